@@ -1,0 +1,119 @@
+using Ostrel.Board;
+
+namespace Ostrel.Matching;
+
+/// <summary>One move: a swap of two neighbours, a swap into an empty cell, or a tap on a special piece.</summary>
+public sealed class MatchSwap
+{
+    /// <summary>0 while the pieces move, 1 while they move back, -1 once the swap has made a match.</summary>
+    public int swapStep;
+
+    /// <summary>Seconds left of the current movement.</summary>
+    public float swapWaitTime;
+
+    /// <summary>Where <see cref="PiecesA"/> stands. A possible swap leaves it at (0, 0): ask the piece.</summary>
+    public CoordinateInt posA;
+
+    /// <summary>The other cell. A possible swap leaves it at (0, 0): ask <see cref="PiecesB"/>.</summary>
+    public CoordinateInt posB;
+
+    /// <summary>Made by the forced-swap booster.</summary>
+    public bool forceSwap;
+
+    /// <summary>The swap fires special pieces instead of making a chain.</summary>
+    public bool effectPiecesSwapMatch;
+
+    /// <summary>The target cell held no piece.</summary>
+    public bool swapWithEmptyTile;
+
+    /// <summary>Not a swap but a tap on <see cref="PiecesA"/>.</summary>
+    public bool clickMatch;
+
+    /// <summary><see cref="noneColorEffectPieces"/> met nothing to pair with and fires alone.</summary>
+    public bool noneColorEffectSwapWithNormal;
+
+    public Pieces? noneColorEffectPieces;
+
+    /// <summary>The colour a colour bomb of this swap aims at, fixed when the swap starts.</summary>
+    public PiecesType colorPiecesAimPiecesType;
+
+    public MatchSwap()
+    {
+    }
+
+    public MatchSwap(Pieces? piecesA, Pieces? piecesB, int fromColumn, int fromRow, int toColumn, int toRow)
+    {
+        PiecesA = piecesA;
+        PiecesB = piecesB;
+        posA = new CoordinateInt(fromColumn, fromRow);
+        posB = new CoordinateInt(toColumn, toRow);
+    }
+
+    /// <summary>Copies the two pieces and the two cells, and nothing else.</summary>
+    public MatchSwap(MatchSwap copySwap)
+    {
+        PiecesA = copySwap.PiecesA;
+        PiecesB = copySwap.PiecesB;
+        posA = copySwap.posA;
+        posB = copySwap.posB;
+    }
+
+    /// <summary>The moved or tapped piece; of a possible swap, the left or lower one.</summary>
+    public Pieces? PiecesA { get; set; }
+
+    /// <summary>The piece in the target cell; null for a tap and for a swap into an empty cell.</summary>
+    public Pieces? PiecesB { get; set; }
+
+    public bool isSamePiecesType() =>
+        PiecesA is { } a && PiecesB is { } b && a.PiecesType == b.PiecesType && a.EffectType == b.EffectType;
+
+    public bool isBothEffectPiecesSwapMatch() =>
+        PiecesA is { } a && PiecesB is { } b && a.couldSwapMatchDirectly() && b.couldSwapMatchDirectly();
+
+    public bool isDoubleClickEffect() =>
+        PiecesA is null ? hasNormalEffect(PiecesB) : PiecesB is null && hasNormalEffect(PiecesA);
+
+    public bool isContainColorPieces() => isColorBomb(PiecesA) || isColorBomb(PiecesB);
+
+    public bool isColorEffectWithNormalEffect() =>
+        (isColorBomb(PiecesA) && hasNormalEffect(PiecesB)) || (isColorBomb(PiecesB) && hasNormalEffect(PiecesA));
+
+    public bool isColorEffectWithNormalPieces() =>
+        (isColorBomb(PiecesA) && hasColor(PiecesB)) || (isColorBomb(PiecesB) && hasColor(PiecesA));
+
+    public bool isColorEffectWithColorEffect() => isColorBomb(PiecesA) && isColorBomb(PiecesB);
+
+    /// <summary>
+    /// Whether the move can still be tried: its pieces stand idle, side by side, in the cells they name.
+    /// The possible swaps go stale as soon as the board moves, and trying a stale one would corrupt the grid.
+    /// </summary>
+    public bool isStillOnBoard(MatchDataPool level)
+    {
+        if (swapWithEmptyTile)
+            return PiecesA is null ? standsBesideGap(level, PiecesB, posA) : standsBesideGap(level, PiecesA, posB);
+
+        if (PiecesA is not { } a || !standsIdle(level, a))
+            return false;
+
+        return PiecesB is not { } b || (standsIdle(level, b) && areNeighbours(a.Cell, b.Cell));
+    }
+
+    private static bool standsBesideGap(MatchDataPool level, Pieces? pieces, CoordinateInt gap) =>
+        pieces is not null && standsIdle(level, pieces) && areNeighbours(pieces.Cell, gap)
+        && MatchDataPool.StoredBoard.contains(gap.column, gap.row)
+        && level.getPiecesWithPos(gap.column, gap.row) is null;
+
+    private static bool standsIdle(MatchDataPool level, Pieces pieces) =>
+        level.getPiecesWithPos(pieces.Column, pieces.Row) == pieces
+        && pieces.isMatchStateNone() && pieces.isMatchRecoverStateNone() && pieces.isDropStateNone()
+        && !pieces.BeInSwapping && !pieces.BeInCombining;
+
+    private static bool areNeighbours(CoordinateInt a, CoordinateInt b) =>
+        Math.Abs(a.column - b.column) + Math.Abs(a.row - b.row) == 1;
+
+    private static bool isColorBomb(Pieces? pieces) => pieces?.EffectType == PiecesEffectType.PiecesEffect_Color;
+
+    private static bool hasNormalEffect(Pieces? pieces) => pieces is not null && pieces.isNormalEffectPieces();
+
+    private static bool hasColor(Pieces? pieces) => pieces is not null && pieces.isCouldNormalMatchType();
+}
