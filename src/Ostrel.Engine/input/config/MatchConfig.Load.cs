@@ -1,0 +1,128 @@
+using System.Globalization;
+using Ostrel.Board;
+
+namespace Ostrel.Input;
+
+// Loading a configuration document into the table.
+public static partial class MatchConfig
+{
+    private const int GameModelA = 1;
+
+    private static readonly Setting[] Settings;
+
+    // A constructor, not an initialiser: the settings note the built-in values, so those must all be in place.
+    static MatchConfig() => Settings = listSettings();
+
+    private delegate ref T Field<T>();
+
+    /// <summary>Where a key sits: at the top level, in the selected model, or in model A only.</summary>
+    private enum Section { Root, Model, ModelA }
+
+    /// <summary>Loads the YAML file at <paramref name="path"/> (UTF-8, or as its byte-order mark says).</summary>
+    /// <exception cref="ConfigLoadException">The file cannot be read, or a key is missing or misshapen.</exception>
+    public static void Cof_SetConfigData(string path)
+    {
+        using var input = open(path);
+        Cof_SetConfigData(input);
+    }
+
+    /// <summary>Loads a YAML document. Every key is required; a value that does not parse reads as zero.</summary>
+    /// <exception cref="ConfigLoadException">The text is not YAML, or a key is missing or misshapen.</exception>
+    public static void Cof_SetConfigData(TextReader input)
+    {
+        var root = ConfigNode.readRoot(input ?? throw new ArgumentNullException(nameof(input)));
+        bool isModelA = intParse(root.child("Option_GameModel").Text) == GameModelA;
+        var model = root.child(isModelA ? "Option_Model_A" : "Option_Model_B");
+
+        foreach (var setting in Settings)
+        {
+            if (isModelA || setting.Section != Section.ModelA)
+                setting.Assign((setting.Section == Section.Root ? root : model).child(setting.Key).Text);
+        }
+
+        loadList(Cof_ExcludePiecesType, root, "ExcludePiecesType");
+        loadList(Cof_Match_Bomb_Range, root, "Match_Bomb_Range");
+        loadList(Cof_Match_BombWithBomb_Range, root, "Match_BombWithBomb_Range");
+        loadMissionDelays(root);
+        rebuildStepToEffectWeights();
+    }
+
+    /// <summary>Puts the table back as it was when the process started.</summary>
+    internal static void resetToDefaults()
+    {
+        foreach (var setting in Settings)
+            setting.Reset();
+        Cof_ExcludePiecesType.Clear();
+        Cof_Match_Bomb_Range.Clear();
+        Cof_Match_BombWithBomb_Range.Clear();
+        Cof_CompleteMissionDelayTimeInfo.Clear();
+        Cof_StepToEffectWeight.Clear();
+    }
+
+    private static StreamReader open(string path)
+    {
+        try
+        {
+            return new StreamReader(path, detectEncodingFromByteOrderMarks: true);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ConfigLoadException($"The configuration file cannot be opened: {cause.Message}", null, cause);
+        }
+    }
+
+    private static void loadList(List<int> list, ConfigNode root, string name)
+    {
+        list.Clear();
+        foreach (string item in root.child(name).items())
+            list.Add(intParse(item));
+    }
+
+    private static void loadMissionDelays(ConfigNode root)
+    {
+        Cof_CompleteMissionDelayTimeInfo.Clear();
+        var delays = root.child("CompleteMissionDelayTimeInfo");
+        foreach (var (mission, seconds) in delays.entries())
+        {
+            if (!Cof_CompleteMissionDelayTimeInfo.TryAdd(intParse(mission), floatParse(seconds)))
+                throw delays.fault($"names mission {intParse(mission)} twice");
+        }
+    }
+
+    private static void rebuildStepToEffectWeights()
+    {
+        Cof_StepToEffectWeight.Clear();
+        Cof_SetEffectCreateRatio((int)PiecesEffectType.PiecesEffect_Fish, Cof_StepToEffectFish);
+        Cof_SetEffectCreateRatio((int)PiecesEffectType.PiecesEffect_Vertical, Cof_StepToEffectVertical);
+        Cof_SetEffectCreateRatio((int)PiecesEffectType.PiecesEffect_Horizontal, Cof_StepToEffectHorizontal);
+        Cof_SetEffectCreateRatio((int)PiecesEffectType.PiecesEffect_Bomb, Cof_StepToEffectBomb);
+    }
+
+    private static int intParse(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
+
+    // An infinite wait, or one that is not a number, would never run out.
+    private static float floatParse(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : 0;
+
+    private static bool boolParse(string text) => bool.TryParse(text, out bool value) && value;
+
+    private static Setting key(string name, Field<int> field, Section section = Section.Root) =>
+        bind(name, field, section, intParse);
+
+    private static Setting key(string name, Field<float> field, Section section = Section.Root) =>
+        bind(name, field, section, floatParse);
+
+    private static Setting key(string name, Field<bool> field, Section section = Section.Root) =>
+        bind(name, field, section, boolParse);
+
+    private static Setting bind<T>(string name, Field<T> field, Section section, Func<string, T> parse)
+    {
+        T builtIn = field();
+        return new Setting(name, section, text => field() = parse(text), () => field() = builtIn);
+    }
+
+    private sealed record Setting(string Key, Section Section, Action<string> Assign, Action Reset);
+}
