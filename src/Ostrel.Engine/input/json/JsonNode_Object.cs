@@ -1,0 +1,58 @@
+using System.Text;
+
+namespace Ostrel.Input;
+
+/// <summary>Values by key. The reader only ever adds, so the pairs come in the order of the text.</summary>
+public sealed class JsonNode_Object : Dictionary<string, IJsonNode>, IJsonNode
+{
+    public void Scan(ScanObj scan)
+    {
+        scan.take('{');
+        while (readKey(scan) is { } key && scan.skip(",:" + ScanObj.WhiteSpace) && scan.Next != '}')
+        {
+            var value = scan.readValue();
+            bool isNameless = key.Length == 0 || LenientJson.isWord(key, "null");
+            if (!isNameless && !TryAdd(key, value))
+                throw scan.fault($"The key \"{key}\" is given twice");
+        }
+
+        scan.take('}');
+    }
+
+    public IJsonNode GetDictItem(string key) => this[key];
+
+    public bool HaveDictItem(string key) => ContainsKey(key);
+
+    public Dictionary<string, IJsonNode> asDict() => this;
+
+    public bool IsNull() => false;
+
+    public void ConvertToString(StringBuilder sb)
+    {
+        sb.Append('{');
+        string separator = "";
+        foreach (var (key, value) in this)
+        {
+            value.ConvertToString(sb.Append(separator).Append('"').Append(key).Append("\":"));
+            separator = ",";
+        }
+
+        sb.Append('}');
+    }
+
+    public override string ToString() => LenientJson.write(this);
+
+    public int AsInt() => throw this.isNot("a number");
+    public IJsonNode GetArrayItem(int index) => throw this.isNot("a list");
+    public int GetListCount() => throw this.isNot("a list");
+
+    /// <summary>The next quoted key; null when a closing brace comes first, even one inside the quotes.</summary>
+    private static string? readKey(ScanObj scan)
+    {
+        scan.readUpTo("\"}");
+        if (!scan.take('"'))
+            return null;
+        var key = scan.readUpTo("\"}");
+        return scan.take('"') ? key.ToString() : null;
+    }
+}
