@@ -1,0 +1,28 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>Popping candy: worn down like snow, but worth no score and no favourite of fish.</summary>
+public sealed class ItemPoppingCandy : ItemBase
+{
+    public ItemPoppingCandy(int level) : base(ItemTypeEnum.ItemType_PoppingCandy, level)
+    {
+        ElementType = MyElement.Ele_PoppingCandy;
+        OrderType = OrderTypeEnum.OrderType_Pieces;
+        IsOccupyTerrain = true;
+        EnableWithTransBoard = true;
+    }
+
+    public override bool itemNeedEffectMatch() => true;
+
+    public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
+
+    public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
+        matchType == MatchTypeEnum.MatchType_Color;
+
+    public override bool getBreakJamSpread() => true;
+
+    public override float itemMatchProcessTime() => Cof_MatchTime_ItemPoppingCandy;
+
+    public override float itemMatchRecoverTime() => Cof_MatchRecoverTime_PoppingCandy;
+}

@@ -1,0 +1,33 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>White chocolate, which grows to level 2 before it spreads.</summary>
+public sealed class ItemWhiteChoc : ItemBase
+{
+    public ItemWhiteChoc(int level) : base(ItemTypeEnum.ItemType_WhiteChoc, level)
+    {
+        ElementType = MyElement.Ele_WhiteChoc;
+        OrderType = OrderTypeEnum.OrderType_Pieces;
+        IsOccupyTerrain = true;
+        EnableWithTransBoard = true;
+        MatchBaseScore = Cof_Score_ItemChocolate;
+    }
+
+    /// <summary>Set while it has only just appeared or grown and cannot be hit yet.</summary>
+    public bool IsGrowing { get; set; }
+
+    public override bool itemNeedEffectMatch() => true;
+
+    public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
+
+    public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) => true;
+
+    public override bool getBreakJamSpread() => true;
+
+    public override bool isFishFirstMatchTarget() => isMatchStateNone();
+
+    public override float itemMatchProcessTime() => Cof_MatchTime_ItemChocolate;
+
+    public override float itemMatchRecoverTime() => Cof_MatchTime_ItemChocolate;
+}

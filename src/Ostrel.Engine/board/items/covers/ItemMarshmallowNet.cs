@@ -1,0 +1,26 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>The net that a marshmallow lump grows over its piece. It holds the piece as a vine does.</summary>
+public sealed class ItemMarshmallowNet : ItemBase
+{
+    public ItemMarshmallowNet(int level) : base(ItemTypeEnum.ItemType_Marshmallow_Net, level)
+    {
+        ElementType = MyElement.Ele_Marshmallow_Net;
+        OrderType = OrderTypeEnum.OrderType_Top;
+        IsForbidPiecesDrop = true;
+        IsForbidPiecesSwap = true;
+        EnableWithTransBoard = true;
+        MatchBaseScore = Cof_Score_ItemMarshmallow;
+    }
+
+    /// <summary>Set while it has only just appeared or grown and cannot be hit yet.</summary>
+    public bool IsGrowing { get; set; }
+
+    public override bool itemNeedEffectMatch() => true;
+
+    public override bool isFishFirstMatchTarget() => isMatchStateNone();
+
+    public override float itemMatchProcessTime() => Cof_MatchTime_ItemMarshmallow_Net;
+}

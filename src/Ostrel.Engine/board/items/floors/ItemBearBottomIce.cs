@@ -1,0 +1,55 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>A bear hidden under the ice of a rectangle of cells. Its level is its size.</summary>
+public sealed class ItemBearBottomIce : ItemBase
+{
+    /// <summary>The cells the bear lies under, column by column, each from the top down.</summary>
+    public readonly List<CoordinateInt> holdPositionList = [];
+
+    private bool beFound;
+
+    public ItemBearBottomIce(int level) : base(ItemTypeEnum.ItemType_BearBottomIce, level)
+    {
+        ElementType = MyElement.Ele_BearBottomIce;
+        MatchBaseScore = Cof_Score_ItemBearBottomIce;
+    }
+
+    /// <summary>The bear lies across: twice as wide as high, not twice as high as wide.</summary>
+    public bool Rotate { get; set; }
+
+    /// <summary>Width in columns.</summary>
+    public int HoldColumn { get; set; }
+
+    /// <summary>Height in rows.</summary>
+    public int HoldRow { get; set; }
+
+    /// <summary>Finds the bear. True only the first time; the level never changes.</summary>
+    public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
+    {
+        if (beFound)
+            return false;
+
+        beFound = true;
+        return true;
+    }
+
+    /// <summary>Lays the bear out from its top-left cell.</summary>
+    public void setPositionAndRotate(int column, int row, bool rotate)
+    {
+        Rotate = rotate;
+        (Column, Row) = (column, row);
+        (HoldColumn, HoldRow) = rotate ? (2 * ItemLevel, ItemLevel) : (ItemLevel, 2 * ItemLevel);
+
+        holdPositionList.Clear();
+        for (int right = 0; right < HoldColumn; right++)
+        {
+            for (int down = 0; down < HoldRow; down++)
+                holdPositionList.Add(new CoordinateInt(column + right, row - down));
+        }
+    }
+
+    /// <summary>The live list of the cells the bear lies under.</summary>
+    public List<CoordinateInt> getHoldPositionList() => holdPositionList;
+}

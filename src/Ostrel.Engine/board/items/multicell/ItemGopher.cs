@@ -1,0 +1,44 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>A 2 x 2 gopher. Each match event takes one level, and a move that leaves it alone gives one back.</summary>
+public sealed class ItemGopher : ItemMultiLink
+{
+    private const int StartingLevel = 4;
+    private const int RememberedEvents = 16;
+
+    public ItemGopher(ItemGopher? realityObject, SquareCornerTypeEnum cornerType)
+        : base(ItemTypeEnum.ItemType_Gopher, MyElement.Ele_Gopher, StartingLevel, realityObject)
+    {
+        CornerType = cornerType;
+        MatchBaseScore = Cof_Score_Common;
+        rememberLastEvents(RememberedEvents);
+    }
+
+    /// <summary>On the master: hits counted since the last move ended.</summary>
+    public int CountMatched { get; set; }
+
+    public override bool itemNeedEffectMatch() => true;
+
+    public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
+
+    public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
+        matchType == MatchTypeEnum.MatchType_Color;
+
+    public override bool getBreakJamSpread() => true;
+
+    public override float itemMatchProcessTime() => Cof_MatchTime_ItemGopher;
+
+    public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
+    {
+        if (RealityObject is { } master)
+            return master.itemMatchDecreaseLevel(decreaseLevel, matchInfo);
+        if (!admitOncePerEvent(matchInfo))
+            return false;
+
+        wearDown(decreaseLevel);
+        CountMatched++;
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>A 2 x 2 bomb that bursts over the board once its eight levels are gone.</summary>
+public sealed class ItemJellyBomb : ItemMultiLink
+{
+    private const int StartingLevel = 8;
+
+    public ItemJellyBomb(ItemJellyBomb? realityJellyBomb, SquareCornerTypeEnum cornerType)
+        : base(ItemTypeEnum.ItemType_JellyBomb, MyElement.Ele_JellyBomb, StartingLevel, realityJellyBomb)
+    {
+        CornerType = cornerType;
+    }
+
+    public override bool itemNeedEffectMatch() => true;
+
+    public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
+
+    public override bool getBreakJamSpread() => true;
+
+    public override bool isFishFirstMatchTarget() => ItemLevel > 0;
+
+    public override float itemMatchRecoverTime() => Cof_MatchRecoverTime_JellyBomb;
+
+    public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
+    {
+        if (RealityObject is { } master)
+            return master.itemMatchDecreaseLevel(decreaseLevel, matchInfo);
+        if (ItemLevel <= 0)
+            return false;
+
+        loseLevels(decreaseLevel);
+        if (ItemLevel > 0)
+            itemIntoMatchRecover();
+        return true;
+    }
+}

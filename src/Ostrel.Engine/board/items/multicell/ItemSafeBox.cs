@@ -1,0 +1,33 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>A 2 x 2 safe that only effects in its own cells can crack.</summary>
+public sealed class ItemSafeBox : ItemMultiLink
+{
+    public ItemSafeBox(ItemSafeBox? realitySafeBox, int level, SquareCornerTypeEnum cornerType)
+        : base(ItemTypeEnum.ItemType_SafeBox, MyElement.Ele_SafeBox, level, realitySafeBox)
+    {
+        CornerType = cornerType;
+        MatchBaseScore = Cof_Score_ItemSafeBox;
+    }
+
+    public override bool itemNeedEffectMatch() => true;
+
+    public override bool getBreakJamSpread() => true;
+
+    public override float itemMatchProcessTime() => Cof_MatchTime_ItemSafeBox;
+
+    public override float itemMatchRecoverTime() => Cof_MatchTime_ItemSafeBox;
+
+    public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
+    {
+        if (RealityObject is { } master)
+            return master.itemMatchDecreaseLevel(decreaseLevel, matchInfo);
+        if (ItemLevel <= 0)
+            return false;
+
+        wearDown(decreaseLevel);
+        return true;
+    }
+}

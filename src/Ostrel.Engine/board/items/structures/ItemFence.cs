@@ -1,0 +1,19 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>A fence on one side of a cell. It closes that edge from both sides.</summary>
+public sealed class ItemFence : ItemBase
+{
+    public ItemFence(int column, int row, int level, CoordinateInt type) : base(ItemTypeEnum.ItemType_Fence, level)
+    {
+        ElementType = MyElement.Ele_Fence;
+        (Column, Row) = (column, row);
+        DirectionType = type;
+    }
+
+    /// <summary>The side it closes, as the unit step that would cross it.</summary>
+    public CoordinateInt DirectionType { get; set; }
+
+    public override float itemMatchProcessTime() => Cof_MatchTime_ItemFence;
+}
