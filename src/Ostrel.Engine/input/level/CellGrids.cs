@@ -1,0 +1,98 @@
+using Ostrel.Board;
+using static Ostrel.Board.MyElement;
+using static Ostrel.Board.PiecesType;
+
+namespace Ostrel.Input;
+
+/// <summary>One cell of the "color" grid.</summary>
+internal readonly record struct PieceEntry(int Column, int Row, PiecesType Type, PiecesEffectType Effect, int Level);
+
+/// <summary>One element of a cell of the "element" grid. Options that its code does not take are 0.</summary>
+internal readonly record struct ElementEntry(
+    int Column, int Row, MyElement Type, int Level, int Option1, int Option2, int Option3, int Option4);
+
+/// <summary>Decodes the two cell grids, from the bottom row up, for the loader and the scans alike.</summary>
+internal static class CellGrids
+{
+    private const int FirstVersionWithVineSide = 4;
+
+    public static int optionCount(MyElement type, int dataVersion) => type switch
+    {
+        Ele_ColourStone or Ele_BearBottomIce or Ele_MagicStone or Ele_RocketShell or Ele_RoadLine or Ele_Fence
+            or Ele_CatNest or Ele_CupHolder or Ele_IceCrusher or Ele_PenguinHouse or Ele_PenguinPos => 1,
+        Ele_TransBoard => 2,
+        Ele_Potion or Ele_Drill => 4,
+        Ele_Vine when dataVersion >= FirstVersionWithVineSide => 1,
+        _ => 0,
+    };
+
+    public static void forEachPiece(IJsonNode grid, Action<PieceEntry> visit)
+    {
+        for (int row = 0; row < grid.GetListCount(); row++)
+        {
+            var numbers = grid.GetArrayItem(row);
+            int column = 0;
+            try
+            {
+                for (int next = 0; next < numbers.GetListCount(); column++)
+                    visit(readPiece(numbers, ref next, column, row));
+            }
+            catch (Exception fault) when (LevelJson.isInputFault(fault))
+            {
+                throw atCell(column, row, fault);
+            }
+        }
+    }
+
+    public static void forEachElement(IJsonNode grid, int dataVersion, Action<ElementEntry> visit)
+    {
+        for (int row = 0; row < grid.GetListCount(); row++)
+        {
+            var cells = grid.GetArrayItem(row);
+            int column = 0;
+            try
+            {
+                for (; column < cells.GetListCount(); column++)
+                {
+                    var numbers = cells.GetArrayItem(column);
+                    for (int next = 0; next < numbers.GetListCount();)
+                        visit(readElement(numbers, ref next, column, row, dataVersion));
+                }
+            }
+            catch (Exception fault) when (LevelJson.isInputFault(fault))
+            {
+                throw atCell(column, row, fault);
+            }
+        }
+    }
+
+    public static LevelLoadException atCell(int column, int row, Exception fault) =>
+        LevelJson.at($"Cell ({column}, {row})", fault);
+
+    private static PieceEntry readPiece(IJsonNode numbers, ref int next, int column, int row)
+    {
+        var type = (PiecesType)numbers.numberAt(next++);
+        int second = numbers.numberAt(next++);
+
+        // These kinds never carry an effect, so their second number is free to be the level.
+        if (type is PiecesType_Liquorice or PiecesType_Walnut or PiecesType_Shell or PiecesType_Coin
+            or PiecesType_JadeRock)
+        {
+            return new PieceEntry(column, row, type, PiecesEffectType.PiecesEffect_None, Math.Max(second, 1));
+        }
+
+        var effect = (PiecesEffectType)second;
+        int level = effect == PiecesEffectType.PiecesEffect_Dice ? numbers.numberAt(next++) : 0;
+        return new PieceEntry(column, row, type, effect, level);
+    }
+
+    private static ElementEntry readElement(IJsonNode numbers, ref int next, int column, int row, int dataVersion)
+    {
+        var type = (MyElement)numbers.numberAt(next++);
+        int level = numbers.numberAt(next++);
+        Span<int> options = [0, 0, 0, 0];
+        for (int i = 0; i < optionCount(type, dataVersion); i++)
+            options[i] = numbers.numberAt(next++);
+        return new ElementEntry(column, row, type, level, options[0], options[1], options[2], options[3]);
+    }
+}

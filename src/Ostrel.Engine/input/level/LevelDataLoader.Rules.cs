@@ -1,0 +1,98 @@
+using Ostrel.Board;
+using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
+
+namespace Ostrel.Input;
+
+// Missions, limits, and the tables that element rules and skills work from.
+public sealed partial class LevelDataLoader
+{
+    /// <summary>The chocolate or marshmallow target that stands for "all that the board holds".</summary>
+    private const int AllOnBoard = 999;
+
+    private void parseMissionData(IJsonNode missions)
+    {
+        foreach (var (code, target) in missions.pairs())
+        {
+            var type = (MissionTypeEnum)code;
+            _level.missionTargetList[type] = target;
+            _level.missionProgressList[type] = 0;
+            _level.IsCollectMission |= type is Mission_CollectA or Mission_CollectB;
+            _level.NeedRemoveAllChocolate |= type == Mission_Chocolate && target == AllOnBoard;
+            _level.NeedRemoveAllMarshmallow |= type == Mission_Marshmallow && target == AllOnBoard;
+            _level.CoinLevel |= type == Mission_Coin;
+        }
+    }
+
+    private void parseMissionLimitData(IJsonNode limits)
+    {
+        _level.TimeLimit = new SafeInt(limits.numberAt(0));
+        _level.StepLimit = new SafeInt(limits.numberAt(1));
+        _level.OneStarScore = new SafeInt(limits.numberAt(2));
+        _level.TwoStarScore = new SafeInt(limits.numberAt(3));
+        _level.ThreeStarScore = new SafeInt(limits.numberAt(4));
+    }
+
+    private void parseFocusData(IJsonNode points) => addCells(points, _level.focusPointWithOverSizeChessboard);
+
+    private void parseSkillFixedReleasePos(IJsonNode cells) => addCells(cells, _level.skillLaunchAtFixedPos);
+
+    private void parseFishFixedTargetData(IJsonNode flights)
+    {
+        foreach (var flight in flights.items())
+            _level.fishFixedTargetConfigList.Add((flight.numberAt(0), flight.numberAt(1)));
+    }
+
+    private void parseRandomElementData(IJsonNode specials)
+    {
+        foreach (var (code, count) in specials.pairs())
+        {
+            var effect = (MyElement)code switch
+            {
+                Ele_Horizontal => PiecesEffectType.PiecesEffect_Horizontal,
+                Ele_Vectical => PiecesEffectType.PiecesEffect_Vertical,
+                Ele_Bomb => PiecesEffectType.PiecesEffect_Bomb,
+                Ele_Color => PiecesEffectType.PiecesEffect_Color,
+                _ => PiecesEffectType.PiecesEffect_None,
+            };
+            if (effect != PiecesEffectType.PiecesEffect_None)
+                _level.randomAddEffectList.Add((effect, count));
+        }
+    }
+
+    private void parseRandomBearData(IJsonNode bears) => _level.randomBearDataList.AddRange(bears.pairs());
+
+    private void parseGiftRandomData(IJsonNode gifts)
+    {
+        bool hasFish = MatchConfig.Cof_MatchSquare == 2;
+        foreach (var (code, level, weight) in gifts.triples())
+        {
+            if (hasFish || (MyElement)code != Ele_Fish)
+                _level.giftRandomDataList.Add(new GiftPiecesRandomEle((MyElement)code, level, weight));
+        }
+    }
+
+    private void parseMultiRandomElementData(IJsonNode zones)
+    {
+        // A zone without entries keeps its place: the n-th list belongs to the n-th focus point.
+        foreach (var zone in zones.items())
+        {
+            var entries = zone.items()
+                .Select(entry => new MultiCBRandomEle((MyElement)entry.numberAt(0), entry.numberAt(1), entry.numberAt(2)));
+            _level.multiCBRandomElementConfigList.Add([.. entries.Where(entry => entry.count != 0)]);
+        }
+    }
+
+    private void parseMagicboxPriorityData(IJsonNode priorities)
+    {
+        foreach (var (code, priority) in priorities.pairs())
+            _level.magicboxMatchPriorityList.Add(((MyElement)code, priority));
+        _level.magicboxMatchPriorityList.stableSort((a, b) => a.Item2.CompareTo(b.Item2));
+    }
+
+    private static void addCells(IJsonNode pairs, List<CoordinateInt> cells)
+    {
+        foreach (var (column, row) in pairs.pairs())
+            cells.Add(new CoordinateInt(column, row));
+    }
+}
