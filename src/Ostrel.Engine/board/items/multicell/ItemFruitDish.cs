@@ -41,7 +41,7 @@ public sealed class ItemFruitDish : ItemMultiLink
         return true;
     }
 
-    /// <summary>On the master, starts the match of the whole dish whatever its level; on a part, does nothing.</summary>
+    /// <summary>On the master, breaks the whole dish whatever its level; on a part, does nothing.</summary>
     public void realityIntoMatch()
     {
         if (isReality())

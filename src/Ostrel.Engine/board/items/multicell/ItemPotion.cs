@@ -22,7 +22,7 @@ public sealed class ItemPotion : ItemMultiLink
         rememberLastEvents(1);
     }
 
-    /// <summary>This cell's place in the potion lists: 0 top-left, 1 top-right, 2 bottom-left, 3 bottom-right.</summary>
+    /// <summary>Its place in the potion lists: 0 top-left, 1 top-right, 2 bottom-left, 3 bottom-right.</summary>
     public int SortIndex { get; set; }
 
     private ItemPotion Master => (ItemPotion?)RealityObject ?? this;

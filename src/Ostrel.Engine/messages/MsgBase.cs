@@ -1,0 +1,23 @@
+namespace Ostrel.Messages;
+
+/// <summary>
+/// Something the host should show. The engine keeps one object per type and resets it after every post, so a message,
+/// and every list in it, is valid only until <see cref="MsgDispatchDelegate.receiveMsg"/> returns: copy what you keep.
+/// </summary>
+/// <remarks>The nullability of a message's fields describes it during delivery, not after its reset.</remarks>
+public class MsgBase(MsgDispatchType type, object? commonData = null)
+{
+    public MsgDispatchType MsgType { get; set; } = type;
+
+    /// <summary>The element's id for <c>Msg_TransmitOver</c> and <c>Msg_ItemFlyParry</c>; otherwise null.</summary>
+    public object? CommonData { get; set; } = commonData;
+
+    public MsgBase init(object? commonData)
+    {
+        CommonData = commonData;
+        return this;
+    }
+
+    /// <summary>Called after every post, so that a message at rest does not keep the board alive.</summary>
+    public virtual void Reset() => CommonData = null;
+}

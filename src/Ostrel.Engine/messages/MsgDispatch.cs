@@ -1,0 +1,63 @@
+namespace Ostrel.Messages;
+
+/// <summary>Delivers messages to the host's receivers, at once and in order of registration. Outlives games.</summary>
+public sealed class MsgDispatch
+{
+    private static MsgDispatch? s_MsgDispatch;
+
+    private List<MsgDispatchType> msgDispatchLimit = [];
+
+    // Replaced, never edited: a post keeps walking the array it began with while a receiver registers or leaves.
+    private MsgDispatchDelegate[] receiverVector = [];
+
+    private MsgDispatch()
+    {
+    }
+
+    /// <summary>The one dispatcher of the process.</summary>
+    public static MsgDispatch getInstance() => s_MsgDispatch ??= new MsgDispatch();
+
+    /// <summary>Drops the dispatcher with its receivers and its filter.</summary>
+    public static void destroyInstance() => s_MsgDispatch = null;
+
+    /// <summary>Adds a receiver, unless it is there already. During a post, this counts from the next one.</summary>
+    public void registMsgReceive(MsgDispatchDelegate receiver)
+    {
+        if (receiver is null)
+            throw new ArgumentNullException(nameof(receiver));
+
+        if (!Array.Exists(receiverVector, known => ReferenceEquals(known, receiver)))
+            receiverVector = [.. receiverVector, receiver];
+    }
+
+    /// <summary>Removes a receiver, if it is there. During a post, this counts from the next one.</summary>
+    public void removeMsgReceive(MsgDispatchDelegate receiver) =>
+        receiverVector = Array.FindAll(receiverVector, known => !ReferenceEquals(known, receiver));
+
+    /// <summary>Removes every receiver. During a post, this counts from the next one.</summary>
+    public void clearMsgReceive() => receiverVector = [];
+
+    /// <summary>Delivers only these types, or all while the list is empty. The list is kept, not copied.</summary>
+    public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit) =>
+        this.msgDispatchLimit = msgDispatchLimit ?? throw new ArgumentNullException(nameof(msgDispatchLimit));
+
+    /// <summary>Delivers every type again, by emptying the very list that was given as the filter.</summary>
+    public void clearMsgDispatchLimit() => msgDispatchLimit.Clear();
+
+    /// <summary>Delivers a message if the filter lets it, then resets it. A receiver's error is not caught.</summary>
+    public void postMsg(MsgDispatchType msg, MsgBase msgData)
+    {
+        if (passesFilter(msg))
+        {
+            foreach (MsgDispatchDelegate receiver in receiverVector)
+                receiver.receiveMsg(msg, msgData);
+        }
+
+        msgData?.Reset();
+    }
+
+    private bool passesFilter(MsgDispatchType msg) =>
+        msgDispatchLimit.Count == 0
+        || msg is <= MsgDispatchType.Msg_MatchSystem_Start or >= MsgDispatchType.Msg_MatchSystem_End
+        || msgDispatchLimit.Contains(msg);
+}

@@ -1,0 +1,92 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+
+namespace Ostrel.Messages;
+
+/// <summary>This frame's chains have started matching; their special pieces are already made.</summary>
+public sealed class MsgNormalMatchChain : MsgBase
+{
+    public List<MatchChain> normalMatchList = null!;
+
+    public MsgNormalMatchChain(List<MatchChain> piecesList)
+        : base(MsgDispatchType.Msg_NormalMatchChain) => init(piecesList);
+
+    public MsgNormalMatchChain init(List<MatchChain> piecesList)
+    {
+        normalMatchList = piecesList;
+        return this;
+    }
+
+    public override void Reset() => normalMatchList = null!;
+}
+
+/// <summary>A piece starts matching outside a chain or a combination. Not posted for colour bombs.</summary>
+public sealed class MsgPiecesMatch : MsgBase
+{
+    public Pieces matchedPieces = null!;
+    public MatchTypeEnum matchType;
+    public MatchWayEnum matchWay;
+
+    public MsgPiecesMatch(Pieces matchedPieces, MatchTypeEnum matchType, MatchWayEnum matchWay)
+        : base(MsgDispatchType.Msg_PiecesMatch) => init(matchedPieces, matchType, matchWay);
+
+    public MsgPiecesMatch init(Pieces matchedPieces, MatchTypeEnum matchType, MatchWayEnum matchWay)
+    {
+        this.matchedPieces = matchedPieces;
+        this.matchType = matchType;
+        this.matchWay = matchWay;
+        return this;
+    }
+
+    public override void Reset()
+    {
+        matchedPieces = null!;
+        matchType = MatchTypeEnum.MatchType_None;
+        matchWay = MatchWayEnum.MatchWay_None;
+    }
+}
+
+/// <summary>An element has taken a hit, or has been collected.</summary>
+public sealed class MsgItemMatch : MsgBase
+{
+    /// <summary>For most elements of several cells, the master; for a jelly cake, the cell that was hit.</summary>
+    public ItemBase matchItem = null!;
+
+    /// <summary>What hit it; <c>MatchType_None</c> for a collection.</summary>
+    public MatchTypeEnum matchType;
+
+    public MsgItemMatch(ItemBase matchItem, MatchTypeEnum matchType)
+        : base(MsgDispatchType.Msg_ItemMatch) => init(matchItem, matchType);
+
+    public MsgItemMatch init(ItemBase matchItem, MatchTypeEnum matchType)
+    {
+        this.matchItem = matchItem;
+        this.matchType = matchType;
+        return this;
+    }
+
+    public override void Reset()
+    {
+        matchItem = null!;
+        matchType = MatchTypeEnum.MatchType_None;
+    }
+}
+
+/// <summary>An effect reaches this cell now.</summary>
+public sealed class MsgMatchPosHighLight : MsgBase
+{
+    public int column;
+    public int row;
+    public MatchTypeEnum matchType;
+
+    public MsgMatchPosHighLight(int column, int row, MatchTypeEnum matchType)
+        : base(MsgDispatchType.Msg_MatchPosHighLight) => init(column, row, matchType);
+
+    public MsgMatchPosHighLight init(int column, int row, MatchTypeEnum matchType)
+    {
+        this.column = column;
+        this.row = row;
+        this.matchType = matchType;
+        return this;
+    }
+}

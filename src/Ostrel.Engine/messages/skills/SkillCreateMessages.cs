@@ -1,0 +1,99 @@
+using Ostrel.Board;
+
+namespace Ostrel.Messages;
+
+/// <summary>The vine skill has fired.</summary>
+public sealed class MsgSkillVineHandle : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<ItemVine> createdVineList = null!;
+
+    public MsgSkillVineHandle(List<ItemVine> createdVineList)
+        : base(MsgDispatchType.Msg_SkillVineHandle) => init(createdVineList);
+
+    public MsgSkillVineHandle init(List<ItemVine> createdVineList)
+    {
+        this.createdVineList = createdVineList;
+        return this;
+    }
+
+    public override void Reset() => createdVineList = null!;
+}
+
+/// <summary>The chocolate skill has fired.</summary>
+public sealed class MsgSkillChocolateCreate : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<ItemChocolate> createdChocoalteList = null!;
+
+    /// <summary>The pieces the chocolate replaced.</summary>
+    public List<Pieces> deletePiecesList = null!;
+
+    public MsgSkillChocolateCreate(List<ItemChocolate> createdChocoalteList, List<Pieces> deletePiecesList)
+        : base(MsgDispatchType.Msg_SkillChocolateCreateHandle) => init(createdChocoalteList, deletePiecesList);
+
+    public MsgSkillChocolateCreate init(List<ItemChocolate> createdChocoalteList, List<Pieces> deletePiecesList)
+    {
+        this.createdChocoalteList = createdChocoalteList;
+        this.deletePiecesList = deletePiecesList;
+        return this;
+    }
+
+    public override void Reset()
+    {
+        createdChocoalteList = null!;
+        deletePiecesList = null!;
+    }
+}
+
+/// <summary>The colour-stone skill has fired.</summary>
+public sealed class MsgSkillColourStoneCreate : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<ItemColourStone> createdColourStoneList = null!;
+
+    /// <summary>The pieces the stones replaced.</summary>
+    public List<Pieces> deletePiecesList = null!;
+
+    public MsgSkillColourStoneCreate(List<ItemColourStone> createdColourStoneList, List<Pieces> deletePiecesList)
+        : base(MsgDispatchType.Msg_SkillColourStoneCreatedHandle) => init(createdColourStoneList, deletePiecesList);
+
+    public MsgSkillColourStoneCreate init(List<ItemColourStone> createdColourStoneList, List<Pieces> deletePiecesList)
+    {
+        this.createdColourStoneList = createdColourStoneList;
+        this.deletePiecesList = deletePiecesList;
+        return this;
+    }
+
+    public override void Reset()
+    {
+        createdColourStoneList = null!;
+        deletePiecesList = null!;
+    }
+}
+
+/// <summary>The fence skill has fired, putting broken fences back.</summary>
+public sealed class MsgSkillRepairFence : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<ItemFence> repairedFenceList = null!;
+
+    public MsgSkillRepairFence(List<ItemFence> repairFenceList)
+        : base(MsgDispatchType.Msg_SkillRepairFence) => init(repairFenceList);
+
+    public MsgSkillRepairFence init(List<ItemFence> repairFenceList)
+    {
+        repairedFenceList = repairFenceList;
+        return this;
+    }
+
+    public override void Reset() => repairedFenceList = null!;
+}

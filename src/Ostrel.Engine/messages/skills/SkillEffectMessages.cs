@@ -1,0 +1,120 @@
+using Ostrel.Board;
+
+namespace Ostrel.Messages;
+
+/// <summary>A skill has fired that turns pieces into line pieces.</summary>
+public sealed class MsgSkillCreateHorVerEffect : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<Pieces> changeToEffectPiecesList = null!;
+
+    public MsgSkillCreateHorVerEffect(List<Pieces> createEffectList)
+        : base(MsgDispatchType.Msg_SkillCreateHorVerEffect) => init(createEffectList);
+
+    public MsgSkillCreateHorVerEffect init(List<Pieces> createEffectList)
+    {
+        changeToEffectPiecesList = createEffectList;
+        return this;
+    }
+
+    public override void Reset() => changeToEffectPiecesList = null!;
+}
+
+/// <summary>A skill has fired that turns pieces into bombs.</summary>
+public sealed class MsgSkillCreateBombEffect : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<Pieces> changeToEffectPiecesList = null!;
+
+    public MsgSkillCreateBombEffect(List<Pieces> createEffectList)
+        : base(MsgDispatchType.Msg_SkillCreateBombEffect) => init(createEffectList);
+
+    public MsgSkillCreateBombEffect init(List<Pieces> createEffectList)
+    {
+        changeToEffectPiecesList = createEffectList;
+        return this;
+    }
+
+    public override void Reset() => changeToEffectPiecesList = null!;
+}
+
+/// <summary>A skill has fired that turns pieces into colour bombs.</summary>
+public sealed class MsgSkillCreateColorEffect : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<Pieces> changeToEffectPiecesList = null!;
+
+    public MsgSkillCreateColorEffect(List<Pieces> createEffectList)
+        : base(MsgDispatchType.Msg_SkillCreateColorEffect) => init(createEffectList);
+
+    public MsgSkillCreateColorEffect init(List<Pieces> createEffectList)
+    {
+        changeToEffectPiecesList = createEffectList;
+        return this;
+    }
+
+    public override void Reset() => changeToEffectPiecesList = null!;
+}
+
+/// <summary>A skill has fired that turns pieces into bombs or line pieces.</summary>
+public sealed class MsgSkillCreateBombLineEffect : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<Pieces> changeToEffectPiecesList = null!;
+
+    public MsgSkillCreateBombLineEffect(List<Pieces> createEffectList)
+        : base(MsgDispatchType.Msg_SkillCreateBombLineEffect) => init(createEffectList);
+
+    public MsgSkillCreateBombLineEffect init(List<Pieces> createEffectList)
+    {
+        changeToEffectPiecesList = createEffectList;
+        return this;
+    }
+
+    public override void Reset() => changeToEffectPiecesList = null!;
+}
+
+/// <summary>A skill has fired that turns pieces into fish.</summary>
+public sealed class MsgSkillCreateFishEffect : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<Pieces> changeToEffectPiecesList = null!;
+
+    public MsgSkillCreateFishEffect(List<Pieces> createEffectList)
+        : base(MsgDispatchType.Msg_SkillCreateFishEffect) => init(createEffectList);
+
+    public MsgSkillCreateFishEffect init(List<Pieces> createEffectList)
+    {
+        changeToEffectPiecesList = createEffectList;
+        return this;
+    }
+
+    public override void Reset() => changeToEffectPiecesList = null!;
+}
+
+/// <summary>The skills' charge has changed.</summary>
+public sealed class MsgUpdateSkillProgress : MsgBase
+{
+    /// <summary>The highest value among the level's skills.</summary>
+    public float progress;
+
+    public MsgUpdateSkillProgress(float progress) : base(MsgDispatchType.Msg_UpdateSkillProgress) => init(progress);
+
+    public MsgUpdateSkillProgress init(float progress)
+    {
+        this.progress = progress;
+        return this;
+    }
+
+    public override void Reset() => progress = 0;
+}

@@ -1,0 +1,104 @@
+using Ostrel.Board;
+
+namespace Ostrel.Messages;
+
+/// <summary>The swapping skill has fired, exchanging collection pieces with others.</summary>
+public sealed class MsgSkillCollectionSwap : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<SwapPiecesInfo> swapPiecesInfoList = null!;
+
+    public MsgSkillCollectionSwap(List<SwapPiecesInfo> swapPiecesInfoList)
+        : base(MsgDispatchType.Msg_SkillCollectionSwap) => init(swapPiecesInfoList);
+
+    public MsgSkillCollectionSwap init(List<SwapPiecesInfo> swapPiecesInfoList)
+    {
+        this.swapPiecesInfoList = swapPiecesInfoList;
+        return this;
+    }
+
+    public override void Reset() => swapPiecesInfoList = null!;
+}
+
+/// <summary>The stealing skill has fired, taking pieces that the missions still need.</summary>
+public sealed class MsgSkillStealPieces : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<Pieces> stealPiecesList = null!;
+
+    public MsgSkillStealPieces(List<Pieces> stealPiecesList)
+        : base(MsgDispatchType.Msg_SkillStealPieces) => init(stealPiecesList);
+
+    public MsgSkillStealPieces init(List<Pieces> stealPiecesList)
+    {
+        this.stealPiecesList = stealPiecesList;
+        return this;
+    }
+
+    public override void Reset() => stealPiecesList = null!;
+}
+
+/// <summary>The egg skill has fired, freezing these eggs.</summary>
+public sealed class MsgSkillFreezeEgg : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<ItemEgg> freezeEggList = null!;
+
+    public MsgSkillFreezeEgg(List<ItemEgg> freezeEggList)
+        : base(MsgDispatchType.Msg_SkillFreezeEgg) => init(freezeEggList);
+
+    public MsgSkillFreezeEgg init(List<ItemEgg> freezeEggList)
+    {
+        this.freezeEggList = freezeEggList;
+        return this;
+    }
+
+    public override void Reset() => freezeEggList = null!;
+}
+
+/// <summary>These frozen eggs have thawed.</summary>
+public sealed class MsgRestoreFreezeEgg : MsgBase
+{
+    public List<ItemEgg> restoreEggList = null!;
+
+    public MsgRestoreFreezeEgg(List<ItemEgg> restoreEggList)
+        : base(MsgDispatchType.Msg_RestoreFreezeEgg) => init(restoreEggList);
+
+    public MsgRestoreFreezeEgg init(List<ItemEgg> restoreEggList)
+    {
+        this.restoreEggList = restoreEggList;
+        return this;
+    }
+
+    public override void Reset() => restoreEggList = null!;
+}
+
+/// <summary>The jam skill has fired, wiping a 2 x 2 area. The jam leaves its cells after this message.</summary>
+public sealed class MsgSkillJamWipeOff : MsgBase
+{
+    /// <summary>False when it found nothing to act on.</summary>
+    public bool success = true;
+
+    public List<ItemJam> jamWipeOffList = null!;
+
+    /// <summary>The world position of the area's top-left cell; (0, 0) when nothing was wiped.</summary>
+    public MatchVec2 centerPos;
+
+    public MsgSkillJamWipeOff(List<ItemJam> jamWipeOffList, MatchVec2 centerPos)
+        : base(MsgDispatchType.Msg_SkillJamWipeOffHandle) => init(jamWipeOffList, centerPos);
+
+    public MsgSkillJamWipeOff init(List<ItemJam> jamWipeOffList, MatchVec2 centerPos)
+    {
+        this.jamWipeOffList = jamWipeOffList;
+        this.centerPos = centerPos;
+        return this;
+    }
+
+    public override void Reset() => jamWipeOffList = null!;
+}
