@@ -1,0 +1,122 @@
+using Ostrel.Input;
+
+namespace Ostrel.Board;
+
+/// <summary>Anything that stands in a cell: a piece or an item. A host reads these; only the rules change them.</summary>
+public class BlockBase
+{
+    /// <summary>The last match events that hit this block. Only elements that take one hit per event keep them.</summary>
+    protected ulong[]? recordBrokenIDList;
+    protected int brokenIdIndex = -1;
+    protected int maxBrokenId = -1;
+
+    protected int _itemLevel;
+    private MyElement elementType;
+    private ulong objUUID = MatchUUIDCreator.getInstance().getUUID();
+
+    public BlockTypeEnum BlockType { get; set; }
+
+    public virtual MyElement ElementType { get => elementType; set => elementType = value; }
+
+    /// <summary>For most elements, the number of hits it can still take.</summary>
+    public virtual int ItemLevel { get => _itemLevel; set => _itemLevel = value; }
+
+    /// <summary>Names the block in messages. Unique within a level.</summary>
+    public virtual ulong ObjUUID { get => objUUID; set => objUUID = value; }
+
+    public int Column { get; set; } = -1;
+
+    public int Row { get; set; } = -1;
+
+    public CoordinateInt Cell => new(Column, Row);
+
+    public MatchState MatchState { get; set; }
+
+    public MatchRecoverState MatchRecoverState { get; set; }
+
+    public DropState DropState { get; set; }
+
+    public DropType DropType { get; set; }
+
+    public CoordinateInt MoveDirection { get; set; }
+
+    public CoordinateInt LastMoveDirection { get; set; }
+
+    /// <summary>Seconds left of matching.</summary>
+    public float MatchProcessTime { get; set; }
+
+    /// <summary>Seconds left of recovering.</summary>
+    public float MatchRecoverTime { get; set; }
+
+    /// <summary>Seconds a finished piece stays before it is deleted.</summary>
+    public float OverToDeleteTime { get; set; }
+
+    public float MoveSpeed { get; set; }
+
+    public bool ArriveTargetPos { get; set; }
+
+    public float SpeedX { get; set; }
+
+    public float SpeedY { get; set; }
+
+    /// <summary>The world position: the centre of the cell at rest, on the way to it while falling.</summary>
+    public MatchVec2 CurrentPos { get; set; }
+
+    /// <summary>1 once a piece has been put in the automatic-match queue.</summary>
+    public int Tag { get; set; }
+
+    /// <summary>1 while a custom mark is on the piece.</summary>
+    public int CustomMark { get; set; }
+
+    internal int beMatchLockedTimes { get; private set; }
+
+    /// <summary>Back to the state after construction. The id, the lock and the remembered events stay.</summary>
+    public virtual void reset() => init();
+
+    public void init()
+    {
+        BlockType = BlockTypeEnum.Block_None;
+        elementType = MyElement.Ele_Init;
+        Column = Row = -1;
+        MatchState = MatchState.MatchState_None;
+        MatchRecoverState = MatchRecoverState.MatchRecover_None;
+        DropState = DropState.DropState_None;
+        DropType = DropType.DropType_None;
+        MoveDirection = LastMoveDirection = default;
+        MatchProcessTime = MatchRecoverTime = OverToDeleteTime = MoveSpeed = SpeedX = SpeedY = 0;
+        ArriveTargetPos = false;
+        CurrentPos = default;
+        _itemLevel = Tag = CustomMark = 0;
+    }
+
+    public virtual void onDelete() { }
+
+    public virtual bool isMatchStateNone() => MatchState == MatchState.MatchState_None;
+
+    public virtual bool isMatchRecoverStateNone() => MatchRecoverState == MatchRecoverState.MatchRecover_None;
+
+    public virtual bool isDropStateNone() => DropState == DropState.DropState_None;
+
+    public virtual void increaseBeMatchLock() => beMatchLockedTimes++;
+
+    public virtual void decreaseBeMatchLock() => beMatchLockedTimes--;
+
+    public virtual bool isBeMatchLocked() => beMatchLockedTimes > 0;
+
+    public bool isMoveStraight() => MatchConfig.Cof_DropModel == 1
+        ? DropType == DropType.DropType_Vertical
+        : MoveDirection.column == 0 || MoveDirection.row == 0;
+
+    /// <summary>Whether this match event has hit the block already, as far as it remembers.</summary>
+    public bool checkBrokenIDRepeat(ulong matchID) =>
+        recordBrokenIDList != null && Array.IndexOf(recordBrokenIDList, matchID, 0, brokenIdIndex + 1) >= 0;
+
+    public void recordBrokenID(ulong matchID)
+    {
+        if (recordBrokenIDList == null)
+            return;
+
+        brokenIdIndex = brokenIdIndex + 1 < maxBrokenId ? brokenIdIndex + 1 : 0;
+        recordBrokenIDList[brokenIdIndex] = matchID;
+    }
+}

@@ -1,0 +1,198 @@
+using static Ostrel.Board.MyElement;
+using static Ostrel.Board.OrderTypeEnum;
+
+namespace Ostrel.Board;
+
+/// <summary>The items of one cell: one under the piece, one in its place, one over it, and any without a layer.</summary>
+public sealed class MatchItem
+{
+    public ItemBase? bottomOrderItem { get; private set; }
+
+    public ItemBase? piecesOrderItem { get; private set; }
+
+    public ItemBase? topOrderItem { get; private set; }
+
+    /// <summary>Fences, portals, creators and the other items without a layer, in the order added.</summary>
+    public List<ItemBase> otherOrderItemList { get; } = [];
+
+    /// <summary>An item with a layer takes the place of whatever held that layer.</summary>
+    public void addItem(ItemBase item)
+    {
+        if (item.OrderType != OrderType_None)
+            setLayer(item.OrderType, item);
+        else if (!otherOrderItemList.Contains(item))
+            otherOrderItemList.Add(item);
+    }
+
+    public void addItems(List<ItemBase> items)
+    {
+        foreach (var item in items)
+            addItem(item);
+    }
+
+    /// <summary>False when this very item is not in the cell.</summary>
+    public bool removeItem(ItemBase? item)
+    {
+        if (item == null)
+            return false;
+        if (item.OrderType == OrderType_None)
+            return otherOrderItemList.Remove(item);
+        if (getLayer(item.OrderType) != item)
+            return false;
+
+        setLayer(item.OrderType, null);
+        return true;
+    }
+
+    /// <summary>Moves the three layers onto the list, for a conveyor to carry. The other items stay.</summary>
+    public void removeAwayWithTransBoard(List<ItemBase> removeItems)
+    {
+        appendLayers(removeItems);
+        bottomOrderItem = piecesOrderItem = topOrderItem = null;
+    }
+
+    public void onDelete()
+    {
+        foreach (var item in getWholeItems())
+            item.onDelete();
+        bottomOrderItem = piecesOrderItem = topOrderItem = null;
+        otherOrderItemList.Clear();
+    }
+
+    public ItemBase? getBottomOrderItem() => bottomOrderItem;
+
+    public ItemBase? getPiecesOrderItem() => piecesOrderItem;
+
+    public ItemBase? getTopOrderItem() => topOrderItem;
+
+    public bool isHaveBottomOrderItem() => bottomOrderItem != null;
+
+    public bool isHavePiecesOrderItem() => piecesOrderItem != null;
+
+    public bool isHaveTopOrderItem() => topOrderItem != null;
+
+    public bool isHaveFixedOrderTypeItem(OrderTypeEnum orderType) => getLayer(orderType) != null;
+
+    public bool isNotAnyOrderItem() => bottomOrderItem == null && piecesOrderItem == null && topOrderItem == null;
+
+    /// <summary>A new list: the layers from the bottom up, then the items without a layer.</summary>
+    public List<ItemBase> getWholeItems()
+    {
+        var items = new List<ItemBase>();
+        appendLayers(items);
+        items.AddRange(otherOrderItemList);
+        return items;
+    }
+
+    /// <summary>The cell's item with that code, or null.</summary>
+    public ItemBase? getFixedTypeItem(MyElement itemType)
+    {
+        if (piecesOrderItem?.ElementType == itemType)
+            return piecesOrderItem;
+        if (topOrderItem?.ElementType == itemType)
+            return topOrderItem;
+        return bottomOrderItem?.ElementType == itemType ? bottomOrderItem : findLayerless(itemType);
+    }
+
+    public bool isHaveFixedItem(MyElement itemType) => getFixedTypeItem(itemType) != null;
+
+    public bool isHaveOccupyTerrain() =>
+        piecesOrderItem is { IsOccupyTerrain: true } || topOrderItem is { IsOccupyTerrain: true };
+
+    public bool isHaveForbidPiecesDrop() => topOrderItem is { IsForbidPiecesDrop: true };
+
+    public bool isHaveForbidPiecesSwap() => topOrderItem != null;
+
+    /// <summary>With <paramref name="limitLevel"/>, a cover that has taken its last hit no longer counts.</summary>
+    public bool isHaveForbidPiecesNormalMatch(bool limitLevel) =>
+        topOrderItem is { } top
+        && (top.ElementType == Ele_Fly || isHaveOverCoverPieces())
+        && (!limitLevel || top.ItemLevel > 0);
+
+    public bool isHaveOverCoverPieces() =>
+        topOrderItem is { ElementType: Ele_IceBrick or Ele_Honey or Ele_Butter or Ele_RoofTile };
+
+    public bool isHavePiecesCreate() => findLayerless(Ele_PiecesCreate) != null;
+
+    public bool isHaveTransmitOut() => findLayerless(Ele_Transmit_Out) != null;
+
+    public bool isHaveCollectionHole() => findLayerless(Ele_CollectOut) != null;
+
+    public bool isHaveItemFence(CoordinateInt directionType) => getItemFence(directionType) != null;
+
+    /// <summary>The cell's own fence on that side. The neighbour may hold one on the same edge.</summary>
+    public ItemFence? getItemFence(CoordinateInt directionType)
+    {
+        for (int i = 0; i < otherOrderItemList.Count; i++)
+        {
+            if (otherOrderItemList[i] is ItemFence fence && fence.DirectionType == directionType)
+                return fence;
+        }
+
+        return null;
+    }
+
+    public bool isHaveNeedEffectMatchItem() => anyLayer(static item => item.itemNeedEffectMatch());
+
+    public bool isHaveBreakJamSpread() => anyLayer(static item => item.getBreakJamSpread());
+
+    public bool isHaveFishFirstMatchTarget() => anyLayer(static item => item.isFishFirstMatchTarget());
+
+    /// <summary>The item that a tap on the cell acts on, or null. A rider cannot be tapped while it falls.</summary>
+    public ItemBase? getClickRespondItemAtColumnRow(int column, int row)
+    {
+        if (topOrderItem == null || !topOrderItem.isMatchStateNone())
+            return piecesOrderItem?.isMatchStateNone() == true ? piecesOrderItem : null;
+
+        var mount = topOrderItem switch
+        {
+            ItemFly fly => fly.AttachPieces,
+            ItemIceBox box => box.AttachPieces,
+            _ => null,
+        };
+        return mount == null || mount.isDropStateNone() ? topOrderItem : null;
+    }
+
+    private ItemBase? getLayer(OrderTypeEnum layer) => layer switch
+    {
+        OrderType_Bottom => bottomOrderItem,
+        OrderType_Pieces => piecesOrderItem,
+        OrderType_Top => topOrderItem,
+        _ => null,
+    };
+
+    private void setLayer(OrderTypeEnum layer, ItemBase? item)
+    {
+        if (layer == OrderType_Bottom)
+            bottomOrderItem = item;
+        else if (layer == OrderType_Pieces)
+            piecesOrderItem = item;
+        else if (layer == OrderType_Top)
+            topOrderItem = item;
+    }
+
+    private void appendLayers(List<ItemBase> items)
+    {
+        for (var layer = OrderType_Bottom; layer <= OrderType_Top; layer++)
+        {
+            if (getLayer(layer) is { } item)
+                items.Add(item);
+        }
+    }
+
+    private bool anyLayer(Func<ItemBase, bool> test) =>
+        (topOrderItem != null && test(topOrderItem))
+        || (piecesOrderItem != null && test(piecesOrderItem))
+        || (bottomOrderItem != null && test(bottomOrderItem));
+
+    private ItemBase? findLayerless(MyElement itemType)
+    {
+        for (int i = 0; i < otherOrderItemList.Count; i++)
+        {
+            if (otherOrderItemList[i].ElementType == itemType)
+                return otherOrderItemList[i];
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ostrel.Board;
+
+/// <summary>The floor of a cell: which way pieces leave it, and the drop paths through it. A hole has no tile.</summary>
+public sealed class MatchTile(int column, int row)
+{
+    private readonly List<int> belongLineIndexList = [];
+    private int highestLineIndex = int.MinValue;
+
+    public int Column { get; set; } = column;
+
+    public int Row { get; set; } = row;
+
+    /// <summary>The engine never sets this: its holes are cells without a tile.</summary>
+    public bool IsHole { get; set; }
+
+    /// <summary>Pieces enter a drop path here.</summary>
+    public bool IsStartPosInLine { get; set; }
+
+    /// <summary>Pieces come to rest here.</summary>
+    public bool IsEndPosInLine { get; set; }
+
+    /// <summary>The step by which pieces leave the cell.</summary>
+    public CoordinateInt TileDirection { get; set; } = MatchDefine.CoorDirection_Bottom;
+
+    public bool ExistTransmitIn { get; set; }
+
+    /// <summary>Where the portal entry of this cell leads.</summary>
+    public CoordinateInt PartnerTransmitOutPos { get; set; } = CoordinateInt.None;
+
+    public bool ExistTransmitOut { get; set; }
+
+    /// <summary>Where the portal exit of this cell is fed from.</summary>
+    public CoordinateInt PartnerTransmitInPos { get; set; } = CoordinateInt.None;
+
+    public void setBelongLineIndex(int index)
+    {
+        // Paths are numbered upwards, which spares the search on a tile that thousands of them share.
+        if (index > highestLineIndex || !belongLineIndexList.Contains(index))
+            belongLineIndexList.Add(index);
+        highestLineIndex = Math.Max(highestLineIndex, index);
+    }
+
+    /// <summary>The live list of the drop paths through the cell, as indexes into the pool's paths.</summary>
+    public List<int> getBelongLineIndexList() => belongLineIndexList;
+
+    public void onDelete() { }
+}

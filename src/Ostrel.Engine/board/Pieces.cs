@@ -1,0 +1,197 @@
+using static Ostrel.Board.PiecesEffectType;
+using static Ostrel.Board.PiecesType;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+/// <summary>The movable piece of a cell: a colour or kind, and the effect it carries.</summary>
+public sealed class Pieces : BlockBase
+{
+    public Pieces() => init();
+
+    public PiecesType PiecesType { get; set; }
+
+    public PiecesEffectType EffectType { get; set; }
+
+    /// <summary>The piece may join chains.</summary>
+    public bool NormalMatchEnable { get; set; }
+
+    /// <summary>A chain through this piece makes its special piece here.</summary>
+    public bool CombineFirst { get; set; }
+
+    /// <summary>The piece has just come to rest.</summary>
+    public bool MovedOverJust { get; set; }
+
+    public bool BeInSwapping { get; set; }
+
+    /// <summary>The piece's chain is gathering into a special piece.</summary>
+    public bool BeInCombining { get; set; }
+
+    /// <summary>Seconds left of gathering.</summary>
+    public float CombineRemainTime { get; set; }
+
+    /// <summary>The copy shown at the other end of a portal while the piece passes through.</summary>
+    public Pieces? MirroringPieces { get; set; }
+
+    /// <summary>The item over the piece took the chain's hit in its place.</summary>
+    public bool ChainMatchBeResist { get; set; }
+
+    /// <summary>The piece has been counted for a mission.</summary>
+    public bool MatchCompleteMission { get; set; }
+
+    /// <summary>The piece has been counted for a skill.</summary>
+    public bool MatchCompleteSkillCollect { get; set; }
+
+    /// <summary>The kind of element (a curtain or a drill) that collected the piece.</summary>
+    public MyElement CompleteElementCollectType { get; set; }
+
+    /// <summary>The id of the element that collected the piece.</summary>
+    public ulong CompleteElementCollectID { get; set; }
+
+    public bool BeColorEffectHit { get; set; }
+
+    /// <summary>The piece is about to leave through a collection hole.</summary>
+    public bool WillBeCollect { get; set; }
+
+    /// <summary>The colour a dice piece takes when its recovery ends.</summary>
+    public PiecesType DiceChangeType { get; set; }
+
+    /// <summary>The colours a chameleon has taken, in order.</summary>
+    public List<PiecesType> chameleonTypeList => field ??= [];
+
+    /// <summary>Follows the piece's type. Only pieces with a code are kept in the element registry.</summary>
+    public override MyElement ElementType => PiecesType switch
+    {
+        PiecesType_CollectA => MyElement.Ele_CollectA,
+        PiecesType_CollectB => MyElement.Ele_CollectB,
+        PiecesType_Liquorice => MyElement.Ele_Liquorice,
+        PiecesType_Walnut => MyElement.Ele_Waltnut,
+        PiecesType_Shell => MyElement.Ele_Shell,
+        PiecesType_Coin => MyElement.Ele_Coin,
+        PiecesType_JadeRock => MyElement.Ele_JadeRock,
+        _ => MyElement.Ele_None,
+    };
+
+    internal int dropLockedTimes { get; private set; }
+
+    internal int beSwapLockedTimes { get; private set; }
+
+    internal int beEffectMatchLockedTimes { get; private set; }
+
+    public new void init()
+    {
+        BlockType = BlockTypeEnum.Block_Pieces;
+        PiecesType = DiceChangeType = PiecesType_None;
+        EffectType = PiecesEffect_None;
+        NormalMatchEnable = true;
+        CombineFirst = MovedOverJust = BeInSwapping = BeInCombining = ChainMatchBeResist = false;
+        MatchCompleteMission = MatchCompleteSkillCollect = BeColorEffectHit = WillBeCollect = false;
+        CombineRemainTime = 0;
+        MirroringPieces = null;
+        CompleteElementCollectType = MyElement.Ele_None;
+        CompleteElementCollectID = 0;
+        dropLockedTimes = 0;
+    }
+
+    public override void reset()
+    {
+        base.reset();
+        init();
+    }
+
+    public void setUUID() => ObjUUID = MatchUUIDCreator.getInstance().getUUID();
+
+    /// <summary>Gives the piece an effect if its kind can carry one. A colourless effect takes its colour away.</summary>
+    public void changePiecesEffect(PiecesEffectType effectType)
+    {
+        bool carriesEffects = !isCollectionTypePieces() && !isObstaclePieces() && PiecesType != PiecesType_Coin;
+        EffectType = carriesEffects ? effectType : PiecesEffect_None;
+        if (EffectType == PiecesEffect_Color || (Cof_EffectWithColor == 2 && couldSwapMatchDirectly()))
+            PiecesType = PiecesType_None;
+    }
+
+    /// <summary>Only obstacles and dice have levels; other pieces ignore this.</summary>
+    public void changePiecesLevel(int level)
+    {
+        if (isObstaclePieces() || EffectType == PiecesEffect_Dice)
+            ItemLevel = level;
+    }
+
+    public void piecesIntoCombining()
+    {
+        if (!Cof_NeedCombineProcess)
+            return;
+
+        BeInCombining = true;
+        CombineRemainTime = Cof_PiecesCombineTime;
+    }
+
+    public bool isBaseColorTypePieces() => PiecesType is >= PiecesType_A and <= PiecesType_F;
+
+    public bool isCouldNormalMatchType() => isBaseColorTypePieces() || PiecesType == PiecesType_Balloon;
+
+    public bool isNormalOrColorPieces() => isCouldNormalMatchType() || EffectType == PiecesEffect_Color;
+
+    public bool isCollectionTypePieces() => PiecesType is PiecesType_CollectA or PiecesType_CollectB;
+
+    public bool isObstaclePieces() =>
+        PiecesType is PiecesType_Liquorice or PiecesType_Walnut or PiecesType_Shell or PiecesType_JadeRock;
+
+    public bool isBreakJamSpread() => isObstaclePieces();
+
+    public bool isFishFirstMatchTarget() =>
+        PiecesType is PiecesType_Liquorice or PiecesType_Walnut && isMatchStateNone();
+
+    public bool isEffectNone() => EffectType == PiecesEffect_None;
+
+    /// <summary>A special piece: a fish, a line, a bomb or a colour bomb.</summary>
+    public bool couldSwapMatchDirectly() => EffectType is >= PiecesEffect_Fish and <= PiecesEffect_Color;
+
+    /// <summary>A fish, a line or a bomb.</summary>
+    public bool isNormalEffectPieces() => EffectType is >= PiecesEffect_Fish and <= PiecesEffect_Bomb;
+
+    /// <summary>The piece may become a new special piece.</summary>
+    public bool couldBeCombine() => EffectType is PiecesEffect_None or PiecesEffect_Chameleon;
+
+    public bool couldMatchByEffect() => !isCollectionTypePieces() && !BeInCombining && !BeInSwapping;
+
+    /// <summary>Whether this kind of hit on a neighbouring cell reaches the piece.</summary>
+    public bool needEffectRoundMatch(MatchTypeEnum matchType) =>
+        matchType == MatchTypeEnum.MatchType_Color
+        && PiecesType is PiecesType_Shell or PiecesType_Coin or PiecesType_JadeRock
+        && isMatchStateNone() && isDropStateNone() && !BeInSwapping;
+
+    public PiecesEffectType getEffectType() => EffectType;
+
+    /// <summary>Seconds from its match until the piece is gone.</summary>
+    public float piecesMatchNeedTime() => Cof_PiecesMatchNeedTime;
+
+    /// <summary>What the piece sets off when it is hit.</summary>
+    public MatchTypeEnum getMatchTypeWhenStriked() => EffectType switch
+    {
+        PiecesEffect_Fish => MatchTypeEnum.MatchType_Fish,
+        PiecesEffect_Vertical => MatchTypeEnum.MatchType_Vertical,
+        PiecesEffect_Horizontal => MatchTypeEnum.MatchType_Horizontal,
+        PiecesEffect_Bomb => MatchTypeEnum.MatchType_Bomb,
+        PiecesEffect_Color => MatchTypeEnum.MatchType_Color,
+        _ => MatchTypeEnum.MatchType_None,
+    };
+
+    public void increaseDropLock(int addTimes) => dropLockedTimes += addTimes;
+
+    public void decreaseDropLock(int subTimes) => dropLockedTimes -= subTimes;
+
+    public bool isMoveLocked() => dropLockedTimes > 0;
+
+    public void increaseSwapLock() => beSwapLockedTimes++;
+
+    public void decreaseSwapLock() => beSwapLockedTimes--;
+
+    public bool isSwapLocked() => beSwapLockedTimes > 0;
+
+    public void increaseBeEffectMatchLock() => beEffectMatchLockedTimes++;
+
+    public void decreaseBeEffectMatchLock() => beEffectMatchLockedTimes--;
+
+    public bool isBeEffectMatchLocked() => beEffectMatchLockedTimes > 0;
+}

@@ -1,0 +1,42 @@
+namespace Ostrel.Board;
+
+/// <summary>Fixed constants, and the steps to a cell's neighbours.</summary>
+public static class MatchDefine
+{
+    public const int MachineRunLimitStep = 60;
+
+    /// <summary>The base colours, A to F.</summary>
+    public const int BaseTinctPiecesType = 6;
+
+    /// <summary>The kinds that form chains: the base colours and the balloon.</summary>
+    public const int NumPiecesType = 7;
+
+    public static readonly CoordinateInt CoorDirection_Top = new(0, 1);
+    public static readonly CoordinateInt CoorDirection_Bottom = new(0, -1);
+    public static readonly CoordinateInt CoorDirection_Left = new(-1, 0);
+    public static readonly CoordinateInt CoorDirection_Right = new(1, 0);
+    public static readonly CoordinateInt CoorDirection_TopLeft = new(-1, 1);
+    public static readonly CoordinateInt CoorDirection_TopRight = new(1, 1);
+    public static readonly CoordinateInt CoorDirection_BottomLeft = new(-1, -1);
+    public static readonly CoordinateInt CoorDirection_BottomRight = new(1, -1);
+
+    // Scans take the first neighbour that passes, so the order of these lists decides seeded games.
+    public static readonly List<CoordinateInt> FourCoorDirectionList =
+        [CoorDirection_Top, CoorDirection_Bottom, CoorDirection_Left, CoorDirection_Right];
+
+    public static readonly List<CoordinateInt> FourSlatDirectionList =
+        [CoorDirection_TopLeft, CoorDirection_TopRight, CoorDirection_BottomLeft, CoorDirection_BottomRight];
+
+    public static readonly List<CoordinateInt> EightCoorDirectionList =
+        [.. FourCoorDirectionList, .. FourSlatDirectionList];
+
+    /// <summary>The step to the neighbour in that direction; (0, 0) for a value that is no direction.</summary>
+    public static CoordinateInt toStep(this DirectionTypeEnum direction) => direction switch
+    {
+        DirectionTypeEnum.Direction_Top => CoorDirection_Top,
+        DirectionTypeEnum.Direction_Right => CoorDirection_Right,
+        DirectionTypeEnum.Direction_Down => CoorDirection_Bottom,
+        DirectionTypeEnum.Direction_Left => CoorDirection_Left,
+        _ => default,
+    };
+}

@@ -1,0 +1,33 @@
+namespace Ostrel;
+
+public static class CommonMethod
+{
+    public static void Swap<T>(ref T lhs, ref T rhs) => (lhs, rhs) = (rhs, lhs);
+
+    /// <summary>
+    /// Sorts in place, keeping equal entries in their order. The platform's sort is not stable and differs between
+    /// runtimes, which would change seeded games. An entry passes another only when the comparison is below zero.
+    /// </summary>
+    internal static void stableSort<T>(this List<T> list, Comparison<T> comparison)
+    {
+        for (int sorted = 1; sorted < list.Count; sorted++)
+        {
+            T entry = list[sorted];
+            if (comparison(entry, list[sorted - 1]) >= 0)
+                continue;
+
+            int low = 0;
+            for (int high = sorted - 1; low < high;)
+            {
+                int middle = (low + high) / 2;
+                if (comparison(entry, list[middle]) < 0)
+                    high = middle;
+                else
+                    low = middle + 1;
+            }
+
+            list.RemoveAt(sorted);
+            list.Insert(low, entry);
+        }
+    }
+}
