@@ -1,0 +1,163 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+using Ostrel.Messages;
+using static Ostrel.Elements.SkillChargeTypeEnum;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Elements;
+
+/// <summary>A skill: it charges by moves or by collected pieces, and once charged acts at the end of a turn.</summary>
+public abstract class SkillHandlerBase
+{
+    protected readonly MatchDataPool level;
+
+    /// <summary>A skill that fires after every <paramref name="fixedHandleStep"/> moves.</summary>
+    protected SkillHandlerBase(SkillTypeEnum skillType, MatchDataPool level, int fixedHandleStep)
+    {
+        this.level = level;
+        SkillType = skillType;
+        SkillChargeType = SkillChargeType_ConsumeStep;
+        FixedHandleStep = RemainHandleStep = fixedHandleStep;
+    }
+
+    /// <summary>A skill that fires when enough pieces of one colour have been matched.</summary>
+    protected SkillHandlerBase(
+        SkillTypeEnum skillType, MatchDataPool level, PiecesType fixedCollectPiecesType, int fixedCollectPiecesCount)
+    {
+        this.level = level;
+        SkillType = skillType;
+        SkillChargeType = SkillChargeType_CollectPieces;
+        FixedCollectPiecesType = fixedCollectPiecesType;
+        FixedCollectPiecesCount = fixedCollectPiecesCount;
+    }
+
+    public SkillTypeEnum SkillType { get; set; }
+    public SkillChargeTypeEnum SkillChargeType { get; set; }
+    public int FixedHandleStep { get; set; }
+    public int RemainHandleStep { get; set; }
+    public int FixedCollectPiecesCount { get; set; }
+    public PiecesType FixedCollectPiecesType { get; set; }
+    public int HadCollectPiecesCount { get; set; }
+
+    /// <summary>Fires if charged. A firing answers true and tells the host even when it changed nothing.</summary>
+    public virtual bool skillHandle(out float needTime)
+    {
+        bool charged = spendCharge();
+        needTime = charged ? fire() : 0;
+        return charged;
+    }
+
+    /// <summary>Undoes, once a turn, what the skill did for a limited time. False when there was nothing.</summary>
+    public virtual bool skillRestore(out float needTime)
+    {
+        needTime = 0;
+        return false;
+    }
+
+    /// <summary>Counts one move. False for a skill that moves do not charge.</summary>
+    public virtual bool consumeStep()
+    {
+        if (SkillChargeType != SkillChargeType_ConsumeStep)
+            return false;
+
+        RemainHandleStep--;
+        return true;
+    }
+
+    /// <summary>The share of the moves already made, or the share of the pieces still to collect.</summary>
+    public float getSkillProgress() => SkillChargeType switch
+    {
+        SkillChargeType_ConsumeStep => (float)(FixedHandleStep - RemainHandleStep) / FixedHandleStep,
+        SkillChargeType_CollectPieces =>
+            (float)(FixedCollectPiecesCount - HadCollectPiecesCount) / FixedCollectPiecesCount,
+        _ => 0,
+    };
+
+    public void completeCollectWithChain(MatchChain chain)
+    {
+        foreach (var pieces in chain.getPiecesList())
+        {
+            if (!pieces.ChainMatchBeResist)
+                completeCollect(pieces);
+        }
+    }
+
+    /// <summary>Offers a matched piece to the skill. True when it is one the skill collects, even if full.</summary>
+    public bool completeCollect(Pieces? pieces)
+    {
+        if (SkillChargeType != SkillChargeType_CollectPieces
+            || pieces == null
+            || pieces.PiecesType != FixedCollectPiecesType
+            || pieces.EffectType == PiecesEffectType.PiecesEffect_Gift)
+        {
+            return false;
+        }
+
+        if (HadCollectPiecesCount < FixedCollectPiecesCount)
+            HadCollectPiecesCount++;
+        pieces.MatchCompleteSkillCollect = true;
+        return true;
+    }
+
+    public void setCollectProgress(int count)
+    {
+        if (SkillChargeType == SkillChargeType_CollectPieces)
+            HadCollectPiecesCount = Math.Min(count, FixedCollectPiecesCount);
+    }
+
+    /// <summary>The index of a random cell not yet struck out as (-1, -1), or -1.</summary>
+    public static int randomGetPos(List<CoordinateInt> forChoiceList) =>
+        RandomScan.firstIndex(forChoiceList, static cell => cell.column != -1 && cell.row != -1);
+
+    /// <summary>The index of a random piece not yet struck out as null, or -1.</summary>
+    public static int randomGetPieces(List<Pieces?> forChoiceList) =>
+        RandomScan.firstIndex(forChoiceList, static pieces => pieces != null);
+
+    /// <summary>Acts on the board, tells the host, and answers how many seconds the game should pause for it.</summary>
+    protected abstract float fire();
+
+    /// <summary>Posts the message of a firing, empties its list, and answers the pause the firing earned.</summary>
+    protected static float announce<T>(MsgSkillBase message, List<T> affected, float successWait)
+    {
+        bool success = affected.Count > 0;
+        message.success = success;
+        MsgDispatch.getInstance().postMsg(message.MsgType, message);
+        affected.Clear();
+        return success ? successWait : Cof_Time_Skill_Failed;
+    }
+
+    /// <summary>Appends random candidates to <paramref name="picked"/>, each once, until it holds the cap.</summary>
+    protected static void randomPickDistinct<T>(IEnumerable<T> candidates, int cap, List<T> picked)
+        where T : class
+    {
+        // Picks are struck out, not removed: seeded games depend on the range of every draw.
+        var unused = new List<T?>(candidates);
+        while (picked.Count < cap)
+        {
+            int index = RandomScan.firstIndex(unused, static candidate => candidate != null);
+            if (index < 0)
+                return;
+
+            picked.Add(unused[index]!);
+            unused[index] = null;
+        }
+    }
+
+    /// <summary>The live elements of one kind, anywhere on the board, in the order they appeared.</summary>
+    protected IEnumerable<T> registered<T>(MyElement type) => level.getElementList(type)!.Cast<T>();
+
+    private bool spendCharge()
+    {
+        switch (SkillChargeType)
+        {
+            case SkillChargeType_ConsumeStep when RemainHandleStep <= 0:
+                RemainHandleStep = FixedHandleStep;
+                return true;
+            case SkillChargeType_CollectPieces when HadCollectPiecesCount >= FixedCollectPiecesCount:
+                HadCollectPiecesCount = 0;
+                return true;
+            default:
+                return false;
+        }
+    }
+}
