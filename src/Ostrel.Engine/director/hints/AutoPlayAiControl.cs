@@ -1,0 +1,159 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+using static Ostrel.Board.PiecesEffectType;
+
+namespace Ostrel.Director;
+
+/// <summary>The automatic player: it looks one move ahead, takes the best, and draws no random number.</summary>
+public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl missonControl)
+{
+    public const int Score_CompleteMission = 5;
+    public const int Score_ColorWithColor = 1000;
+    public const int Score_ColorWithOtherEffect = 900;
+    public const int Score_FishWithOtherEffect = 20;
+    public const int Score_BombWithLine_Score = 10;
+    public const int Score_CombineCreateColor = 100;
+    public const int Score_CombineCreateBomb = 1;
+    public const int Score_CombineCreateOther = 1;
+    public const int Score_DoubleClickFish = 3;
+    public const int Score_DoubleClickBomb = 2;
+    public const int Score_DoubleClickLine = 2;
+
+    private readonly List<MatchChain> trialChains = [];
+
+    /// <summary>The move to play, or null when there is none.</summary>
+    public OperateInfoStr? getCommendOperate() => getMostValueMatchSwap() switch
+    {
+        { PiecesA: { } from, PiecesB: { } to } => new OperateInfoStr(false, from.Column, from.Row, to.Column, to.Row),
+        { PiecesA: { } tapped } => new OperateInfoStr(true, tapped.Column, tapped.Row, 0, 0),
+        _ => null,
+    };
+
+    /// <summary>The possible swap worth most, the earliest among equals; null when none can be played now.</summary>
+    public MatchSwap? getMostValueMatchSwap()
+    {
+        var best = new OperateEstimate();
+        foreach (var swap in GameDirector.getInstance().getMatchControl().possibleSwaps)
+        {
+            if (!swap.isStillOnBoard(level))
+                continue;
+
+            int score = estimateWithFixedOperate(swap);
+            if (best.matchSwap == null || score > best.score)
+                (best.matchSwap, best.score) = (swap, score);
+        }
+
+        return best.matchSwap;
+    }
+
+    public int estimateWithFixedOperate(MatchSwap swap) =>
+        swap.isBothEffectPiecesSwapMatch() ? estimateSwapEffectWithEffect(swap)
+        : swap.isDoubleClickEffect() ? estimateDoubleClickEffect(swap)
+        : estimateSwapMatchChain(swap);
+
+    public int estimateSwapEffectWithEffect(MatchSwap swap)
+    {
+        if (swap.isColorEffectWithColorEffect())
+            return Score_ColorWithColor;
+        if (holds(swap, PiecesEffect_Color))
+            return Score_ColorWithOtherEffect;
+        if (holds(swap, PiecesEffect_Fish))
+            return Score_FishWithOtherEffect;
+
+        bool line = holds(swap, PiecesEffect_Vertical) || holds(swap, PiecesEffect_Horizontal);
+        return line && holds(swap, PiecesEffect_Bomb) ? Score_BombWithLine_Score : 0;
+    }
+
+    public int estimateDoubleClickEffect(MatchSwap swap) => (swap.PiecesA ?? swap.PiecesB)?.EffectType switch
+    {
+        PiecesEffect_Fish => Score_DoubleClickFish,
+        PiecesEffect_Bomb => Score_DoubleClickBomb,
+        PiecesEffect_Vertical or PiecesEffect_Horizontal => Score_DoubleClickLine,
+        _ => 0,
+    };
+
+    public int estimateSwapMatchChain(MatchSwap swap)
+    {
+        var tips = GameDirector.getInstance().getSwapTipsControl();
+        tips.tryGetMatchChainWithSwap(swap, trialChains);
+        int score = estimateMatchChainCreateEffect(trialChains)
+            + estimateMatchChainCompleteMission(trialChains)
+            + estimateMatchChainClearObstacle(trialChains);
+        tips.recycle(trialChains);
+        return score;
+    }
+
+    public int estimateMatchChainCreateEffect(List<MatchChain> chains)
+    {
+        int score = 0;
+        foreach (var chain in chains)
+        {
+            score += chain.CreateEffectType switch
+            {
+                PiecesEffect_Color => Score_CombineCreateColor,
+                PiecesEffect_Bomb => Score_CombineCreateBomb,
+                PiecesEffect_Fish or PiecesEffect_Vertical or PiecesEffect_Horizontal => Score_CombineCreateOther,
+                _ => 0,
+            };
+        }
+
+        return score;
+    }
+
+    public int estimateMatchChainCompleteMission(List<MatchChain> chains)
+    {
+        int score = 0;
+        foreach (var chain in chains)
+            score += estimateMatchChainCompleteMission(chain);
+        return score;
+    }
+
+    public int estimateMatchChainCompleteMission(MatchChain chain) =>
+        estimateMatchChainCompleteFixedMission_Pieces(chain)
+        + estimateMatchCompleteFixedMission_Ice(chain.getPiecesPosList())
+        + estimateMatchCompleteFixedMission_BearBottomIce(chain.getPiecesPosList());
+
+    public int estimateMatchChainCompleteFixedMission_Pieces(MatchChain chain)
+    {
+        var pieces = chain.getPiecesList();
+        int need = getFixedMissionNeedCount(missonControl.getMissionTypeWithPiecesType(pieces[0].PiecesType));
+        return Math.Min(pieces.Count, need) * Score_CompleteMission;
+    }
+
+    public int estimateMatchCompleteFixedMission_Ice(List<CoordinateInt> cells) =>
+        estimateBrokenIce(MissionTypeEnum.Mission_Ice, cells);
+
+    /// <summary>A bear is freed by breaking the ice over it, and any ice may hide one.</summary>
+    public int estimateMatchCompleteFixedMission_BearBottomIce(List<CoordinateInt> cells) =>
+        estimateBrokenIce(MissionTypeEnum.Mission_BearBottomIce, cells);
+
+    /// <summary>The automatic player sets no value on clearing obstacles.</summary>
+    public int estimateMatchChainClearObstacle(MatchChain chain) => 0;
+
+    /// <inheritdoc cref="estimateMatchChainClearObstacle(MatchChain)"/>
+    public int estimateMatchChainClearObstacle(List<MatchChain> chains) => 0;
+
+    public int getFixedMissionNeedCount(MissionTypeEnum mission) =>
+        level.missionTargetList.TryGetValue(mission, out int target)
+            ? Math.Max(target - level.missionProgressList[mission], 0)
+            : 0;
+
+    private int estimateBrokenIce(MissionTypeEnum mission, List<CoordinateInt> cells)
+    {
+        if (getFixedMissionNeedCount(mission) == 0)
+            return 0;
+
+        int score = 0;
+        foreach (var (column, row) in cells)
+        {
+            var items = level._items[column, row];
+            if (!items.isHaveTopOrderItem() && items.isHaveFixedItem(MyElement.Ele_Ice))
+                score += Score_CompleteMission;
+        }
+
+        return score;
+    }
+
+    private static bool holds(MatchSwap swap, PiecesEffectType effect) =>
+        swap.PiecesA?.EffectType == effect || swap.PiecesB?.EffectType == effect;
+}
