@@ -1,0 +1,58 @@
+// The lock counters of cells and of the whole board. Rules raise and lower them in pairs; nothing clamps them.
+
+namespace Ostrel.Board;
+
+public sealed partial class MatchDataPool
+{
+    private CellCounters[,] _stateInChessBoard = new CellCounters[0, 0];
+
+    internal int globalLockDropTimes { get; private set; }
+
+    internal int globalLockSwapTimes { get; private set; }
+
+    public void increaseStateAtColumnRow(int column, int row, ChessBoardStateEnum state, int times)
+    {
+        ref int? counter = ref counterAt(column, row, state);
+        counter = counter.GetValueOrDefault() + times;
+    }
+
+    /// <summary>Does nothing to a counter that was never raised.</summary>
+    public void decreaseStateAtColumnRow(int column, int row, ChessBoardStateEnum state, int times) =>
+        counterAt(column, row, state) -= times;
+
+    public bool getExistStateAtColumnRow(int column, int row, ChessBoardStateEnum state) =>
+        getStateCountAtColumnRow(column, row, state) > 0;
+
+    /// <summary>Refuses the player's swaps while something plays that must not be interrupted.</summary>
+    public void increaseGlobalSwapLock() => globalLockSwapTimes++;
+
+    public void decreaseGlobalSwapLock() => globalLockSwapTimes--;
+
+    public bool isGlobalSwapLocked() => globalLockSwapTimes > 0;
+
+    /// <summary>Holds the refill, and with it the turn. No rule of the engine takes this lock.</summary>
+    public void increaseGlobalDropLock() => globalLockDropTimes++;
+
+    public void decreaseGlobalDropLock() => globalLockDropTimes--;
+
+    public bool isGlobalDropLocked() => globalLockDropTimes > 0;
+
+    internal int getStateCountAtColumnRow(int column, int row, ChessBoardStateEnum state) =>
+        counterAt(column, row, state).GetValueOrDefault();
+
+    private ref int? counterAt(int column, int row, ChessBoardStateEnum state)
+    {
+        ref var counters = ref _stateInChessBoard[column, row];
+        if (state == ChessBoardStateEnum.ChessBoardState_ForbidFill)
+            return ref counters.forbidFill;
+        return ref state == ChessBoardStateEnum.ChessBoardState_SingleMatch ? ref counters.singleMatch : ref counters.none;
+    }
+
+    /// <summary>A counter is null until it is first raised.</summary>
+    private struct CellCounters
+    {
+        public int? none;
+        public int? forbidFill;
+        public int? singleMatch;
+    }
+}

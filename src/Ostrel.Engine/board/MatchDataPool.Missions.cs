@@ -1,0 +1,173 @@
+// What a level asks for and what it allows: missions, score, moves and time.
+
+using Ostrel.Messages;
+using static Ostrel.Board.MissionLimitTypeEnum;
+using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
+
+namespace Ostrel.Board;
+
+public sealed partial class MatchDataPool
+{
+    // The level's limits (seconds or moves; 0 for none) and star scores.
+    public SafeInt TimeLimit, StepLimit;
+    public SafeInt OneStarScore, TwoStarScore, ThreeStarScore;
+
+    public SafeInt CurrentScore;
+
+    /// <summary>Moves spent so far.</summary>
+    public SafeInt MoveStep;
+
+    public SafeInt RemainStep;
+
+    /// <summary>The moves that were left when the level was won.</summary>
+    public SafeInt RemainStepCompleteMission;
+
+    /// <summary>Seconds left.</summary>
+    public SafeFloat RemainTime;
+
+    /// <summary>In the order of the level file. Every target has an entry in <see cref="missionProgressList"/>.</summary>
+    public readonly OrderedMap<MissionTypeEnum, int> missionTargetList = new(new MissionTypeEnumCompare());
+
+    public readonly OrderedMap<MissionTypeEnum, int> missionProgressList = new(new MissionTypeEnumCompare());
+
+    /// <summary>The collect pieces now on the board, by mission.</summary>
+    public readonly OrderedMap<MissionTypeEnum, int> collectCurrentList = new(new MissionTypeEnumCompare());
+
+    public MissionLimitTypeEnum MissionLimitType { get; set; }
+
+    /// <summary>The mission that fish serve first.</summary>
+    public MissionTypeEnum MissionMaxPriority { get; set; }
+
+    /// <summary>The level has a coin mission, and is won by spending its moves.</summary>
+    public bool CoinLevel { get; set; }
+
+    public bool IsCollectMission { get; set; }
+
+    /// <summary>The chocolate mission means all of it, so its target follows the board.</summary>
+    public bool NeedRemoveAllChocolate { get; set; }
+
+    /// <summary>The marshmallow mission means all of it, so its target follows the board.</summary>
+    public bool NeedRemoveAllMarshmallow { get; set; }
+
+    /// <summary>Counts one spent move, and orders the pieces that are due with it.</summary>
+    public void consumeStep()
+    {
+        MoveStep += 1;
+        if (MissionLimitType == MissionLimit_Step)
+        {
+            RemainStep -= 1;
+            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgStepConsume(1, MoveStep.Value, RemainStep.Value));
+        }
+
+        scheduleCollectPiece();
+        if (ChameleonStep > 0 && ChameleonNum > 0)
+            NeedCreateChameleonNum = MoveStep.Value % ChameleonStep == 0 ? ChameleonNum : 0;
+    }
+
+    public void decreaseRemainTime(float dTime)
+    {
+        if (MissionLimitType == MissionLimit_Time && RemainTime.Value > 0)
+            RemainTime.SetValue(MathF.Max(RemainTime.Value - dTime, 0));
+    }
+
+    /// <summary>Whether the moves or the time are used up. A level with neither limit has nothing to use.</summary>
+    public bool checkLimitOver() => MissionLimitType switch
+    {
+        MissionLimit_Step => RemainStep.Value <= 0,
+        MissionLimit_Time => RemainTime.Value <= 0,
+        _ => true,
+    };
+
+    public bool checkMissionComplete()
+    {
+        if (missionTargetList.Count == 0)
+            return MissionLimitType != MissionLimit_None && checkLimitOver() && CurrentScore.Value >= OneStarScore.Value;
+
+        foreach (var (mission, target) in missionTargetList)
+        {
+            if (missionProgressList[mission] < target)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>False only when chocolate is still wanted and none is left to hit or to spread.</summary>
+    public bool checkMissionPossible() =>
+        !missionTargetList.TryGetValue(Mission_Chocolate, out int target)
+        || missionProgressList[Mission_Chocolate] >= target
+        || getElementCount(Ele_Chocolate) + getElementCount(Ele_WhiteChoc) + getElementCount(Ele_ChocMachine) > 0;
+
+    /// <summary>The mission's target, or -1 when the level does not have it.</summary>
+    public int getFixedMissionTarget(MissionTypeEnum type) => missionTargetList.GetValueOrDefault(type, -1);
+
+    public int getCollectMissionTotalNeedNum() => sumOfCollectMissions(missionTargetList);
+
+    public int getCollectMissionCollectedNum() => sumOfCollectMissions(missionProgressList);
+
+    public int getCollectMissionCurrentNum()
+    {
+        int total = 0;
+        foreach (var (_, count) in collectCurrentList)
+            total += count;
+        return total;
+    }
+
+    public PiecesType getPiecesTypeOfCollectMissionType(MissionTypeEnum missionType) => missionType switch
+    {
+        Mission_CollectA => PiecesType.PiecesType_CollectA,
+        Mission_CollectB => PiecesType.PiecesType_CollectB,
+        _ => PiecesType.PiecesType_None,
+    };
+
+    public MissionTypeEnum getCollectMissionTypeOfPiecesType(PiecesType piecesType) => piecesType switch
+    {
+        PiecesType.PiecesType_CollectA => Mission_CollectA,
+        PiecesType.PiecesType_CollectB => Mission_CollectB,
+        _ => Mission_None,
+    };
+
+    private static int sumOfCollectMissions(OrderedMap<MissionTypeEnum, int> counts) =>
+        counts.GetValueOrDefault(Mission_CollectA) + counts.GetValueOrDefault(Mission_CollectB);
+
+    private void scheduleCollectPiece()
+    {
+        int soFar = getCollectMissionCollectedNum() + getCollectMissionCurrentNum();
+        if (collectExpectList.TryGetValue(soFar + 1, out int dueAt)
+            && dueAt == MoveStep.Value
+            && soFar < getCollectMissionTotalNeedNum())
+        {
+            NeedCreateCollectNum++;
+        }
+    }
+
+    private void resetMissions()
+    {
+        MoveStep = TimeLimit = StepLimit = OneStarScore = TwoStarScore = ThreeStarScore = CurrentScore = new SafeInt(0);
+        CoinLevel = IsCollectMission = NeedRemoveAllChocolate = NeedRemoveAllMarshmallow = false;
+        MissionMaxPriority = Mission_None;
+        missionTargetList.Clear();
+        missionProgressList.Clear();
+        collectCurrentList.Clear();
+    }
+
+    private void startLimits()
+    {
+        CurrentScore = MoveStep = RemainStepCompleteMission = new SafeInt(0);
+        RemainStep = StepLimit;
+        RemainTime = new SafeFloat(TimeLimit.Value);
+        if (StepLimit.Value > 0)
+            MissionLimitType = MissionLimit_Step;
+        else if (TimeLimit.Value > 0)
+            MissionLimitType = MissionLimit_Time;
+    }
+
+    private void countRemoveAllTargets()
+    {
+        if (NeedRemoveAllChocolate)
+            missionTargetList[Mission_Chocolate] = getElementCount(Ele_Chocolate) + getElementCount(Ele_WhiteChoc);
+        if (NeedRemoveAllMarshmallow)
+            missionTargetList[Mission_Marshmallow] = getElementCount(Ele_Marshmallow_Lump);
+    }
+}

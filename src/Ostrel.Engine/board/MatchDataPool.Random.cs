@@ -1,0 +1,147 @@
+// The two seeded generators, and the picks made with them. When a pick draws, and how often, decides seeded games.
+
+namespace Ostrel.Board;
+
+public sealed partial class MatchDataPool
+{
+    /// <summary>What <see cref="randomGetPiecesType"/> answers when no colour is possible.</summary>
+    public const PiecesType NoPossibleColour = (PiecesType)(-1);
+
+    public static bool fixedSeed;
+
+    private static ulong random_next = 1102448343;
+    private static ulong random_next_ai = 2233435;
+
+    private readonly List<PiecesType> randomPiecesEnableType = [];
+    private readonly List<MissionTypeEnum> wantedCollectMissions = [];
+
+    /// <summary>One draw of the board generator, 0 to 32767.</summary>
+    public static int Random() => draw(ref random_next);
+
+    /// <summary>One draw of the generator behind swap suggestions, 0 to 32767.</summary>
+    public static int Random_Ai() => draw(ref random_next_ai);
+
+    /// <summary>From lo to hi, both included. An empty range gives 0 without a draw; a single value still draws.</summary>
+    public static int RandomInt(int lo, int hi) => drawBetween(ref random_next, lo, hi);
+
+    public static int RandomInt_Ai(int lo, int hi) => drawBetween(ref random_next_ai, lo, hi);
+
+    public static bool getFixedSeed() => fixedSeed;
+
+    public static void setFixedSeed(bool value) => fixedSeed = value;
+
+    public void setChessBoardSeed(ulong seed) => random_next = seed;
+
+    public void setMoveAiSeed(ulong seed) => random_next_ai = seed;
+
+    /// <summary>A colour by the level's weights when asked and in force, else any enabled one but the excluded.</summary>
+    public PiecesType randomGetPiecesType(bool controlProbability, PiecesType excludePiecesType)
+    {
+        if (controlProbability && tryDrawWeightedColour(out var weighted))
+            return weighted;
+
+        randomPiecesEnableType.Clear();
+        foreach (var (colour, enabled) in normalPiecesTypeEnable)
+        {
+            if (enabled && colour != excludePiecesType)
+                randomPiecesEnableType.Add(colour);
+        }
+
+        return drawFrom(randomPiecesEnableType, NoPossibleColour);
+    }
+
+    /// <summary>A level by its weight; -1 for an empty list.</summary>
+    public int randomGetLevelWithConfig(List<(int level, int weight)> configList)
+    {
+        if (configList.Count == 1)
+            return configList[0].level;
+
+        int total = 0;
+        foreach (var (_, weight) in configList)
+            total += weight;
+
+        int left = RandomInt(1, total);
+        foreach (var (level, weight) in configList)
+        {
+            if ((left -= weight) <= 0)
+                return level;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The mission a new collect piece serves: one that needs more than is collected or on the board.</summary>
+    public MissionTypeEnum randomGetMissionCollectType()
+    {
+        wantedCollectMissions.Clear();
+        foreach (var (mission, target) in missionTargetList)
+        {
+            if (mission is MissionTypeEnum.Mission_CollectA or MissionTypeEnum.Mission_CollectB
+                && collectCurrentList.GetValueOrDefault(mission) + missionProgressList.GetValueOrDefault(mission) < target)
+            {
+                wantedCollectMissions.Add(mission);
+            }
+        }
+
+        return drawFrom(wantedCollectMissions, MissionTypeEnum.Mission_None);
+    }
+
+    /// <summary>A shuffled copy of the list.</summary>
+    public List<T> GetRandomList<T>(List<T> inputList)
+    {
+        var shuffled = new List<T>(inputList);
+        shuffleInPlace(shuffled);
+        return shuffled;
+    }
+
+    /// <summary>The draws and the result of <see cref="GetRandomList"/>, without the copy.</summary>
+    internal static void shuffleInPlace<T>(List<T> list)
+    {
+        // The last entry draws too.
+        for (int placed = 0; placed < list.Count; placed++)
+        {
+            int picked = placed + RandomInt(0, list.Count - placed - 1);
+            T entry = list[picked];
+            list.RemoveAt(picked);
+            list.Insert(placed, entry);
+        }
+    }
+
+    private bool tryDrawWeightedColour(out PiecesType colour)
+    {
+        foreach (var row in colorProbabilityList)
+        {
+            if (row.Count == 0 || row[0] > MoveStep.Value)
+                continue;
+
+            // Weights beyond the last colour mean nothing.
+            int colours = Math.Min(row.Count - 1, NormalPiecesTypeOrder.Count);
+            int total = 0;
+            for (int i = 1; i <= colours; i++)
+                total += row[i];
+
+            int left = RandomInt(1, total);
+            for (int i = 1; i <= colours; i++)
+            {
+                colour = NormalPiecesTypeOrder[i - 1];
+                if ((left -= row[i]) <= 0)
+                    return true;
+            }
+        }
+
+        colour = NoPossibleColour;
+        return false;
+    }
+
+    private static T drawFrom<T>(List<T> candidates, T none) =>
+        candidates.Count == 0 ? none : candidates[RandomInt(0, candidates.Count - 1)];
+
+    private static int drawBetween(ref ulong state, int lo, int hi) =>
+        hi < lo ? 0 : lo + (int)(draw(ref state) % ((long)hi - lo + 1));
+
+    private static int draw(ref ulong state)
+    {
+        state = unchecked(state * 1103515245 + 12345);
+        return (int)(state >> 16) & 0x7FFF;
+    }
+}

@@ -1,0 +1,121 @@
+// Where the rules act: the board's bounds, the match zone and its focus points, curtains and fences.
+
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Board;
+
+public sealed partial class MatchDataPool
+{
+    public static int TotalNumColumns, TotalNumRows;
+
+    // Inclusive bounds of the whole board, and of the match zone.
+    public static int S_StartColumn, S_EndColumn, S_StartRow, S_EndRow;
+    public static int MZ_StartColumn, MZ_EndColumn, MZ_StartRow, MZ_EndRow;
+
+    /// <summary>The centres of the zones in which a board larger than the view is played, in order.</summary>
+    public readonly List<CoordinateInt> focusPointWithOverSizeChessboard = [];
+
+    public int currentFocusIndex;
+
+    /// <summary>The whole board. Pieces fall everywhere on it.</summary>
+    public static CellArea StoredBoard => new(S_StartColumn, S_EndColumn, S_StartRow, S_EndRow);
+
+    /// <summary>The part of the board in which chains, effects and element rules act.</summary>
+    public static CellArea MatchZone
+    {
+        get => new(MZ_StartColumn, MZ_EndColumn, MZ_StartRow, MZ_EndRow);
+        private set => (MZ_StartColumn, MZ_EndColumn, MZ_StartRow, MZ_EndRow) = value;
+    }
+
+    public bool isValidColumnRow(int column, int row) =>
+        column >= S_StartColumn && column <= S_EndColumn && row >= S_StartRow && row <= S_EndRow;
+
+    /// <summary>Without <paramref name="includeOverLap"/>, cells shared with an earlier zone do not count.</summary>
+    public bool isMatchZoneColumnRow(int column, int row, bool includeOverLap) =>
+        column >= MZ_StartColumn && column <= MZ_EndColumn && row >= MZ_StartRow && row <= MZ_EndRow
+        && (includeOverLap || !isInEarlierFocusZone(column, row));
+
+    public bool isInFixedFocusZoneColumnRow(int column, int row, int focusIndex) =>
+        focusIndex < focusPointWithOverSizeChessboard.Count && focusZone(focusIndex).contains(column, row);
+
+    public bool isExistTileMatchZone(int column, int row) =>
+        isMatchZoneColumnRow(column, row, true) && _tiles[column, row] != null;
+
+    public void expandMatchZoneToWholeChessbard() => MatchZone = StoredBoard;
+
+    public void addFocusPointInOverSizeChessboard(int column, int row) =>
+        focusPointWithOverSizeChessboard.Add(new CoordinateInt(column, row));
+
+    /// <summary>Moves the match zone to that focus point, if the level has it.</summary>
+    public void changeFocusPoint(int focusIndex)
+    {
+        if (focusIndex >= focusPointWithOverSizeChessboard.Count)
+            return;
+
+        currentFocusIndex = focusIndex;
+        var zone = focusZone(focusIndex);
+        MatchZone = new CellArea(
+            Math.Max(zone.StartColumn, S_StartColumn), Math.Min(zone.EndColumn, S_EndColumn),
+            Math.Max(zone.StartRow, S_StartRow), Math.Min(zone.EndRow, S_EndRow));
+    }
+
+    public bool isUnderCurtain(int column, int row) =>
+        listsByCode[MyElement.Ele_Curtain - LowestCode]!.Count > 0 && anyCurtainCovers(column, row);
+
+    public bool isMatchValidAtColumnRow(int column, int row) => !isUnderCurtain(column, row);
+
+    public bool checkItemFenceExist(int column, int row, CoordinateInt directionType) =>
+        getItemFence(column, row, directionType) != null;
+
+    /// <summary>The fence on that edge of the cell, whichever of the two cells holds it.</summary>
+    public ItemFence? getItemFence(int column, int row, CoordinateInt directionType) =>
+        ownFence(column, row, directionType)
+        ?? ownFence(column + directionType.column, row + directionType.row, -directionType);
+
+    private ItemFence? ownFence(int column, int row, CoordinateInt side) =>
+        isValidColumnRow(column, row) ? _items[column, row].getItemFence(side) : null;
+
+    private bool anyCurtainCovers(int column, int row)
+    {
+        // A curtain hangs from its top-left cell.
+        foreach (var curtain in elementsOf<ItemCurtain>(MyElement.Ele_Curtain))
+        {
+            if (column >= curtain.Column && column < curtain.Column + curtain.Width
+                && row <= curtain.Row && row > curtain.Row - curtain.Height)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool isInEarlierFocusZone(int column, int row)
+    {
+        for (int i = 0; i < currentFocusIndex; i++)
+        {
+            if (isInFixedFocusZoneColumnRow(column, row, i))
+                return true;
+        }
+
+        return false;
+    }
+
+    private CellArea focusZone(int focusIndex)
+    {
+        var (column, row) = focusPointWithOverSizeChessboard[focusIndex];
+        int across = Cof_ColumnNum / 2;
+        int up = Cof_RowNum / 2;
+        return new CellArea(column - across, column + across, row - up, row + up);
+    }
+
+    private void resetZones()
+    {
+        S_StartColumn = S_StartRow = 0;
+        S_EndColumn = TotalNumColumns - 1;
+        S_EndRow = TotalNumRows - 1;
+        expandMatchZoneToWholeChessbard();
+        focusPointWithOverSizeChessboard.Clear();
+        currentFocusIndex = 0;
+    }
+}

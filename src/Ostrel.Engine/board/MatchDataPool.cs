@@ -1,0 +1,139 @@
+// The state of a game in play, and its life from one level to the next.
+
+namespace Ostrel.Board;
+
+/// <summary>
+/// The whole state of one game, shared by every control. The board's size, its zones and the random generators are
+/// static, so a process runs one game at a time.
+/// </summary>
+public sealed partial class MatchDataPool
+{
+    private const int DefaultBoardSize = 9;
+
+    // The grids are indexed [column, row], and have no cells until a level is loaded.
+    public Pieces?[,] _chessBoard = new Pieces?[0, 0];
+    public MatchTile?[,] _tiles = new MatchTile?[0, 0];
+    public MatchItem[,] _items = new MatchItem[0, 0];
+
+    /// <summary>True while a colour bomb is at work on that colour.</summary>
+    public readonly OrderedMap<PiecesType, bool> normalPiecesTypeColorAim = [];
+
+    /// <summary>The copies that show pieces and their riders passing through portals. They are on no grid.</summary>
+    public readonly List<BlockBase> transmitCopyList = [];
+
+    /// <summary>Matched gifts that have not been opened yet.</summary>
+    public readonly List<Pieces> giftPiecesMatchNoneHandleList = [];
+
+    // What this tick has won. The director posts and empties them when the tick ends.
+    public readonly List<RecordScore> scoreRecordList = [];
+    public readonly List<RecordMission> missionRecordList = [];
+    public readonly OrderedMap<StatisticTypeEnum, int> statisticList = new(new StatisticTypeEnumCompare());
+
+    public MatchDataPool()
+    {
+        TotalNumColumns = TotalNumRows = DefaultBoardSize;
+        S_StartColumn = S_StartRow = 0;
+        S_EndColumn = S_EndRow = DefaultBoardSize - 1;
+        createRegistry();
+    }
+
+    /// <summary>The world position of the board's centre.</summary>
+    public MatchVec2 CenterPos { get; set; }
+
+    /// <summary>The turn's first chain took liquorice with it, so the refill brings none.</summary>
+    public bool HavePiecesObstacleMatched { get; set; }
+
+    /// <summary>Chameleons that the refill still owes.</summary>
+    public int NeedCreateChameleonNum { get; set; }
+
+    /// <summary>Collect pieces that the refill still owes.</summary>
+    public int NeedCreateCollectNum { get; set; }
+
+    // A family that was hit in this turn, or that a gift added to, does not spread.
+    public bool HadChocolateMatched { get; set; }
+    public bool HadWhiteChocMatched { get; set; }
+    public bool HadMarshmallowMatched { get; set; }
+    public int CreateChocolateNum { get; set; }
+    public int CreateWhiteChocNum { get; set; }
+    public int CreateMarshmallowNum { get; set; }
+
+    public bool ExistFenceThisRound { get; set; }
+
+    public bool SkillStrikedThisRound { get; set; }
+
+    /// <summary>The double-fish booster is active.</summary>
+    public bool DoubleAmountFish { get; set; }
+
+    /// <summary>Prepares an empty level of the current board size, whatever the pool held before.</summary>
+    public void initData()
+    {
+        resetZones();
+        createGrids();
+        clearRegistry();
+        resetLevelRules();
+        resetMissions();
+
+        NeedCreateCollectNum = globalLockDropTimes = globalLockSwapTimes = 0;
+        DoubleAmountFish = ExistFenceThisRound = SkillStrikedThisRound = HavePiecesObstacleMatched = false;
+        transmitCopyList.Clear();
+        giftPiecesMatchNoneHandleList.Clear();
+        totalFinalPosList.Clear();
+        totalMoveLineList.Clear();
+        clearProgressRecords();
+        foreach (var colour in NormalPiecesTypeOrder)
+            normalPiecesTypeColorAim[colour] = false;
+    }
+
+    public void preHandleDataAfterLevelDataLoaded()
+    {
+        if (!IsCollectMission)
+            CollectMinNum = 0;
+    }
+
+    /// <summary>Starts play on the loaded level, just before its board is filled.</summary>
+    public void initGameStart()
+    {
+        HadChocolateMatched = HadWhiteChocMatched = HadMarshmallowMatched = false;
+        CreateChocolateNum = CreateWhiteChocNum = CreateMarshmallowNum = NeedCreateChameleonNum = 0;
+        startLimits();
+        countRemoveAllTargets();
+        ExistFenceThisRound = checkElementExistInRecord(MyElement.Ele_Fence);
+        clearProgressRecords();
+        setTotalMoveLine();
+    }
+
+    /// <summary>Lets go of everything on the board. The registry and the lists stay as they are.</summary>
+    public void deleteData()
+    {
+        // The grids' own size: after a failed load the board size may be another level's.
+        var grid = new CellArea(0, _items.GetLength(0) - 1, 0, _items.GetLength(1) - 1);
+        foreach (var (column, row) in grid.byColumns())
+        {
+            _chessBoard[column, row]?.onDelete();
+            _chessBoard[column, row] = null;
+            _tiles[column, row]?.onDelete();
+            _tiles[column, row] = null;
+            _items[column, row].onDelete();
+        }
+    }
+
+    internal void clearProgressRecords()
+    {
+        scoreRecordList.Clear();
+        missionRecordList.Clear();
+        statisticList.Clear();
+    }
+
+    private void createGrids()
+    {
+        _chessBoard = new Pieces?[TotalNumColumns, TotalNumRows];
+        _tiles = new MatchTile?[TotalNumColumns, TotalNumRows];
+        _items = new MatchItem[TotalNumColumns, TotalNumRows];
+        _stateInChessBoard = new CellCounters[TotalNumColumns, TotalNumRows];
+        foreach (var (column, row) in StoredBoard.byColumns())
+        {
+            _tiles[column, row] = new MatchTile(column, row);
+            _items[column, row] = new MatchItem();
+        }
+    }
+}
