@@ -1,0 +1,225 @@
+using static Ostrel.Board.MyElement;
+using static Ostrel.Board.SquareCornerTypeEnum;
+
+namespace Ostrel.Board;
+
+// The element factory: turns an element code, a level and four options into board state.
+// Every element takes an id as it is built, so the order of building is part of a seeded game.
+public partial class MatchDataPool
+{
+    /// <summary>
+    /// Puts an element on the board and returns it, or its master cell. Null for markers, and for the codes of
+    /// pieces, portals and curtains, which are made elsewhere.
+    /// </summary>
+    /// <exception cref="LevelLoadException">
+    /// It cannot stand there; see <see cref="canCreateElementAtColumnRow"/>. Nothing has changed.
+    /// </exception>
+    public ItemBase? createElementAtColumnRow(
+        int column,
+        int row,
+        MyElement type,
+        int level,
+        int optionProperty_1,
+        int optionProperty_2,
+        int optionProperty_3,
+        int optionProperty_4)
+    {
+        if (findPlacementFault(column, row, type, level, optionProperty_1) is { } fault)
+            throw new LevelLoadException($"{type} at cell ({column}, {row}) {fault}.");
+
+        var order = new ElementOrder(
+            column, row, level, optionProperty_1, optionProperty_2, optionProperty_3, optionProperty_4);
+        ItemBase? element = createSingleCell(type, order) ?? createMultiCell(type, order);
+        if (element is null)
+            applyMarker(type, order);
+        else
+            recordElement(element);
+        return element;
+    }
+
+    private ItemBase? createSingleCell(MyElement type, ElementOrder order)
+    {
+        if (buildSingleCell(type, order) is not { } item)
+            return null;
+
+        addItemAtColumnRow(item, order.Column, order.Row);
+        switch (item)
+        {
+            case ItemFly fly:
+                fly.AttachPieces = getPiecesWithPos(order.Column, order.Row);
+                break;
+            case ItemIceBox iceBox:
+                iceBox.AttachPieces = getPiecesWithPos(order.Column, order.Row);
+                break;
+            case ItemBearBottomIce bear:
+                bear.setPositionAndRotate(order.Column, order.Row, isBearRotated(order.Option1));
+                break;
+            case ItemJam:
+                ExistJamNum++;
+                break;
+            case ItemCatNest { ExistCat: true }:
+                createElementAtColumnRow(order.Column, order.Row, Ele_Cat, 1, 0, 0, 0, 0);
+                break;
+
+            // The repair skill passes a second option, so that a fence it puts back is not recorded twice.
+            case ItemFence fence when order.Option2 == 0:
+                fenceRecordList.Add(new FenceRecord(order.Column, order.Row, fence.DirectionType));
+                break;
+            case ItemPiecesCreate creator:
+                creator.setItemLevel(order.Level);
+                break;
+        }
+
+        return item;
+    }
+
+    private static ItemBase? buildSingleCell(MyElement type, ElementOrder order)
+    {
+        (int column, int row, int level, int option1, int option2, _, _) = order;
+        return type switch
+        {
+            Ele_PiecesCreate => new ItemPiecesCreate(column, row),
+            Ele_Ice => new ItemIceCake(level),
+            Ele_Snow => new ItemSnowCake(level),
+            Ele_Vine => new ItemVine(level) { DirectionLeft = option1 == 0 },
+            Ele_CollectOut => new ItemCollectionHole(column, row),
+            Ele_Chocolate => new ItemChocolate(level),
+            Ele_DoubleBox => new ItemDoubleBox(column, row),
+            Ele_Fly => new ItemFly(level),
+            Ele_Egg => new ItemEgg(column, row, level),
+            Ele_ChocMachine => new ItemChocMachine(column, row),
+            Ele_ColourStone => new ItemColourStone(level, (PiecesType)option1),
+            Ele_BearBottomIce => new ItemBearBottomIce(level),
+            Ele_TransBoard => new ItemTransBoard(column, row, (DirectionTypeEnum)level, option1, option2),
+            Ele_WhiteChoc => new ItemWhiteChoc(level),
+            Ele_Jam => new ItemJam(column, row),
+            Ele_MagicStone => new ItemMagicStone(level, (DirectionTypeEnum)option1),
+            Ele_IceBrick => new ItemIceBrick(level),
+            Ele_MagicBox => new ItemMagicBox(level),
+            Ele_Marshmallow_Lump => new ItemMarshmallowLump(1),
+            Ele_Marshmallow_Net => new ItemMarshmallowNet(1),
+            Ele_PoppingCandy => new ItemPoppingCandy(level),
+            Ele_Honey => new ItemHoney(level),
+            Ele_BearInHoney => new ItemBearInHoney(level),
+            Ele_BlackCandy => new ItemBlackCandy(level),
+            Ele_HardStone => new ItemHardStone(level),
+            Ele_RocketShell => new ItemRocketShell(level, (PlaceTypeEnum)option1),
+            Ele_RoadFinal => new ItemRoadFinal(column, row),
+            Ele_Fence => new ItemFence(column, row, level, fenceSideOf(option1)),
+            Ele_Lamp => new ItemLamp(level),
+            Ele_Mushroom => new ItemMushroom(level),
+            Ele_IceBox => new ItemIceBox(level),
+            Ele_CatNest => new ItemCatNest(level, existCat: option1 == 1),
+            Ele_Cat => new ItemCat(),
+            Ele_MailBox => new ItemMailBox(level),
+            Ele_WoodBox => new ItemWoodBox(level),
+            Ele_CupHolder => new ItemCupHolder(level, groupID: option1),
+            Ele_Butter => new ItemButter(level),
+            Ele_CeramicTile => new ItemCeramicTile(level),
+            Ele_DogFood => new ItemDogFood(level),
+            Ele_RoofTile => new ItemRoofTile(level),
+            _ => null,
+        };
+    }
+
+    private ItemMultiLink? createMultiCell(MyElement type, ElementOrder order)
+    {
+        if (buildLinkedCell(type, order, null, SquareCorner_LeftTop) is not { } master)
+            return null;
+
+        addItemAtColumnRow(master, order.Column, order.Row);
+        switch (master)
+        {
+            case ItemDrill drill:
+                addPart(drill.Direction, SquareCorner_None);
+                break;
+            case ItemIceCrusher crusher:
+                for (int distance = 1; distance <= order.Level; distance++)
+                    addPart(crusher.Direction * distance, SquareCorner_None);
+                break;
+            default:
+                addPart(MatchDefine.CoorDirection_Right, SquareCorner_RightTop);
+                addPart(MatchDefine.CoorDirection_BottomRight, SquareCorner_RightBottom);
+                addPart(MatchDefine.CoorDirection_Bottom, SquareCorner_LeftBottom);
+                break;
+        }
+
+        (master as ItemPenguinHouse)?.setNumberId(order.Option1);
+        (master as ItemPotion)?.setPotionType(
+            (PiecesType)order.Option1, (PiecesType)order.Option2, (PiecesType)order.Option3, (PiecesType)order.Option4);
+        return master;
+
+        void addPart(CoordinateInt offset, SquareCornerTypeEnum corner)
+        {
+            ItemMultiLink part = buildLinkedCell(type, order, master, corner)!;
+            addItemAtColumnRow(part, order.Column + offset.column, order.Row + offset.row);
+            master.addLinkedObject(part);
+        }
+    }
+
+    private static ItemMultiLink? buildLinkedCell(
+        MyElement type, ElementOrder order, ItemMultiLink? master, SquareCornerTypeEnum corner)
+    {
+        var direction = (DirectionTypeEnum)order.Option1;
+        return type switch
+        {
+            Ele_JellyCake => new ItemJellyCake((ItemJellyCake?)master, corner),
+            Ele_FruitDish => new ItemFruitDish((ItemFruitDish?)master, corner),
+            Ele_JellyBomb => new ItemJellyBomb((ItemJellyBomb?)master, corner),
+            Ele_SafeBox => new ItemSafeBox((ItemSafeBox?)master, master is null ? order.Level : 1, corner),
+            Ele_Potion => new ItemPotion((ItemPotion?)master, corner),
+            Ele_CollectionCreator => new ItemCollectionCreator((ItemCollectionCreator?)master, order.Level),
+            Ele_Bowling => new ItemBowling((ItemBowling?)master, corner),
+            Ele_Gopher => new ItemGopher((ItemGopher?)master, corner),
+            Ele_PenguinHouse => new ItemPenguinHouse((ItemPenguinHouse?)master, order.Level),
+            Ele_IceCrusher => new ItemIceCrusher((ItemIceCrusher?)master, direction, order.Level),
+            Ele_Drill => new ItemDrill(
+                (ItemDrill?)master, direction, (PiecesType)order.Option2, order.Option3, order.Option4),
+            _ => null,
+        };
+    }
+
+    private void applyMarker(MyElement type, ElementOrder order)
+    {
+        var cell = new CoordinateInt(order.Column, order.Row);
+        switch (type)
+        {
+            case Ele_Hole:
+                _tiles[cell.column, cell.row] = null;
+                break;
+            case Ele_Empty:
+                recordEmptyList.Add(cell);
+                break;
+            case Ele_RandomBearPos:
+                couldRandomBearPosList.Add(cell);
+                break;
+            case Ele_RoadLine when namesDirection(order.Option1):
+                _tiles[cell.column, cell.row]!.TileDirection = DirectionSteps.of((DirectionTypeEnum)order.Option1);
+                break;
+            case Ele_CollectionCreatePos:
+                (couldRandomCollectionCreatePosList ??= []).Add(cell);
+                break;
+            case Ele_PenguinPos:
+                couldRandomPenguinPosDic ??= new();
+                if (!couldRandomPenguinPosDic.TryGetValue(order.Option1, out List<CoordinateInt>? pen))
+                    couldRandomPenguinPosDic[order.Option1] = pen = [];
+                pen.Add(cell);
+                break;
+        }
+    }
+
+    private static bool isBearRotated(int option) => option != 1;
+
+    // Fences count their sides from the right, unlike everything else, which starts at the top.
+    private static CoordinateInt fenceSideOf(int option) => option switch
+    {
+        1 => MatchDefine.CoorDirection_Right,
+        2 => MatchDefine.CoorDirection_Bottom,
+        3 => MatchDefine.CoorDirection_Left,
+        _ => MatchDefine.CoorDirection_Top,
+    };
+
+    /// <summary>What the factory was asked for. The meaning of the level and the options depends on the code.</summary>
+    private readonly record struct ElementOrder(
+        int Column, int Row, int Level, int Option1, int Option2, int Option3, int Option4);
+}

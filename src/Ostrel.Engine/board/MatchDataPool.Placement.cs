@@ -1,0 +1,57 @@
+using static Ostrel.Board.MyElement;
+
+namespace Ostrel.Board;
+
+// What the element factory refuses. It asks before it builds, so a refusal never leaves half an element behind.
+public partial class MatchDataPool
+{
+    private const string LeavesBoard = "leaves the board";
+
+    /// <summary>
+    /// Whether <see cref="createElementAtColumnRow"/> would accept this element: all of it lies on the board, and it
+    /// has the direction and the tile that it needs. What its cells hold already is not considered.
+    /// </summary>
+    public bool canCreateElementAtColumnRow(int column, int row, MyElement type, int level, int optionProperty_1 = 0) =>
+        findPlacementFault(column, row, type, level, optionProperty_1) is null;
+
+    /// <summary>What is wrong with the element, as the end of a sentence; null when nothing is.</summary>
+    private string? findPlacementFault(int column, int row, MyElement type, int level, int option1)
+    {
+        if (!isValidColumnRow(column, row))
+            return LeavesBoard;
+
+        return type switch
+        {
+            Ele_Fence or Ele_Drill or Ele_IceCrusher when !namesDirection(option1) => "needs a direction from 1 to 4",
+            Ele_IceCrusher or Ele_PenguinHouse when level < 0 => "has a negative level",
+            Ele_RoadLine or Ele_RoadFinal when _tiles[column, row] is null => "needs a tile, but the cell is a hole",
+            Ele_Hole when _items[column, row].isHaveFixedItem(Ele_RoadFinal) => "takes the tile from under a road end",
+            _ => reachesOffBoard(column, row, type, level, option1) ? LeavesBoard : null,
+        };
+    }
+
+    private static bool namesDirection(int option) => option is >= 1 and <= 4;
+
+    private static bool reachesOffBoard(int column, int row, MyElement type, int level, int option1)
+    {
+        (long across, long up) = offsetOfFarthestCell(type, level, option1);
+        return column + across < S_StartColumn || column + across > S_EndColumn
+            || row + up < S_StartRow || row + up > S_EndRow;
+    }
+
+    // In 64 bits, so that an absurd level cannot wrap around and land on the board again.
+    private static (long across, long up) offsetOfFarthestCell(MyElement type, long level, int option1)
+    {
+        CoordinateInt step = DirectionSteps.of((DirectionTypeEnum)option1);
+        return type switch
+        {
+            Ele_JellyCake or Ele_FruitDish or Ele_JellyBomb or Ele_SafeBox or Ele_Potion or Ele_CollectionCreator
+                or Ele_Bowling or Ele_Gopher or Ele_PenguinHouse => (1, -1),
+            Ele_Drill => (step.column, step.row),
+            Ele_IceCrusher => (step.column * level, step.row * level),
+            Ele_BearBottomIce when level > 0 =>
+                isBearRotated(option1) ? (2 * level - 1, 1 - level) : (level - 1, 1 - 2 * level),
+            _ => (0, 0),
+        };
+    }
+}
