@@ -1,0 +1,125 @@
+using Ostrel.Board;
+using static Ostrel.Board.MatchRecoverState;
+using static Ostrel.Board.MatchState;
+
+namespace Ostrel.Matching;
+
+// The life of a match: idle, matching, over, gone. These passes run every tick, so they read the grids directly.
+public sealed partial class MatchControl
+{
+    private void updateElementMatchState(float dTime)
+    {
+        var board = level._chessBoard;
+        var stacks = level._items;
+        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        {
+            if (board[column, row] is { } pieces && isBusy(pieces))
+                updatePiecesMatchState(pieces, dTime);
+
+            var stack = stacks[column, row];
+            if (stack.bottomOrderItem is { } bottom)
+                updateItemMatchState(bottom, stack, dTime);
+            if (stack.piecesOrderItem is { } blocker)
+                updateItemMatchState(blocker, stack, dTime);
+            if (stack.topOrderItem is { } top)
+                updateItemMatchState(top, stack, dTime);
+        }
+    }
+
+    private void updatePiecesMatchState(Pieces pieces, float dTime)
+    {
+        if (pieces.BeInCombining)
+            return;
+
+        if (pieces.MatchRecoverState == MatchRecover_Ing)
+        {
+            if (advanceRecovery(pieces, dTime))
+                finishDiceRoll(pieces);
+        }
+        else if (pieces.MatchState == MatchState_MatchOver)
+        {
+            pieces.OverToDeleteTime -= dTime;
+            if (pieces.OverToDeleteTime <= 0)
+                level.deletePieces(pieces);
+        }
+        else if (pieces.MatchState == MatchState_Matching)
+        {
+            advanceMatch(pieces, dTime);
+        }
+    }
+
+    private static void updateItemMatchState(ItemBase item, MatchItem stack, float dTime)
+    {
+        if (item.MatchRecoverState == MatchRecover_Ing)
+            advanceRecovery(item, dTime);
+
+        if (item.MatchState == MatchState_MatchOver)
+            stack.removeItem(item);
+        else if (item.MatchState == MatchState_Matching)
+            advanceMatch(item, dTime);
+    }
+
+    private static void advanceMatch(BlockBase block, float dTime)
+    {
+        block.MatchProcessTime -= dTime;
+        if (block.MatchProcessTime <= 0)
+            block.MatchState = MatchState_MatchOver;
+    }
+
+    /// <returns>Whether the recovery has just ended.</returns>
+    private static bool advanceRecovery(BlockBase block, float dTime)
+    {
+        block.MatchRecoverTime -= dTime;
+        if (block.MatchRecoverTime > 0)
+            return false;
+
+        block.MatchRecoverState = MatchRecover_None;
+        return true;
+    }
+
+    private static void finishDiceRoll(Pieces pieces)
+    {
+        if (pieces.EffectType != PiecesEffectType.PiecesEffect_Dice
+            || pieces.DiceChangeType == PiecesType.PiecesType_None)
+        {
+            return;
+        }
+
+        pieces.PiecesType = pieces.DiceChangeType;
+        pieces.DiceChangeType = PiecesType.PiecesType_None;
+    }
+
+    private void updatePiecesCombineState(float dTime)
+    {
+        var board = level._chessBoard;
+        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        {
+            if (board[column, row] is not { BeInCombining: true } pieces)
+                continue;
+
+            pieces.CombineRemainTime -= dTime;
+            if (pieces.CombineRemainTime <= 0)
+                pieces.BeInCombining = false;
+        }
+    }
+
+    private bool isMatchZoneIdle()
+    {
+        var board = level._chessBoard;
+        var stacks = level._items;
+        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        {
+            if (board[column, row] is { } pieces && (isBusy(pieces) || pieces.BeInCombining))
+                return false;
+
+            var stack = stacks[column, row];
+            if (isBusy(stack.topOrderItem) || isBusy(stack.piecesOrderItem) || isBusy(stack.bottomOrderItem))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool isBusy(BlockBase? block) =>
+        block is not null && (block.MatchState != MatchState_None || block.MatchRecoverState != MatchRecover_None);
+}

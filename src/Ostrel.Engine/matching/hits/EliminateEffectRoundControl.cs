@@ -1,0 +1,117 @@
+using Ostrel.Board;
+using static Ostrel.Board.MatchTypeEnum;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Matching;
+
+/// <summary>Hits the cells next to the pieces that effects have hit, each once a frame.</summary>
+public sealed class EliminateEffectRoundControl(MatchDataPool level)
+{
+    private readonly List<CoordinateInt> tempCoordinateList = [];
+    private readonly List<HandleRoundMatch> targets = [];
+
+    /// <summary>Hits the neighbours of the recorded hits, and empties the list.</summary>
+    public void handleEffectRoundEliminate(List<EffectRoundRecord> effectRoundRecordList)
+    {
+        if (effectRoundRecordList.Count == 0)
+            return;
+
+        targets.Clear();
+        foreach (var record in effectRoundRecordList)
+            addTargetsAround(record);
+
+        foreach (var target in targets)
+        {
+            var (column, row) = target.coordinate;
+            var matchType = Cof_EnhanceColourEffectRoundMatch ? target.matchType : MatchType_None;
+            fixedPosHappenEffectRoundEliminate(column, row, matchType, target.piecesType, target.matchUUID);
+        }
+
+        effectRoundRecordList.Clear();
+    }
+
+    /// <returns>The element that was asked to take the hit, or null.</returns>
+    public BlockBase? fixedPosHappenEffectRoundEliminate(
+        int column, int row, MatchTypeEnum matchType, PiecesType piecesType, ulong matchUUID)
+    {
+        var engine = MatchControl.getInstance();
+        if (!engine.isCellInPlay(column, row))
+            return null;
+
+        var stack = level._items[column, row];
+        var cover = stack.topOrderItem;
+        if (cover is not null)
+        {
+            if (cover.itemNeedEffectRoundMatch(matchType, piecesType))
+            {
+                engine.itemIntoMatchStart(cover, newHit(matchUUID, piecesType));
+                return cover;
+            }
+
+            if (!NeighbourHit.passesThrough(cover))
+                return cover;
+        }
+
+        if (stack.piecesOrderItem is { } blocker)
+        {
+            if (blocker.itemNeedEffectRoundMatch(matchType, piecesType))
+                engine.itemIntoMatchStart(cover ?? blocker, newHit(matchUUID, piecesType));
+            return blocker;
+        }
+
+        if (level._chessBoard[column, row] is not { } pieces || !pieces.needEffectRoundMatch(matchType))
+            return null;
+
+        engine.tryMakePiecesMatch(pieces, newHit(matchUUID, piecesType));
+        return pieces;
+    }
+
+    private void addTargetsAround(EffectRoundRecord record)
+    {
+        foreach (var cell in neighboursOf(record))
+        {
+            if (!isOpenToNeighbourHit(cell.column, cell.row))
+                continue;
+
+            if (NeighbourHit.targetAt(targets, cell) is not { } target)
+            {
+                targets.Add(new HandleRoundMatch(cell.column, cell.row)
+                {
+                    matchType = record.matchType,
+                    piecesType = record.piecesType,
+                    matchUUID = record.matchUUID,
+                });
+            }
+            else if (record.matchType == MatchType_Color)
+            {
+                // A colour bomb reaches more elements than any other effect, so its claim on the cell wins.
+                target.matchType = MatchType_Color;
+                target.piecesType = record.piecesType;
+            }
+        }
+    }
+
+    /// <summary>A line reaches only the cells across it; any other effect, all four.</summary>
+    private List<CoordinateInt> neighboursOf(EffectRoundRecord record)
+    {
+        var cell = new CoordinateInt(record.column, record.row);
+        tempCoordinateList.Clear();
+        if (record.matchType == MatchType_Horizontal)
+            level.getSingleTopDownPos(cell, tempCoordinateList, level.ExistFenceThisRound);
+        else if (record.matchType == MatchType_Vertical)
+            level.getSingleLeftRightPos(cell, tempCoordinateList, level.ExistFenceThisRound);
+        else
+            level.getSingleRoundPos(cell, tempCoordinateList, level.ExistFenceThisRound);
+        return tempCoordinateList;
+    }
+
+    private bool isOpenToNeighbourHit(int column, int row)
+    {
+        var engine = MatchControl.getInstance();
+        return engine.isCellInPlay(column, row) && level._tiles[column, row] is not null
+            && !engine.getCBMatchTagExist(column, row, CBMatchTagEnum.CBMatchTag_HadEffectMatch);
+    }
+
+    private static MatchInfoDef newHit(ulong matchUUID, PiecesType colour) =>
+        new(MatchType_EffectRound) { matchUUID = matchUUID, matchPiecesType = colour };
+}
