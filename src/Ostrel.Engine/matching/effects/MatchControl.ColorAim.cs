@@ -1,0 +1,68 @@
+using Ostrel.Board;
+using Ostrel.Director;
+using static Ostrel.Board.PiecesType;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Matching;
+
+// Which colour a colour bomb goes for when no swap has chosen one.
+public sealed partial class MatchControl
+{
+    /// <summary>The most common colour that no other colour bomb is working on; none when there is no such.</summary>
+    public PiecesType getColorAimPiecesType(bool excludeMission, bool onlyBaseColorType)
+    {
+        countAimablePieces();
+
+        var best = PiecesType_None;
+        int bestCount = 0;
+        foreach (var color in level.NormalPiecesTypeOrder)
+        {
+            if (colorAimPiecesCount[color] <= bestCount || (onlyBaseColorType && color == PiecesType_Balloon))
+                continue;
+            if (excludeMission && GameDirector.getInstance().getMissionControl().checkPiecesTypeInMission(color))
+                continue;
+            (best, bestCount) = (color, colorAimPiecesCount[color]);
+        }
+        return best;
+    }
+
+    public bool isPiecesCouldAimedByColorEffect(Pieces? pieces) =>
+        pieces is { MatchState: MatchState.MatchState_None, BeInSwapping: false, BeInCombining: false }
+        && !pieces.isBeEffectMatchLocked()
+        && pieces.isCouldNormalMatchType()
+        && !level.isUnderCurtain(pieces.Column, pieces.Row)
+        && !level.itemsAt(pieces.Cell).isHaveOverCoverPieces();
+
+    private void countAimablePieces()
+    {
+        foreach (var color in level.NormalPiecesTypeOrder)
+            colorAimPiecesCount[color] = 0;
+
+        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        {
+            if (level._chessBoard[column, row] is { } pieces
+                && isPiecesCouldAimedByColorEffect(pieces)
+                && !level.normalPiecesTypeColorAim[pieces.PiecesType])
+            {
+                colorAimPiecesCount[pieces.PiecesType]++;
+            }
+        }
+    }
+
+    private void fireColorBomb(Pieces colorPieces)
+    {
+        // The handler gives back the swap lock, the aim mark and the colour lock when its sequence ends.
+        level.increaseGlobalSwapLock();
+
+        // The second generation chooses its colour later, once the bomb has launched.
+        var aim = Cof_ColorMatchModel == 1
+            ? getColorAimPiecesType(excludeMission: false, onlyBaseColorType: false)
+            : PiecesType_None;
+        if (aim != PiecesType_None)
+        {
+            level.normalPiecesTypeColorAim[aim] = true;
+            increaseNormalChainMatchLock(aim);
+        }
+        matchHandlerColorWithNormal.effectColorPiecesMatch(colorPieces, aim);
+    }
+}
