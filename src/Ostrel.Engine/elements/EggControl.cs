@@ -1,0 +1,125 @@
+using Ostrel.Board;
+using Ostrel.Director;
+using Ostrel.Messages;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Elements;
+
+/// <summary>A cracked egg hatches: a few random plain pieces turn colour B, and the egg is whole again.</summary>
+public sealed class EggControl(MatchDataPool level) : BaseControl
+{
+    private const PiecesType BroodColour = PiecesType.PiecesType_B;
+
+    // Outlasts the last release by a frame, in which the freed pieces can chain or fall.
+    private const float BusyWait = 0.01f;
+
+    private readonly TimedReleases<Pieces> broodPiecesList = new(release);
+    private readonly List<Pieces> couldReplaceList = [];
+    private readonly List<Pieces> replaceList = [];
+    private Countdown wait;
+
+    public override void initData()
+    {
+        broodPiecesList.clear();
+        wait.clear();
+    }
+
+    public override void update(float dTime)
+    {
+        wait.advance(dTime);
+        if (!broodPiecesList.IsEmpty) wait.start(BusyWait);
+        broodPiecesList.advance(dTime);
+
+        foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg)) updateEggStatus(egg, dTime);
+        if (Cof_EggBroodImmediately) checkEggBrood();
+    }
+
+    public override bool handleComplete()
+    {
+        foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
+        {
+            if (egg.EggState == EleEggState.Egg_State_Wait || egg.waitTimeList.Count > 0) return false;
+        }
+
+        return broodPiecesList.IsEmpty && !wait.IsRunning;
+    }
+
+    /// <summary>Hatches every egg that is ready; true when there was one.</summary>
+    public bool checkEggBrood()
+    {
+        bool brooded = false;
+        foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
+        {
+            if (!egg.isBroodEnable()) continue;
+
+            if (!brooded) findPiecesForEggBrood();
+            brood(egg);
+            brooded = true;
+        }
+
+        return brooded;
+    }
+
+    private static void updateEggStatus(ItemEgg egg, float dTime)
+    {
+        if (egg.EggState == EleEggState.Egg_State_Wait)
+        {
+            if (!egg.decreaseCDTime(dTime)) egg.EggState = EleEggState.Egg_State_Normal;
+        }
+        else if (egg.waitTimeList.Count > 0)
+        {
+            var (shownLevel, seconds) = egg.waitTimeList[0];
+            egg.waitTimeList.RemoveAt(0);
+            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgItemEggMatch(egg, shownLevel));
+            egg.CutDownTime = seconds;
+            egg.EggState = EleEggState.Egg_State_Wait;
+        }
+    }
+
+    private void findPiecesForEggBrood()
+    {
+        couldReplaceList.Clear();
+        foreach (var cell in MatchDataPool.MatchZone.byColumns())
+        {
+            if (level.openPieceAt(cell) is not { PiecesType: not BroodColour } piece || piece.isMoveLocked()) continue;
+            if (piece.isBaseColorTypePieces() && piece.isEffectNone()) couldReplaceList.Add(piece);
+        }
+    }
+
+    private void brood(ItemEgg egg)
+    {
+        replaceList.Clear();
+        for (int i = 0; i < level.EggCreateNum && couldReplaceList.Count > 0; i++)
+        {
+            // Taken pieces stay listed, and are known by their new colour: seeded games depend on the list's length.
+            int index = RandomScan.firstIndex(couldReplaceList, static piece => piece.PiecesType != BroodColour);
+            if (index >= 0) hatchInto(couldReplaceList[index]);
+        }
+
+        egg.NeedBrood = false;
+        egg.ItemLevel = egg.getMaxLevel();
+        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgItemEggBrood(egg, replaceList));
+        replaceList.Clear();
+    }
+
+    private void hatchInto(Pieces piece)
+    {
+        piece.PiecesType = BroodColour;
+        piece.increaseDropLock(1);
+        piece.increaseSwapLock();
+        piece.increaseBeEffectMatchLock();
+        piece.NormalMatchEnable = false;
+        replaceList.Add(piece);
+
+        // At a turn's end it is the director that pauses for the hatching.
+        broodPiecesList.add(piece, Cof_EggBroodImmediately ? Cof_EggBroodWaitTime : 0);
+    }
+
+    private static void release(Pieces piece)
+    {
+        piece.decreaseDropLock(1);
+        piece.decreaseSwapLock();
+        piece.decreaseBeEffectMatchLock();
+        piece.NormalMatchEnable = true;
+    }
+}

@@ -1,0 +1,95 @@
+using Ostrel.Board;
+using static Ostrel.Board.MyElement;
+using static Ostrel.Elements.BoardQueries;
+
+namespace Ostrel.Elements;
+
+/// <summary>Whether an element out of a gift has room in the gift's cell, and could play its part there.</summary>
+internal sealed class GiftFit(MatchDataPool level)
+{
+    // A gift gives no options, so its penguin house belongs to pen 0.
+    private const int GiftPen = 0;
+    private const int PenguinsPerHouse = 3;
+
+    private static readonly CoordinateInt[] SquareCells = [new(0, 0), new(1, 0), new(1, -1), new(0, -1)];
+
+    public bool canWorkAt(CoordinateInt cell, GiftPiecesRandomEle entry)
+    {
+        var stack = level.stackAt(cell);
+
+        // Nothing can hit an element at level 0.
+        bool hasLevel = entry.level >= 1;
+        return entry.type switch
+        {
+            Ele_Snow or Ele_WoodBox or Ele_HardStone or Ele_ColourStone or Ele_PoppingCandy or Ele_Chocolate
+                or Ele_WhiteChoc or Ele_BlackCandy or Ele_Lamp or Ele_Mushroom or Ele_DogFood or Ele_MailBox
+                or Ele_CatNest or Ele_Egg or Ele_MagicBox => hasLevel && isVacant(stack.piecesOrderItem),
+            Ele_ChocMachine => isVacant(stack.piecesOrderItem),
+
+            Ele_Vine or Ele_Fly or Ele_IceBrick or Ele_IceBox or Ele_Honey or Ele_Butter or Ele_RoofTile =>
+                hasLevel && isVacant(stack.topOrderItem),
+            Ele_Marshmallow_Net => isVacant(stack.topOrderItem),
+
+            Ele_Ice or Ele_CeramicTile => hasLevel && isVacant(stack.bottomOrderItem),
+            Ele_Marshmallow_Lump => isVacant(stack.bottomOrderItem) && isVacant(stack.topOrderItem),
+
+            Ele_Jam or Ele_DoubleBox or Ele_CollectOut or Ele_PiecesCreate => !stack.isHaveFixedItem(entry.type),
+            Ele_BearBottomIce => hasRoomForBear(cell, entry.level),
+
+            Ele_JellyCake or Ele_JellyBomb or Ele_FruitDish or Ele_Bowling or Ele_Gopher => hasRoomForSquare(cell),
+            Ele_SafeBox => hasLevel && hasRoomForSquare(cell),
+            Ele_CollectionCreator =>
+                hasLevel && level.couldRandomCollectionCreatePosList is { Count: > 0 } && hasRoomForSquare(cell),
+            Ele_PenguinHouse => hasLevel && hasPen() && hasRoomForSquare(cell),
+
+            // The rest build nothing, or need what a gift cannot give: a direction, colours, a group, a nest, honey,
+            // or a place in the conveyors and drop paths that were laid out when the level was loaded.
+            _ => false,
+        };
+    }
+
+    private bool hasPen() =>
+        level.couldRandomPenguinPosDic is { } pens
+        && pens.TryGetValue(GiftPen, out var pen)
+        && pen.Count >= PenguinsPerHouse;
+
+    private bool hasRoomForSquare(CoordinateInt topLeft)
+    {
+        foreach (var offset in SquareCells)
+        {
+            if (!isClear(topLeft + offset)) return false;
+        }
+
+        return true;
+    }
+
+    private bool isClear(CoordinateInt cell)
+    {
+        if (!isOpenTile(cell)) return false;
+
+        // A matching piece is about to leave its cell empty, but another gift is about to fill it.
+        if (level.pieceAt(cell) is { } piece
+            && (piece.isMatchStateNone() || piece.EffectType == PiecesEffectType.PiecesEffect_Gift)) return false;
+
+        var stack = level.stackAt(cell);
+        return !stack.isHavePiecesOrderItem() && isVacant(stack.topOrderItem) && !stack.isHaveFixedItem(Ele_TransBoard);
+    }
+
+    private bool hasRoomForBear(CoordinateInt topLeft, int size)
+    {
+        if (!BearSpawning.isPossibleSize(size)) return false;
+
+        // Without an option the factory lays the bear across.
+        var cells = new List<CoordinateInt>();
+        level.getBearBottomIceHoldPosList(topLeft, size, true, cells);
+        foreach (var bear in level.elementsOf<ItemBearBottomIce>(Ele_BearBottomIce))
+        {
+            if (bear.getHoldPositionList().Exists(cells.Contains)) return false;
+        }
+
+        return cells.TrueForAll(isOpenTile);
+    }
+
+    private bool isOpenTile(CoordinateInt cell) =>
+        level.isExistTileMatchZone(cell.column, cell.row) && level.isInPlay(cell);
+}

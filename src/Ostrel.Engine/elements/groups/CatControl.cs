@@ -1,0 +1,105 @@
+using Ostrel.Board;
+using Ostrel.Director;
+using Ostrel.Messages;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Elements;
+
+/// <summary>A cat scared out of its nest turns up in another, and is caught when it has none left to go to.</summary>
+public sealed class CatControl(MatchDataPool level) : BaseControl
+{
+    private readonly List<ItemCatNest> searchCatNestList = [];
+    private readonly TimedReleases<ItemCatNest> appearCatInCatNestList = new(nest => nest.decreaseBeMatchLock());
+
+    public override void initData() => appearCatInCatNestList.clear();
+
+    public override void update(float dTime)
+    {
+        appearCatInCatNestList.advance(dTime);
+        handleCatAppearAgain(dTime);
+    }
+
+    public override bool handleComplete()
+    {
+        foreach (var cat in level.elementsOf<ItemCat>(MyElement.Ele_Cat))
+        {
+            if (cat.getIsHide()) return false;
+        }
+
+        return appearCatInCatNestList.IsEmpty;
+    }
+
+    private void handleCatAppearAgain(float dTime)
+    {
+        var cats = level.elementsOf<ItemCat>(MyElement.Ele_Cat);
+        for (int i = 0; i < cats.Count; i++)
+        {
+            var cat = cats[i];
+            if (!cat.getIsHide()) continue;
+
+            if (cat.getHideRemainTime() > 0) cat.decreaseHideRemainTime(dTime);
+            else if (level.isInPlay(cat.Cell) && !seekNest(cat)) collect(cats[i--]);
+        }
+    }
+
+    /// <summary>Shows the cat in a nest, or leaves it waiting for a busy one; false when it has nowhere to go.</summary>
+    private bool seekNest(ItemCat cat)
+    {
+        getEmptyCatNestRoundFixedCat(cat);
+        if (searchCatNestList.Count > 0)
+        {
+            tryJumpNextDoor(cat);
+            return true;
+        }
+
+        if (standingNestAt(cat.Cell) is not { } ownNest) return false;
+
+        if (ownNest.isMatchRecoverStateNone()) appear(cat, ownNest);
+        return true;
+    }
+
+    private void getEmptyCatNestRoundFixedCat(ItemCat cat)
+    {
+        searchCatNestList.Clear();
+        foreach (var side in MatchDefine.FourCoorDirectionList)
+        {
+            var cell = cat.Cell + side;
+            if (!level.isInPlay(cell) || level.stackAt(cell).isHaveFixedItem(MyElement.Ele_Cat)) continue;
+            if (standingNestAt(cell) is { } nest) searchCatNestList.Add(nest);
+        }
+    }
+
+    private void tryJumpNextDoor(ItemCat cat)
+    {
+        foreach (int i in RandomScan.over(searchCatNestList.Count))
+        {
+            var nest = searchCatNestList[i];
+            if (!nest.isMatchRecoverStateNone() || level.isTargeted(nest.Cell)) continue;
+
+            level.stackAt(cat.Cell).removeItem(cat);
+            level.addItemAtColumnRow(cat, nest.Column, nest.Row);
+            appear(cat, nest);
+            return;
+        }
+    }
+
+    private void appear(ItemCat cat, ItemCatNest nest)
+    {
+        cat.cancleHide();
+        nest.ExistCat = true;
+        nest.increaseBeMatchLock();
+        appearCatInCatNestList.add(nest, Cof_Time_CatAppear);
+        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgCatAppear(cat, nest));
+    }
+
+    private void collect(ItemCat cat)
+    {
+        level.rescue(cat);
+
+        // Nothing else clears a layer-less item away, and a nest that arrived here later would seem taken.
+        level.stackAt(cat.Cell).removeItem(cat);
+    }
+
+    private ItemCatNest? standingNestAt(CoordinateInt cell) =>
+        level.stackAt(cell).piecesOrderItem is ItemCatNest { ItemLevel: > 0 } nest ? nest : null;
+}

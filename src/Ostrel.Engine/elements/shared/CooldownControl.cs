@@ -1,0 +1,56 @@
+using Ostrel.Board;
+using Ostrel.Director;
+
+namespace Ostrel.Elements;
+
+/// <summary>The cycle of an element that, once hit at its last level, waits, fires, recovers and starts over.</summary>
+public abstract class CooldownControl<T> : BaseControl where T : ItemBase
+{
+    private readonly MatchDataPool level;
+    private readonly MyElement kind;
+
+    private protected CooldownControl(MatchDataPool level, MyElement kind)
+    {
+        this.level = level;
+        this.kind = kind;
+    }
+
+    private protected enum Phase
+    {
+        Ready,
+        Waiting,
+        Recovering,
+    }
+
+    public sealed override void update(float dTime)
+    {
+        foreach (var element in level.elementsOf<T>(kind))
+        {
+            var phase = phaseOf(element);
+            if (phase == Phase.Ready || countDown(element, dTime)) continue;
+
+            if (phase == Phase.Waiting) fire(element);
+            else startOver(element);
+        }
+    }
+
+    public sealed override bool handleComplete()
+    {
+        foreach (var element in level.elementsOf<T>(kind))
+        {
+            if (phaseOf(element) != Phase.Ready) return false;
+        }
+
+        return true;
+    }
+
+    private protected abstract Phase phaseOf(T element);
+
+    /// <summary>False once the phase's time had already run out.</summary>
+    private protected abstract bool countDown(T element, float dTime);
+
+    /// <summary>Fires the element and starts its recovery.</summary>
+    private protected abstract void fire(T element);
+
+    private protected abstract void startOver(T element);
+}
