@@ -1,0 +1,35 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+
+namespace Ostrel.Director;
+
+// Reports that the director passes on to the controls that care: from the host's animations and from the engine.
+public sealed partial class GameDirector
+{
+    /// <summary>Tells an opening curtain that its animation is over, so play need not wait for it.</summary>
+    public void completeCurtainDestroy(ulong curtainId) => _itemCurtainControl?.completeCurtainDestroy(curtainId);
+
+    /// <summary>Lets a charged drill strike now; with a configured wait of 0 it strikes only on this call.</summary>
+    public void drillStartStrike(ulong drillID) => _drillControl?.drillStartStrike(drillID);
+
+    /// <summary>Called by the gravity refill after it has moved pieces, which may have reached an exit.</summary>
+    public void updatePiecesMoveComplete() => _collectPiecesControl.checkCollect();
+
+    /// <summary>Called by the match engine to count a chain towards skills, curtains and drills.</summary>
+    public void completeMatchCollectPiecesWithChain(MatchChain chain)
+    {
+        if (!checkAllMissionComplete())
+            _skillControler.completePiecesCollectWithChain(chain);
+        _itemCurtainControl?.completePiecesCollectWithChain(chain);
+        _drillControl?.completePiecesCollectWithChain(chain);
+    }
+
+    /// <summary>Called by the match engine to count one piece towards skills, curtains and drills.</summary>
+    public void completeMatchCollectPieces(Pieces pieces)
+    {
+        if (!checkAllMissionComplete())
+            _skillControler.completePiecesCollect(pieces);
+        _itemCurtainControl?.completePiecesCollect(pieces);
+        _drillControl?.completePiecesCollect(pieces);
+    }
+}

@@ -1,0 +1,59 @@
+using Ostrel.Board;
+using static Ostrel.Board.GameState;
+
+namespace Ostrel.Director;
+
+// Giving a lost level another chance.
+public sealed partial class GameDirector
+{
+    private bool levelStarted;
+
+    // Time ran out in the very tick a swap landed: its match, and the locks it took, are still pending.
+    private bool turnCutOff;
+
+    private bool CanContinue =>
+        levelStarted
+        && m_MatchState is GameState_GameOver or GameState_None
+        && !allMissionHadComplete
+        && !missionImpossible;
+
+    /// <summary>Whether a lost level may be continued; false once no swap is left or a mission cannot be met.</summary>
+    public bool checkHaveRebornCondition() => !missionImpossible;
+
+    /// <summary>Continues a lost level with these rewards; ignored in play, after a win and after a final loss.</summary>
+    public void reborn(List<(ProfitItemEnum, int)> profitItemList)
+    {
+        if (!CanContinue)
+            return;
+
+        _profitItemControl.addProfitItem(profitItemList, takeEffectDirectly: true, putInWaitRound: 0);
+        resume();
+    }
+
+    /// <summary>Continues a lost level with more moves; ignored in play, after a win and after a final loss.</summary>
+    public void increaseStepToContinue(int step)
+    {
+        if (!CanContinue)
+            return;
+
+        increaseStep(step);
+        resume();
+    }
+
+    /// <summary>Continues a lost level with more seconds; ignored in play, after a win and after a final loss.</summary>
+    public void increaseTimeToContinue(int time)
+    {
+        if (!CanContinue)
+            return;
+
+        increaseTime(time);
+        resume();
+    }
+
+    private void resume()
+    {
+        GameState state = turnCutOff ? GameState_Matching : GameState_WaitSwap;
+        turnCutOff = false;
+        MatchState = state;
+    }
+}

@@ -1,0 +1,197 @@
+using Ostrel.Board;
+using Ostrel.Messages;
+using static Ostrel.Board.GameState;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Director;
+
+/// <summary>Runs once when a pause ends, after the state it led to has been entered.</summary>
+public delegate void IntoNextStateHandler();
+
+// The state machine, and what one tick does in each state.
+public sealed partial class GameDirector
+{
+    private GameState m_MatchState;
+    private GameState m_MatchNextState;
+    private IntoNextStateHandler? _intoNextStateHandler;
+    private float stateKeepTime;
+
+    /// <summary>What the level is doing now. The director moves it on by itself, so a game only reads it.</summary>
+    public GameState MatchState
+    {
+        get => m_MatchState;
+        set
+        {
+            if (!changeState(value))
+                return;
+
+            if (value == GameState_WaitSwap)
+                _profitItemControl.handleProfitItemPutIn();
+            else if (value == GameState_Matching)
+                _swapTipsControl.clearDataIntoMatch();
+        }
+    }
+
+    /// <summary>Advances the level; call it once a frame with the seconds since the last call.</summary>
+    public void matchGameLoop(float dTime)
+    {
+        if (m_MatchState == GameState_None)
+            return;
+
+        _level.scoreRecordList.Clear();
+        _level.missionRecordList.Clear();
+        _level.statisticList.Clear();
+
+        _timeControl.update(dTime);
+        _moveLineTipsControl.update(dTime);
+        _level.decreaseRemainTime(dTime);
+
+        switch (m_MatchState)
+        {
+            case GameState_WaitSwap:
+                tickWaitSwap(dTime);
+                break;
+            case GameState_Matching:
+                tickMatching(dTime);
+                break;
+            case GameState_DelayToNext when stateTimeRunsOut(dTime):
+                endPause();
+                break;
+            case GameState_AllComplete when stateTimeRunsOut(dTime):
+                intoShowTime();
+                break;
+            case GameState_ClearingStep:
+                tickClearingStep(dTime);
+                break;
+            case GameState_GameOver:
+                tickGameOver();
+                break;
+        }
+
+        postProgress();
+    }
+
+    /// <summary>Pauses for so many seconds, then enters the state and runs the handler; replaces a running pause.</summary>
+    public void intoDelayToNextState(GameState nextState, float delayTime, IntoNextStateHandler? handler)
+    {
+        m_MatchNextState = nextState;
+        _intoNextStateHandler = handler;
+        changeState(GameState_DelayToNext);
+        stateKeepTime = delayTime;
+    }
+
+    /// <summary>Sets the seconds left of the current pause, celebration or finale step.</summary>
+    public void setCurrentStateTime(float time) => stateKeepTime = time;
+
+    /// <summary>Adds seconds to the current pause, celebration or finale step, say to let an animation end.</summary>
+    public void increaseCurrentStateTime(float time) => stateKeepTime += time;
+
+    private void pauseBeforeMatching(float seconds) => intoDelayToNextState(GameState_Matching, seconds, null);
+
+    // Changes the state without the side effects of the property.
+    private bool changeState(GameState state)
+    {
+        if (state == m_MatchState)
+            return false;
+
+        GameState lastState = m_MatchState;
+        m_MatchState = state;
+        MsgFactory.NewMsgGameStateChange(lastState, state).post();
+        return true;
+    }
+
+    private bool stateTimeRunsOut(float dTime)
+    {
+        stateKeepTime -= dTime;
+        if (stateKeepTime > 0)
+            return false;
+
+        stateKeepTime = 0;
+        return true;
+    }
+
+    private void tickWaitSwap(float dTime)
+    {
+        _piecesOperateControl.update(dTime);
+
+        if (_level.MissionLimitType == MissionLimitTypeEnum.MissionLimit_Time
+            && _level.checkLimitOver()
+            && _piecesOperateControl.handleComplete())
+        {
+            turnCutOff = m_MatchState != GameState_WaitSwap;
+            changeState(GameState_GameOver);
+        }
+    }
+
+    private void tickMatching(float dTime)
+    {
+        // By index, since a receiver may add a skill or custom marks, and with them a control.
+        for (int i = 0; i < controlerList.Count; i++)
+            controlerList[i].update(dTime);
+
+        if (m_MatchState == GameState_Matching)
+            handleAfterMatchRunning();
+    }
+
+    private void endPause()
+    {
+        // Taken first: entering the next state may begin another pause, which must survive this one's end.
+        GameState nextState = m_MatchNextState;
+        IntoNextStateHandler? handler = _intoNextStateHandler;
+        m_MatchNextState = GameState_None;
+        _intoNextStateHandler = null;
+
+        MatchState = nextState;
+        handler?.Invoke();
+    }
+
+    private void tickClearingStep(float dTime)
+    {
+        _stepClearControl.update(dTime);
+
+        if (getRemainStep() > 0 && stateTimeRunsOut(dTime))
+        {
+            _stepClearControl.clearingOneTimesStep();
+            if (getRemainStep() > 0)
+                stateKeepTime = Cof_StepToEffectGapTime;
+        }
+
+        if (_stepClearControl.handleComplete())
+        {
+            _matchControler.AutoMatchTimeGap = Cof_Time_StepToEffectOverWait;
+            MatchState = GameState_Matching;
+        }
+    }
+
+    private void tickGameOver()
+    {
+        postResult();
+
+        // A receiver may answer the result at once, by continuing or by starting another level.
+        if (m_MatchState == GameState_GameOver)
+            changeState(GameState_None);
+    }
+
+    private void postProgress()
+    {
+        if (_level.scoreRecordList.Count > 0)
+        {
+            MsgFactory.NewMsgScoreUpdate(getCurrentScore(), _level.scoreRecordList).post();
+            _level.scoreRecordList.Clear();
+        }
+
+        if (_level.missionRecordList.Count > 0)
+        {
+            MsgFactory.NewMsgMissionUpdate(_level.missionRecordList).post();
+            foreach (RecordMission record in _level.missionRecordList)
+                ObjectCache.INS().recordMissionDeSpawn(record);
+            _level.missionRecordList.Clear();
+        }
+
+        if (_level.statisticList.Count > 0)
+        {
+            MsgFactory.NewMsgStatisticUpdate(_level.statisticList).post();
+            _level.statisticList.Clear();
+        }
+    }
+}

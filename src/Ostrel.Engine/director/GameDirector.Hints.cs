@@ -1,0 +1,45 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+
+namespace Ostrel.Director;
+
+// Help for the player. The possible moves are worked out at the end of each turn, so ask while the game waits.
+public sealed partial class GameDirector
+{
+    /// <summary>The engine's live list of the swaps and taps possible this turn.</summary>
+    public List<MatchSwap> getAllSwapEnableData() => _matchControler.possibleSwaps;
+
+    /// <summary>Any one possible move, picked without touching the seeds; null if there is none.</summary>
+    public MatchSwap? randomSwapOnce() => _matchControler.randomSwapOnce();
+
+    /// <summary>A possible move picked by the seed of <see cref="setMoveAiSeed"/>; null if there is none.</summary>
+    public MatchSwap? randomSwapOnceAI() => _matchControler.randomSwapOnceAI();
+
+    /// <summary>The possible swap between these two cells, in either order; null if it would match nothing.</summary>
+    public MatchSwap? fixedMatchSwap(int columnA, int rowA, int columnB, int rowB) =>
+        hasBoard ? _matchControler.fixedMatchSwap(columnA, rowA, columnB, rowB) : null;
+
+    /// <summary>The chains a possible swap would make; the board is left as it was.</summary>
+    public List<MatchChain> getMatchChainOfSwap(MatchSwap swap) =>
+        hasBoard ? _matchControler.getMatchChainOfSwap(swap) : [];
+
+    /// <summary>Posts <c>MsgSwapTipsInfo</c> with the best swap, the same one all turn; nothing if none.</summary>
+    public void getSwapMatchInfoMsg()
+    {
+        if (hasBoard)
+            _swapTipsControl.handleMatchChainTips();
+    }
+
+    /// <summary>Whether pieces fall any way but straight down somewhere on the board.</summary>
+    public bool isMoveWithMultiDirection() => hasBoard && _moveLineTipsControl.getNeedMoveLineTips();
+
+    /// <summary>Starts a wave of <c>MsgMoveLineTipsInfo</c> along the drop paths; false if needless or running.</summary>
+    public bool startMoveLineTips() => hasBoard && _moveLineTipsControl.startMoveLineTips();
+
+    /// <summary>How many hammer hits (up to 4) would win the level, else 0; may draw from the board's seed.</summary>
+    public int findPosToCompleteMission() => hasBoard ? _propHintControl.findPosToCompleteMission() : 0;
+
+    /// <summary>Keeps fish from aiming at these cells for the rest of the level, say during a tutorial.</summary>
+    public void increasePosNeverBeFishTarget(List<CoordinateInt> posList) =>
+        _matchControler.getFishControl().increasePosNeverBeFishTarget(posList);
+}

@@ -1,0 +1,72 @@
+using static Ostrel.Board.GameState;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Director;
+
+// The player's moves: when they are accepted, and what using one sets off.
+public sealed partial class GameDirector
+{
+    private const int SwapsOnlyAtRest = 1;
+    private const int SwapsAlsoWhileMatching = 2;
+
+    private AutoPlayAiControl? _autoPlayAiControl;
+
+    /// <summary>Swaps a piece into a neighbouring cell; false if refused. Without a match it swaps back for free.</summary>
+    public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow) =>
+        _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: false);
+
+    /// <summary>Fires the line, bomb or fish in this cell for one move; false if there is none or it is refused.</summary>
+    public bool tryClickEffectPiecesMatch(int column, int row) =>
+        _piecesOperateControl.tryClickEffectPiecesMatch(column, row);
+
+    /// <summary>Makes the move the automatic player likes best; does nothing when no move is accepted now.</summary>
+    public void operateWithAI()
+    {
+        if (!isCurrrentSwapPiecesEnable())
+            return;
+
+        _autoPlayAiControl ??= new AutoPlayAiControl(_level, _missionControl);
+        if (_autoPlayAiControl.getCommendOperate() is not { } move)
+            return;
+
+        if (move.douleClickMatch)
+            tryClickEffectPiecesMatch(move.startColumn, move.startRow);
+        else
+            trySwapPieces(move.startColumn, move.startRow, move.endColumn, move.endRow);
+    }
+
+    /// <summary>Whether swaps and taps are accepted right now, wherever they aim.</summary>
+    public bool isCurrrentSwapPiecesEnable()
+    {
+        bool stateAllows = Cof_SwapInMatching switch
+        {
+            SwapsOnlyAtRest => m_MatchState == GameState_WaitSwap && !isCurrentSwapHandling(),
+            SwapsAlsoWhileMatching => m_MatchState is GameState_WaitSwap or GameState_Matching,
+            _ => hasBoard,
+        };
+        return stateAllows && !isSwapBarred() && _matchControler.getAutoMatchCount() <= 0;
+    }
+
+    /// <summary>Whether two pieces are on their way to each other's cell, or back.</summary>
+    public bool isCurrentSwapHandling() => !_piecesOperateControl.handleComplete();
+
+    /// <summary>Called by the engine when a move lands: uses the move, unless it was forced, and plays it.</summary>
+    public void operatePiecesStrikeMatch(bool forceSwap)
+    {
+        if (!forceSwap)
+            consumeStep();
+
+        if (m_MatchState == GameState_WaitSwap)
+            MatchState = GameState_Matching;
+    }
+
+    private void consumeStep()
+    {
+        _level.consumeStep();
+        for (int i = 0; i < controlerList.Count; i++)
+            controlerList[i].happenConsumeStep();
+        haveConsumeStepThisTurn = true;
+    }
+
+    private bool isSwapBarred() => _level.isGlobalSwapLocked() || checkAllMissionComplete();
+}

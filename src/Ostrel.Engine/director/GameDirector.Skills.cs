@@ -1,0 +1,120 @@
+using System.Globalization;
+using Ostrel.Board;
+using static Ostrel.Board.SkillTypeEnum;
+
+namespace Ostrel.Director;
+
+// Adding skills and reporting on them. Skills stay for every later level of this director.
+public sealed partial class GameDirector
+{
+    private SkillTypeEnum skillID;
+    private PiecesType skillCollectPiecesType;
+    private int skillCollectPiecesCount;
+    private bool hasChocolateSkill;
+
+    /// <summary>Adds a skill that fires every <paramref name="roundStep"/> moves; other kinds are ignored.</summary>
+    /// <param name="affectCount">The most elements one firing changes.</param>
+    /// <param name="paramList">
+    /// Its first text is a whole number: the highest level for snow, ice brick and honey, the turns an egg stays
+    /// frozen, or the distance of a collection swap. The other skills need none.
+    /// </param>
+    /// <exception cref="ArgumentException">The skill's number is missing or unusable; no skill is added.</exception>
+    public void increaseSkill(SkillTypeEnum skillType, int roundStep, int affectCount, IReadOnlyList<string>? paramList)
+    {
+        switch (skillType)
+        {
+            case SkillType_Create_Vine:
+                _skillControler.increaseSkillHandlerVine(roundStep, affectCount);
+                break;
+            case SkillType_Upgrade_Snow:
+                _skillControler.increaseSkillHandlerSnow(roundStep, affectCount, levelIn(paramList, skillType));
+                break;
+            case SkillType_Upgrade_IceBrick:
+                _skillControler.increaseSkillHandlerIceBrick(roundStep, affectCount, levelIn(paramList, skillType));
+                break;
+            case SkillType_Create_Chocolate:
+                _skillControler.increaseSkillHandlerChocolate(roundStep, affectCount);
+                createControlWithElement(MyElement.Ele_Chocolate);
+                hasChocolateSkill = true;
+                break;
+            case SkillType_Create_ColourStone:
+                _skillControler.increaseSkillHandlerColourStone(roundStep, affectCount);
+                break;
+            case SkillType_Upgrade_Mushroom:
+                _skillControler.increaseSkillHandlerMushroom(roundStep, affectCount);
+                break;
+            case SkillType_Upgrade_HardStone:
+                _skillControler.increaseSkillHandlerHardStone(roundStep, affectCount);
+                break;
+            case SkillType_Upgrade_Honey:
+                _skillControler.increaseSkillHandlerHoney(roundStep, affectCount, levelIn(paramList, skillType));
+                break;
+            case SkillType_Steal_Pieces:
+                _skillControler.increaseSkillHandlerStealPieces(roundStep, affectCount);
+                break;
+            case SkillType_Repair_Fence:
+                _skillControler.increaseSkillHandlerFence(roundStep, affectCount);
+                break;
+            case SkillType_Freeze_Egg:
+                _skillControler.increaseSkillHandlerEgg(roundStep, affectCount, numberIn(paramList, skillType));
+                break;
+            case SkillType_Upgrade_Lamp:
+                _skillControler.increaseSkillHandlerLamp(roundStep, affectCount);
+                break;
+            case SkillType_WipeOff_Jam:
+                _skillControler.increaseSkillHandlerJam(roundStep);
+                break;
+            case SkillType_Swap_Collection:
+                int distance = numberIn(paramList, skillType);
+                _skillControler.increaseSkillHandlerSwapCollection(roundStep, affectCount, distance);
+                break;
+        }
+    }
+
+    /// <summary>Adds a skill charged by collecting one colour; add it after the load to get the level's head start.</summary>
+    /// <param name="paramList">Not used by these skills.</param>
+    public void increaseSkill(
+        SkillTypeEnum skillType, PiecesType collectPiecesType, int collectPiecesCount, IReadOnlyList<string>? paramList)
+    {
+        Action<PiecesType, int>? addHandler = skillType switch
+        {
+            SkillType_Create_HorVerEffect => _skillControler.increaseSkillHandlerCreateHorVerEffect,
+            SkillType_Create_BombEffect => _skillControler.increaseSkillHandlerCreateBombEffect,
+            SkillType_Create_ColorEffect => _skillControler.increaseSkillHandlerCreateColorEffect,
+            SkillType_Create_BombLineEffect => _skillControler.increaseSkillHandlerCreateBombLineEffect,
+            SkillType_Create_FishEffect => _skillControler.increaseSkillHandlerCreateFishEffect,
+            _ => null,
+        };
+        addHandler?.Invoke(collectPiecesType, collectPiecesCount);
+
+        skillID = skillType;
+        skillCollectPiecesType = collectPiecesType;
+        skillCollectPiecesCount = collectPiecesCount;
+        if (_level.skillStartCollectedPieces > 0)
+            _skillControler.setCollectProgress(_level.skillStartCollectedPieces);
+    }
+
+    /// <summary>The kind of the collect-charged skill added last; none until one is added.</summary>
+    public SkillTypeEnum getSkillID() => skillID;
+
+    /// <summary>The colour that charges the collect-charged skill added last.</summary>
+    public PiecesType getSkillCollectPiecesType() => skillCollectPiecesType;
+
+    /// <summary>How many pieces fill the collect-charged skill added last.</summary>
+    public int getSkillCollectPiecesCount() => skillCollectPiecesCount;
+
+    /// <summary>How many pieces the first skill has collected so far; 0 without skills.</summary>
+    public int getSkillPiecesCollectedCount() => _skillControler.getPiecesCollectCount();
+
+    private static int numberIn(IReadOnlyList<string>? paramList, SkillTypeEnum skillType) =>
+        paramList is { Count: > 0 }
+        && int.TryParse(paramList[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new ArgumentException($"{skillType} needs a whole number as its first text.", nameof(paramList));
+
+    // An obstacle made with no levels could never be hit.
+    private static int levelIn(IReadOnlyList<string>? paramList, SkillTypeEnum skillType) =>
+        numberIn(paramList, skillType) is >= 1 and var level
+            ? level
+            : throw new ArgumentException($"{skillType} needs a level of 1 or more.", nameof(paramList));
+}

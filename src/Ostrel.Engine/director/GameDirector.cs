@@ -1,0 +1,126 @@
+using Ostrel.Board;
+using Ostrel.Elements;
+using Ostrel.Input;
+using Ostrel.Matching;
+using Ostrel.Messages;
+
+namespace Ostrel.Director;
+
+/// <summary>
+/// The one object a game talks to. Load the configuration, then call <see cref="getInstance"/>,
+/// <see cref="loadLevelData"/> and <see cref="gameStart"/>, and <see cref="matchGameLoop"/> once a frame.
+/// What happens on the board arrives through <see cref="MsgDispatch"/>. Use it from one thread only.
+/// </summary>
+public sealed partial class GameDirector
+{
+    private static GameDirector? s_GameDirector;
+
+    /// <summary>The controls that receive every hook, in the order they receive it.</summary>
+    public readonly List<BaseControl> controlerList;
+
+    private readonly MatchDataPool _level;
+    private readonly LevelDataLoader _levelDataLoader;
+    private readonly MatchControl _matchControler;
+    private readonly ItemControl _itemControler;
+    private readonly ItemFenceControl _itemFenceControler;
+    private readonly StepClearControl _stepClearControl;
+    private readonly ScoreControl _scoreControler;
+    private readonly SkillManager _skillControler;
+    private readonly SwapTipsControl _swapTipsControl;
+    private readonly MoveLineTipsControl _moveLineTipsControl;
+    private readonly TimeControl _timeControl;
+    private readonly PiecesOperateControl _piecesOperateControl;
+    private readonly CollectPiecesControl _collectPiecesControl;
+    private readonly MissionControl _missionControl;
+    private readonly TaskControl _taskControl;
+    private readonly TileControl _tileControler;
+    private readonly PropHintControl _propHintControl;
+    private readonly ProfitItemControl _profitItemControl;
+
+    private GameDirector()
+    {
+        ObjectCache.INS();
+        _level = new MatchDataPool();
+        _levelDataLoader = new LevelDataLoader(_level);
+        _matchControler = new MatchControl(_level);
+        _itemControler = new ItemControl(_level);
+        _itemFenceControler = new ItemFenceControl(_level);
+        _stepClearControl = new StepClearControl(_level);
+        _scoreControler = new CommonScoreControl(_level);
+        _skillControler = new SkillManager(_level);
+        _swapTipsControl = new SwapTipsControl(_level, _matchControler);
+        _moveLineTipsControl = new MoveLineTipsControl(_level);
+        _timeControl = new TimeControl();
+        _piecesOperateControl = new PiecesOperateControl(_level);
+        _collectPiecesControl = new CollectPiecesControl(_level);
+        _missionControl = new MissionControl(_level);
+        _taskControl = new TaskControl(_level);
+        _tileControler = new TileControl(_level);
+
+        controlerList =
+        [
+            _taskControl,
+            _tileControler,
+            _piecesOperateControl,
+            _matchControler,
+            _itemFenceControler,
+            MatchConfig.Cof_DropModel == 1 ? new DropControl(_level) : new DropControlV2(_level),
+            _itemControler,
+            _collectPiecesControl,
+            new GiftPiecesControl(_level),
+            new MagicBoxControl(_level),
+            new RocketShellControl(_level),
+            _skillControler,
+            _missionControl,
+        ];
+
+        _propHintControl = new PropHintControl(_level);
+        _profitItemControl = new ProfitItemControl();
+    }
+
+    /// <summary>The board state, for tests that set up or inspect what no host call reaches.</summary>
+    internal MatchDataPool Level => _level;
+
+    /// <summary>The current director, built on first use; load the configuration before that first call.</summary>
+    public static GameDirector getInstance() => s_GameDirector ??= new GameDirector();
+
+    /// <summary>Seeds every random choice of play; call it before the load, since the first fill draws too.</summary>
+    /// <param name="fixedSeed">Makes the flow refill always serve its drop paths in the same order.</param>
+    public void setChessBoardSeed(ulong seed, bool fixedSeed)
+    {
+        _level.setChessBoardSeed(seed);
+        MatchDataPool.setFixedSeed(fixedSeed);
+    }
+
+    /// <summary>Seeds the generator behind <see cref="randomSwapOnceAI"/>, which nothing else draws from.</summary>
+    public void setMoveAiSeed(ulong seed) => _level.setMoveAiSeed(seed);
+
+    /// <summary>Delivers only these message types (all if empty); the list is kept, and emptied on exit.</summary>
+    public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit) =>
+        MsgDispatch.getInstance().setMsgDispatchLimit(msgDispatchLimit);
+
+    /// <summary>Sets whether the player may swap while the board still plays; it outlives this director.</summary>
+    public void setSwapEnableInMatching(bool enable) =>
+        MatchConfig.Cof_SwapInMatching = enable ? SwapsAlsoWhileMatching : SwapsOnlyAtRest;
+
+    /// <summary>Ends the game and drops this director; receivers, configuration and seeds stay as they are.</summary>
+    public void exitGame()
+    {
+        // The board size and the match engine are process-wide, and by now may belong to a newer director.
+        if (s_GameDirector != this)
+            return;
+
+        m_MatchState = GameState.GameState_None;
+        hasBoard = false;
+        resetLevelFlow();
+
+        _level.deleteData();
+        foreach (BaseControl control in controlerList)
+            control.deleteData();
+        controlerList.Clear();
+
+        MsgDispatch.getInstance().clearMsgDispatchLimit();
+        s_GameDirector = null;
+        ObjectCache.INS().exitGame();
+    }
+}

@@ -1,0 +1,146 @@
+using Ostrel.Board;
+using Ostrel.Messages;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Director;
+
+// Boosters. None uses a move, and all but the last two are ignored unless the game waits for one.
+public sealed partial class GameDirector
+{
+    private EliminatePropUseControl Props => _matchControler.getEliminatePropUseControl();
+
+    private bool IsWaitingForMove => m_MatchState == GameState.GameState_WaitSwap;
+
+    /// <summary>Whether the cell holds something the hammer can hit.</summary>
+    public bool checkUseHammerEnable(int column, int row) =>
+        hasBoard && Props.checkHammerEnableAtColumnRow(column, row);
+
+    /// <summary>The piece the hammer would break here; null if the cell has none, or an element takes the hit.</summary>
+    public Pieces? checkHammerItemMatchPieces(int column, int row) =>
+        checkUseHammerEnable(column, row) && !_level._items[column, row].isHaveNeedEffectMatchItem()
+            ? piecesAtColumnRow(column, row)
+            : null;
+
+    /// <summary>Whether the cross booster can be aimed at this cell.</summary>
+    public bool checkUseCrossMatchEnable(int column, int row) =>
+        hasBoard && Props.checkCrossMatchEnableAtColumnRow(column, row);
+
+    /// <summary>Whether the bomb booster can be aimed at this cell.</summary>
+    public bool checkBombPropEnableAtColumnRow(int column, int row) =>
+        hasBoard && Props.checkBombPropEnableAtColumnRow(column, row);
+
+    /// <summary>Whether the row holds something the row booster can hit.</summary>
+    public bool checkUseHorPropEnableAtRow(int row) => hasBoard && Props.checkHorPropEnalbeAtRow(row);
+
+    /// <summary>Whether the column holds something the column booster can hit.</summary>
+    public bool checkUseVerPropEnableAtColumn(int column) => hasBoard && Props.checkVerPropEnalbeAtColumn(column);
+
+    /// <summary>Hits one cell once; ignored unless the game waits for a move and the cell can be hit.</summary>
+    public void useHammerItem(int column, int row)
+    {
+        if (tryWindUp(checkUseHammerEnable(column, row), Cof_UsePropSingleMatchWaitTime))
+            Props.useHammerMatchAtColumnRow(column, row);
+    }
+
+    /// <summary>Hits a cell's row and column; ignored unless the game waits for a move and the cell can be hit.</summary>
+    public void useCrossMatchItem(int column, int row)
+    {
+        if (tryWindUp(checkUseCrossMatchEnable(column, row), Cof_UsePropCrossMatchWaitTime))
+            Props.useCrossMatchAtColumnRow(column, row);
+    }
+
+    /// <summary>Blasts the area round a cell; ignored unless the game waits for a move and the cell can be hit.</summary>
+    public void useBombPropAtColumnRow(int column, int row)
+    {
+        if (tryWindUp(checkBombPropEnableAtColumnRow(column, row), Cof_UsePropBombMatchWaitTime))
+            Props.useBombPropAtColumnRow(column, row);
+    }
+
+    /// <summary>Sweeps a row from the left; ignored unless the game waits for a move and the row can be hit.</summary>
+    public void useHorPropAtRow(int row)
+    {
+        if (tryWindUp(checkUseHorPropEnableAtRow(row), Cof_UsePropHorMatchWaitTime))
+            Props.useHorPropAtRow(row);
+    }
+
+    /// <summary>Sweeps a column up or down; ignored unless the game waits for a move and it can be hit.</summary>
+    public void useVerPropAtColumn(int column, bool upward)
+    {
+        if (tryWindUp(checkUseVerPropEnableAtColumn(column), Cof_UsePropVerMatchWaitTime))
+            Props.useVerPropAtColumn(column, upward);
+    }
+
+    /// <summary>Hits up to four useful cells; copy them before the next tick. Null unless the game waits for a move.</summary>
+    public List<CoordinateInt>? useRandomMatchProp()
+    {
+        if (!IsWaitingForMove)
+            return null;
+
+        MsgFactory.NewMsgChessBoardWillChange().post();
+        MatchState = GameState.GameState_Matching;
+        return Props.useRandomMatchProp();
+    }
+
+    /// <summary>Shuffles the plain pieces; no <c>MsgShuffle</c> follows if it is ignored or finds no arrangement.</summary>
+    public void useShuffleItem()
+    {
+        if (!IsWaitingForMove)
+            return;
+
+        MsgFactory.NewMsgChessBoardWillChange().post();
+        shuffleAndPause(Cof_UseItemShuffleWaitTime, useItem: true);
+    }
+
+    /// <summary>Swaps two neighbours even without a match; ignored unless the game waits for a move.</summary>
+    public void useForceSwapItem(int fromColumn, int fromRow, int toColumn, int toRow)
+    {
+        if (IsWaitingForMove)
+            _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: true);
+    }
+
+    /// <summary>How many pieces could be made special; 0 unless the game waits for a move.</summary>
+    public int getCouldChangeToEffectPiecesCount() => IsWaitingForMove ? _matchControler.getCouldAddPiecesCount() : 0;
+
+    /// <summary>Makes random pieces special; false if none changed, or the game is not waiting for a move.</summary>
+    /// <param name="tempList">How many of each kind to make. It is used up: only what found no piece stays.</param>
+    /// <param name="disableRandomEffectPiecesList">Cells to leave alone, if any.</param>
+    public bool randomChangeToEffectPieces(
+        List<(PiecesEffectType, int)> tempList, List<CoordinateInt>? disableRandomEffectPiecesList) =>
+        IsWaitingForMove
+        && showConverted(_matchControler.randomAddPiecesEffect(tempList, disableRandomEffectPiecesList));
+
+    /// <summary>Makes these cells' pieces special; false if none changed, or the game is not waiting for a move.</summary>
+    /// <param name="tempList">How many of each kind to make. It is used up: only what found no piece stays.</param>
+    public bool fixedPosChangeToEffectPieces(
+        List<(PiecesEffectType, int)> tempList, List<CoordinateInt> fixedPosList) =>
+        IsWaitingForMove && showConverted(_matchControler.fixedPosAddPiecesEffect(tempList, fixedPosList));
+
+    /// <summary>Makes every fish send two for the rest of the loaded level; works in any state.</summary>
+    public void useDoubleFishProp() => _level.DoubleAmountFish = true;
+
+    /// <summary>Grants (kind, count) rewards in any state; special pieces appear once the game waits for a move.</summary>
+    /// <param name="putInWaitRound">Unless they take effect directly: turn openings to let pass first.</param>
+    public void useProfitItem(List<(ProfitItemEnum, int)> tempList, bool takeEffectDirectly, int putInWaitRound) =>
+        _profitItemControl.addProfitItem(tempList, takeEffectDirectly, putInWaitRound);
+
+    // Announces an aimed booster and gives the host time to animate it before it strikes.
+    private bool tryWindUp(bool hasTarget, float seconds)
+    {
+        if (!IsWaitingForMove || !hasTarget)
+            return false;
+
+        MsgFactory.NewMsgChessBoardWillChange().post();
+        pauseBeforeMatching(seconds);
+        return true;
+    }
+
+    private bool showConverted(List<Pieces> converted)
+    {
+        if (converted.Count == 0)
+            return false;
+
+        MsgFactory.NewMsgRandomChangeToEffectPieces(converted).post();
+        pauseBeforeMatching(Cof_RandomChangeToEffectWaitTime);
+        return true;
+    }
+}
