@@ -20,4 +20,7 @@ public class MsgBase(MsgDispatchType type, object? commonData = null)
 
     /// <summary>Called after every post, so that a message at rest does not keep the board alive.</summary>
     public virtual void Reset() => CommonData = null;
+
+    /// <summary>Delivers the message to the host. It is reset afterwards: do not touch it again.</summary>
+    internal void post() => MsgDispatch.getInstance().postMsg(MsgType, this);
 }

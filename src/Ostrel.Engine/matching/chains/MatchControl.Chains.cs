@@ -106,7 +106,7 @@ public sealed partial class MatchControl
             if (item?.OrderType == OrderTypeEnum.OrderType_Top)
                 pieces.ChainMatchBeResist = true;
             else
-                chainHitSources.Add(new CreateRoundMatch(pieces.Column, pieces.Row, pieces.PiecesType));
+                chainHitSources.Add(new CreateRoundMatch(pieces.Cell, pieces.PiecesType));
 
             if (item is not null)
                 chainHitItems.Add(item);
