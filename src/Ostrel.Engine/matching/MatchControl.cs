@@ -110,6 +110,7 @@ public sealed partial class MatchControl : BaseControl
         intoFinalMatching = false;
         isFirstNormalMatch = true;
         dropPendingWork();
+        fishControl.initData();
         eliminatePropUseControl.initData();
         chessBoardMatchTag = new int[MatchDataPool.TotalNumColumns, MatchDataPool.TotalNumRows];
     }
@@ -154,6 +155,7 @@ public sealed partial class MatchControl : BaseControl
     {
         isFirstNormalMatch = true;
         matchBonus = 0;
+        magicStoneStrikesThisTurn.Clear();
         level.HadChocolateMatched = false;
         level.HadMarshmallowMatched = false;
         level.HadWhiteChocMatched = false;
@@ -211,5 +213,6 @@ public sealed partial class MatchControl : BaseControl
         couldIntoAutoMatchList.Clear();
         _waitBearBottomIceMatchPosList.Clear();
         newCreateJamList.Clear();
+        magicStoneStrikesThisTurn.Clear();
     }
 }

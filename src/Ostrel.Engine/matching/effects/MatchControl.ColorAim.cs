@@ -55,7 +55,7 @@ public sealed partial class MatchControl
         level.increaseGlobalSwapLock();
 
         // The second generation chooses its colour later, once the bomb has launched.
-        var aim = Cof_ColorMatchModel == 1
+        var aim = Cof_ColorMatchModel == FirstGenerationColorBombs
             ? getColorAimPiecesType(excludeMission: false, onlyBaseColorType: false)
             : PiecesType_None;
         if (aim != PiecesType_None)

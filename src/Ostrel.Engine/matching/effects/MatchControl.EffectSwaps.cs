@@ -130,7 +130,7 @@ public sealed partial class MatchControl
     private static void releaseSwappedPiece(Pieces pieces)
     {
         pieces.NormalMatchEnable = true;
-        if (pieces.isSwapLocked())
+        if (pieces.couldSwapMatchDirectly() && pieces.isSwapLocked())
             pieces.decreaseSwapLock();
     }
 
