@@ -37,14 +37,17 @@ public sealed class CustomMarkControl : BaseControl
     /// <summary>Takes the chance once; a success earns one mark.</summary>
     public void tryCreateMarkInPool()
     {
-        if (customMarkInfo.createProbability * ChanceSteps > chance.Next(ChanceSteps)) customMarkInfo.needCreateNum++;
+        if (customMarkInfo.createProbability * ChanceSteps > chance.Next(ChanceSteps))
+            customMarkInfo.needCreateNum++;
     }
 
     /// <summary>Puts an earned mark on a plain colour piece; does nothing once the missions are complete.</summary>
     public void tryAddMarkOnPieces(Pieces? pieces)
     {
-        if (pieces is null || !pieces.isBaseColorTypePieces() || !pieces.isEffectNone()) return;
-        if (customMarkInfo.needCreateNum <= 0 || GameDirector.getInstance().checkAllMissionComplete()) return;
+        if (pieces is null || !pieces.isBaseColorTypePieces() || !pieces.isEffectNone())
+            return;
+        if (customMarkInfo.needCreateNum <= 0 || GameDirector.getInstance().checkAllMissionComplete())
+            return;
 
         pieces.CustomMark = 1;
         customMarkInfo.needCreateNum--;
@@ -55,7 +58,8 @@ public sealed class CustomMarkControl : BaseControl
     {
         foreach (var piece in chain.getPiecesList())
         {
-            if (!piece.ChainMatchBeResist || piece == chain.CombineEffectPieces) takeMark(piece);
+            if (!piece.ChainMatchBeResist || piece == chain.CombineEffectPieces)
+                takeMark(piece);
         }
 
         report(CustomMarkCollectTypeEnum.CustomMarkCollect_ChainMatch, chain.CombineEffectPieces);
@@ -64,7 +68,8 @@ public sealed class CustomMarkControl : BaseControl
     /// <summary>Reports the piece with the given reason, if it is marked.</summary>
     public void tryCollectMarkWithFixedPieces(Pieces? pieces, CustomMarkCollectTypeEnum type)
     {
-        if (pieces is null) return;
+        if (pieces is null)
+            return;
 
         takeMark(pieces);
         report(type, null);
@@ -72,7 +77,8 @@ public sealed class CustomMarkControl : BaseControl
 
     private void takeMark(Pieces piece)
     {
-        if (piece.CustomMark == 0) return;
+        if (piece.CustomMark == 0)
+            return;
 
         piece.CustomMark = 0;
         collectMarkPiecesList.Add(piece);
@@ -80,12 +86,13 @@ public sealed class CustomMarkControl : BaseControl
 
     private void report(CustomMarkCollectTypeEnum reason, Pieces? combinedInto)
     {
-        if (collectMarkPiecesList.Count == 0) return;
+        if (collectMarkPiecesList.Count == 0)
+            return;
 
         var message = MsgFactory.NewMsgCustomMarkCollect(collectMarkPiecesList, reason);
         message.isPiecesCombine = combinedInto is not null;
         message.piecesCombineTargetPos = combinedInto?.Cell ?? default;
-        MsgDispatch.getInstance().postMsg(message);
+        message.post();
         collectMarkPiecesList.Clear();
     }
 }

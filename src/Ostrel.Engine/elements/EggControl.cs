@@ -27,18 +27,22 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     public override void update(float dTime)
     {
         wait.advance(dTime);
-        if (!broodPiecesList.IsEmpty) wait.start(BusyWait);
+        if (!broodPiecesList.IsEmpty)
+            wait.start(BusyWait);
         broodPiecesList.advance(dTime);
 
-        foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg)) updateEggStatus(egg, dTime);
-        if (Cof_EggBroodImmediately) checkEggBrood();
+        foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
+            updateEggStatus(egg, dTime);
+        if (Cof_EggBroodImmediately)
+            checkEggBrood();
     }
 
     public override bool handleComplete()
     {
         foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
         {
-            if (egg.EggState == EleEggState.Egg_State_Wait || egg.waitTimeList.Count > 0) return false;
+            if (egg.EggState == EleEggState.Egg_State_Wait || egg.waitTimeList.Count > 0)
+                return false;
         }
 
         return broodPiecesList.IsEmpty && !wait.IsRunning;
@@ -50,9 +54,11 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         bool brooded = false;
         foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
         {
-            if (!egg.isBroodEnable()) continue;
+            if (!egg.isBroodEnable())
+                continue;
 
-            if (!brooded) findPiecesForEggBrood();
+            if (!brooded)
+                findPiecesForEggBrood();
             brood(egg);
             brooded = true;
         }
@@ -64,13 +70,14 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     {
         if (egg.EggState == EleEggState.Egg_State_Wait)
         {
-            if (!egg.decreaseCDTime(dTime)) egg.EggState = EleEggState.Egg_State_Normal;
+            if (!egg.decreaseCDTime(dTime))
+                egg.EggState = EleEggState.Egg_State_Normal;
         }
         else if (egg.waitTimeList.Count > 0)
         {
             var (shownLevel, seconds) = egg.waitTimeList[0];
             egg.waitTimeList.RemoveAt(0);
-            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgItemEggMatch(egg, shownLevel));
+            MsgFactory.NewMsgItemEggMatch(egg, shownLevel).post();
             egg.CutDownTime = seconds;
             egg.EggState = EleEggState.Egg_State_Wait;
         }
@@ -81,8 +88,10 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         couldReplaceList.Clear();
         foreach (var cell in MatchDataPool.MatchZone.byColumns())
         {
-            if (level.openPieceAt(cell) is not { PiecesType: not BroodColour } piece || piece.isMoveLocked()) continue;
-            if (piece.isBaseColorTypePieces() && piece.isEffectNone()) couldReplaceList.Add(piece);
+            if (level.openPieceAt(cell) is not { PiecesType: not BroodColour } piece || piece.isMoveLocked())
+                continue;
+            if (piece.isBaseColorTypePieces() && piece.isEffectNone())
+                couldReplaceList.Add(piece);
         }
     }
 
@@ -93,12 +102,13 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         {
             // Taken pieces stay listed, and are known by their new colour: seeded games depend on the list's length.
             int index = RandomScan.firstIndex(couldReplaceList, static piece => piece.PiecesType != BroodColour);
-            if (index >= 0) hatchInto(couldReplaceList[index]);
+            if (index >= 0)
+                hatchInto(couldReplaceList[index]);
         }
 
         egg.NeedBrood = false;
         egg.ItemLevel = egg.getMaxLevel();
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgItemEggBrood(egg, replaceList));
+        MsgFactory.NewMsgItemEggBrood(egg, replaceList).post();
         replaceList.Clear();
     }
 

@@ -14,7 +14,8 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
 
     public override void update(float dTime)
     {
-        if (delayFrame > 0) delayFrame--;
+        if (delayFrame > 0)
+            delayFrame--;
 
         var curtains = level.elementsOf<ItemCurtain>(MyElement.Ele_Curtain);
         for (int i = 0; i < curtains.Count; i++)
@@ -27,7 +28,8 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
                     break;
                 case MatchState.MatchState_Matching:
                     curtain.MatchProcessTime -= dTime;
-                    if (curtain.MatchProcessTime <= 0) curtain.MatchState = MatchState.MatchState_MatchOver;
+                    if (curtain.MatchProcessTime <= 0)
+                        curtain.MatchState = MatchState.MatchState_MatchOver;
                     break;
                 case MatchState.MatchState_MatchOver:
                     level.removeElementRecord(curtain);
@@ -40,11 +42,13 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
 
     public override bool handleComplete()
     {
-        if (delayFrame > 0) return false;
+        if (delayFrame > 0)
+            return false;
 
         foreach (var curtain in level.elementsOf<ItemCurtain>(MyElement.Ele_Curtain))
         {
-            if (!curtain.isMatchStateNone() || curtain.CollectCount <= 0) return false;
+            if (!curtain.isMatchStateNone() || curtain.CollectCount <= 0)
+                return false;
         }
 
         return true;
@@ -55,7 +59,8 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
     {
         foreach (var curtain in level.elementsOf<ItemCurtain>(MyElement.Ele_Curtain))
         {
-            if (curtain.ObjUUID != curtainId || curtain.MatchState != MatchState.MatchState_Matching) continue;
+            if (curtain.ObjUUID != curtainId || curtain.MatchState != MatchState.MatchState_Matching)
+                continue;
 
             curtain.MatchState = MatchState.MatchState_MatchOver;
             curtain.MatchProcessTime = 0;

@@ -18,8 +18,10 @@ public sealed class BearBottomIceControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        if (collectBearWaitTime > WaitThreshold) collectBearWaitTime -= dTime;
-        if (Cof_IceBearCollectImmediately) checkBearBottomIceCollect();
+        if (collectBearWaitTime > WaitThreshold)
+            collectBearWaitTime -= dTime;
+        if (Cof_IceBearCollectImmediately)
+            checkBearBottomIceCollect();
     }
 
     public override bool handleComplete() => collectBearWaitTime <= WaitThreshold;
@@ -31,13 +33,15 @@ public sealed class BearBottomIceControl(MatchDataPool level) : BaseControl
         var bears = level.elementsOf<ItemBearBottomIce>(MyElement.Ele_BearBottomIce);
         for (int i = 0; i < bears.Count; i++)
         {
-            if (isUnderIce(bears[i])) continue;
+            if (isUnderIce(bears[i]))
+                continue;
 
             free(bears[i--]);
             freed = true;
         }
 
-        if (freed) collectBearWaitTime = Cof_MatchTime_ItemBearBottomIce;
+        if (freed)
+            collectBearWaitTime = Cof_MatchTime_ItemBearBottomIce;
         return freed;
     }
 
@@ -45,7 +49,8 @@ public sealed class BearBottomIceControl(MatchDataPool level) : BaseControl
     {
         foreach (var cell in bear.getHoldPositionList())
         {
-            if (level.stackAt(cell).isHaveFixedItem(MyElement.Ele_Ice)) return true;
+            if (level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_Ice))
+                return true;
         }
 
         return false;
@@ -56,6 +61,7 @@ public sealed class BearBottomIceControl(MatchDataPool level) : BaseControl
         var engine = MatchControl.getInstance()!;
         engine.itemIntoMatchStart(bear, new MatchInfoDef(MatchTypeEnum.MatchType_None, MatchWayEnum.MatchWay_Normal));
         level.removeElementRecord(bear);
-        foreach (var cell in bear.getHoldPositionList()) engine.increaseWaitBearBottomIceMatchPos(cell);
+        foreach (var cell in bear.getHoldPositionList())
+            engine.increaseWaitBearBottomIceMatchPos(cell);
     }
 }

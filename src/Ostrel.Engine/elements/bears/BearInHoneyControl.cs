@@ -19,17 +19,20 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        if (honeyAutoMatchWaitTime > WaitThreshold) honeyAutoMatchWaitTime -= dTime;
+        if (honeyAutoMatchWaitTime > WaitThreshold)
+            honeyAutoMatchWaitTime -= dTime;
         checkBearCollect();
     }
 
     public override bool handleComplete()
     {
-        if (honeyAutoMatchWaitTime > WaitThreshold) return false;
+        if (honeyAutoMatchWaitTime > WaitThreshold)
+            return false;
 
         foreach (var bear in level.elementsOf<ItemBearInHoney>(MyElement.Ele_BearInHoney))
         {
-            if (isUncovered(bear)) return false;
+            if (isUncovered(bear))
+                return false;
         }
 
         return true;
@@ -38,13 +41,15 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
     /// <summary>Clears the honey of a finished level or zone; true when some of it started matching.</summary>
     public bool strikeHoneyAutoMatch()
     {
-        if (!Cof_HoneyBearClearWhenComplete) return false;
+        if (!Cof_HoneyBearClearWhenComplete)
+            return false;
 
         // Struck honey leaves the registry, so the walk needs a list of its own.
         recordAutoMatchHoneyList.Clear();
         foreach (var honey in level.elementsOf<ItemHoney>(MyElement.Ele_Honey))
         {
-            if (honey.isMatchStateNone() && level.isInZone(honey.Cell)) recordAutoMatchHoneyList.Add(honey);
+            if (honey.isMatchStateNone() && level.isInZone(honey.Cell))
+                recordAutoMatchHoneyList.Add(honey);
         }
 
         // Honey may refuse the hit. Were that to count, the director would come back to it for ever.
@@ -56,7 +61,8 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
             started |= !honey.isMatchStateNone();
         }
 
-        if (started) honeyAutoMatchWaitTime = Cof_Time_HoneyAutoMatchDelay;
+        if (started)
+            honeyAutoMatchWaitTime = Cof_Time_HoneyAutoMatchDelay;
         return started;
     }
 
@@ -65,11 +71,12 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
         var bears = level.elementsOf<ItemBearInHoney>(MyElement.Ele_BearInHoney);
         for (int i = 0; i < bears.Count; i++)
         {
-            if (isUncovered(bears[i])) level.rescue(bears[i--]);
+            if (isUncovered(bears[i]))
+                level.rescue(bears[i--]);
         }
     }
 
-    private bool isUncovered(ItemBearInHoney bear) => level.stackAt(bear.Cell).topOrderItem is ItemHoney { ItemLevel: 0 };
+    private bool isUncovered(ItemBearInHoney bear) => level.itemsAt(bear.Cell).topOrderItem is ItemHoney { ItemLevel: 0 };
 
     private void randomCreateHoneyBear()
     {
@@ -83,7 +90,8 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
 
     private void randomCreateHoneyBearWithCount(int count)
     {
-        while (count > 0 && tryHideBear()) count--;
+        while (count > 0 && tryHideBear())
+            count--;
     }
 
     private bool tryHideBear()
@@ -91,7 +99,8 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
         var honeys = level.elementsOf<ItemHoney>(MyElement.Ele_Honey);
         foreach (int i in RandomScan.over(honeys.Count))
         {
-            if (!hasRoomForBear(honeys[i].Cell)) continue;
+            if (!hasRoomForBear(honeys[i].Cell))
+                continue;
 
             level.placeElement(honeys[i].Cell, MyElement.Ele_BearInHoney);
             return true;
@@ -102,7 +111,7 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
 
     private bool hasRoomForBear(CoordinateInt cell) =>
         level.isMatchZoneColumnRow(cell.column, cell.row, false)
-        && !level.stackAt(cell).isHavePiecesOrderItem()
+        && !level.itemsAt(cell).isHavePiecesOrderItem()
         && !level.recordEmptyList.Contains(cell)
         && !level.recordWellSetPiecesPosList.Contains(cell);
 }

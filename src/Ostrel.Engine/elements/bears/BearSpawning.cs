@@ -12,14 +12,16 @@ internal static class BearSpawning
         for (int zone = 0; zone < level.multiCBRandomElementConfigList.Count; zone++)
         {
             var entries = level.multiCBRandomElementConfigList[zone].FindAll(entry => entry.type == kind);
-            if (entries.Count == 0) continue;
+            if (entries.Count == 0)
+                continue;
 
             level.changeFocusPoint(zone);
             moved = true;
             place(entries);
         }
 
-        if (moved) level.changeFocusPoint(0);
+        if (moved)
+            level.changeFocusPoint(0);
     }
 
     /// <summary>Fails the load of a level that asks the player for more bears than found room.</summary>
@@ -27,7 +29,8 @@ internal static class BearSpawning
     {
         int needed = level.getFixedMissionTarget(mission);
         int placed = level.getElementCount(kind);
-        if (placed >= needed) return;
+        if (placed >= needed)
+            return;
 
         throw new LevelLoadException(
             $"The level cannot be won: {mission} asks for {needed} bears, but the {hidingPlace} has room for {placed}.");

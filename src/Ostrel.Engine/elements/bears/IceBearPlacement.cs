@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 
 namespace Ostrel.Elements;
 
@@ -54,8 +55,10 @@ internal sealed class IceBearPlacement(MatchDataPool level)
         {
             List<RecordRandomAddBear> chosen = [];
             holdCellsOfExistingBears();
-            if (rules.TrueForAll(rule => tryChoose(rule, chosen))) return chosen;
-            if (chosen.Count > furthest.Count) furthest = chosen;
+            if (rules.TrueForAll(rule => tryChoose(rule, chosen)))
+                return chosen;
+            if (chosen.Count > furthest.Count)
+                furthest = chosen;
         }
 
         gaveUp = true;
@@ -76,7 +79,8 @@ internal sealed class IceBearPlacement(MatchDataPool level)
         for (int i = 0; i < rule.count; i++)
         {
             anchors.RemoveAll(heldCells.Contains);
-            if (drawBear(rule) is not { } bear) return false;
+            if (drawBear(rule) is not { } bear)
+                return false;
 
             chosen.Add(bear);
         }
@@ -108,17 +112,19 @@ internal sealed class IceBearPlacement(MatchDataPool level)
     /// <summary>Holds the bear's cells, if they are all free ice.</summary>
     private bool checkCouldAddNewBear(CoordinateInt anchor, int size, int rotate)
     {
-        if (!BearSpawning.isPossibleSize(size)) return false;
+        if (!BearSpawning.isPossibleSize(size))
+            return false;
 
         level.getBearBottomIceHoldPosList(anchor, size, rotate == Rotated, bearCells);
-        if (!bearCells.TrueForAll(isFreeIce)) return false;
+        if (!bearCells.TrueForAll(isFreeIce))
+            return false;
 
         heldCells.UnionWith(bearCells);
         return true;
     }
 
     private bool isFreeIce(CoordinateInt cell) =>
-        isInNewGround(cell) && level.stackAt(cell).isHaveFixedItem(MyElement.Ele_Ice) && !heldCells.Contains(cell);
+        isInNewGround(cell) && level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_Ice) && !heldCells.Contains(cell);
 
     private bool isInNewGround(CoordinateInt cell) => level.isMatchZoneColumnRow(cell.column, cell.row, false);
 }

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 using static Ostrel.Board.MyElement;
 using static Ostrel.Elements.BoardQueries;
 
@@ -15,7 +16,7 @@ internal sealed class GiftFit(MatchDataPool level)
 
     public bool canWorkAt(CoordinateInt cell, GiftPiecesRandomEle entry)
     {
-        var stack = level.stackAt(cell);
+        var stack = level.itemsAt(cell);
 
         // Nothing can hit an element at level 0.
         bool hasLevel = entry.level >= 1;
@@ -57,7 +58,8 @@ internal sealed class GiftFit(MatchDataPool level)
     {
         foreach (var offset in SquareCells)
         {
-            if (!isClear(topLeft + offset)) return false;
+            if (!isClear(topLeft + offset))
+                return false;
         }
 
         return true;
@@ -65,31 +67,31 @@ internal sealed class GiftFit(MatchDataPool level)
 
     private bool isClear(CoordinateInt cell)
     {
-        if (!isOpenTile(cell)) return false;
+        if (!level.isTileInReach(cell))
+            return false;
 
         // A matching piece is about to leave its cell empty, but another gift is about to fill it.
         if (level.pieceAt(cell) is { } piece
             && (piece.isMatchStateNone() || piece.EffectType == PiecesEffectType.PiecesEffect_Gift)) return false;
 
-        var stack = level.stackAt(cell);
+        var stack = level.itemsAt(cell);
         return !stack.isHavePiecesOrderItem() && isVacant(stack.topOrderItem) && !stack.isHaveFixedItem(Ele_TransBoard);
     }
 
     private bool hasRoomForBear(CoordinateInt topLeft, int size)
     {
-        if (!BearSpawning.isPossibleSize(size)) return false;
+        if (!BearSpawning.isPossibleSize(size))
+            return false;
 
         // Without an option the factory lays the bear across.
         var cells = new List<CoordinateInt>();
         level.getBearBottomIceHoldPosList(topLeft, size, true, cells);
         foreach (var bear in level.elementsOf<ItemBearBottomIce>(Ele_BearBottomIce))
         {
-            if (bear.getHoldPositionList().Exists(cells.Contains)) return false;
+            if (bear.getHoldPositionList().Exists(cells.Contains))
+                return false;
         }
 
-        return cells.TrueForAll(isOpenTile);
+        return cells.TrueForAll(level.isTileInReach);
     }
-
-    private bool isOpenTile(CoordinateInt cell) =>
-        level.isExistTileMatchZone(cell.column, cell.row) && level.isInPlay(cell);
 }

@@ -24,7 +24,8 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        if (giftPiecesMatchWaitTime > WaitThreshold) giftPiecesMatchWaitTime -= dTime;
+        if (giftPiecesMatchWaitTime > WaitThreshold)
+            giftPiecesMatchWaitTime -= dTime;
         handleGiftPiecesRandomCreate();
     }
 
@@ -54,15 +55,17 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
     private void handleGiftPiecesRandomCreate()
     {
         var gifts = level.giftPiecesMatchNoneHandleList;
-        if (gifts.Count == 0) return;
+        if (gifts.Count == 0)
+            return;
 
         foreach (var gift in gifts)
         {
             level.deletePieces(gift);
-            if (drawEntry(static _ => true) is not { } entry) continue;
+            if (drawEntry(static _ => true) is not { } entry)
+                continue;
 
             var newCreateList = unwrap(entry, gift.Cell);
-            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgGiftPiecesMatch(newCreateList));
+            MsgFactory.NewMsgGiftPiecesMatch(newCreateList).post();
         }
 
         giftPiecesMatchWaitTime = Cof_PiecesMatchNeedTime;
@@ -74,14 +77,17 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
         int totalWeight = 0;
         foreach (var entry in level.giftRandomDataList)
         {
-            if (takesPart(entry.type)) totalWeight += entry.probability;
+            if (takesPart(entry.type))
+                totalWeight += entry.probability;
         }
 
         int drawn = MatchDataPool.RandomInt(0, totalWeight - 1);
         foreach (var entry in level.giftRandomDataList)
         {
-            if (!takesPart(entry.type)) continue;
-            if (drawn < entry.probability) return entry;
+            if (!takesPart(entry.type))
+                continue;
+            if (drawn < entry.probability)
+                return entry;
 
             drawn -= entry.probability;
         }
@@ -127,13 +133,15 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
     private ItemBase chocolate(CoordinateInt cell, GiftPiecesRandomEle entry)
     {
         var placed = level.placeElement(cell, entry.type, entry.level);
-        if (entry.type == Ele_Chocolate) level.CreateChocolateNum++;
-        else level.CreateWhiteChocNum++;
+        if (entry.type == Ele_Chocolate)
+            level.CreateChocolateNum++;
+        else
+            level.CreateWhiteChocNum++;
 
         if (level.NeedRemoveAllChocolate)
         {
             GameDirector.getInstance().addMissionTargetNum(MissionTypeEnum.Mission_Chocolate, 1);
-            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgMissionUpdate(null));
+            MsgFactory.NewMsgMissionUpdate(null).post();
         }
 
         return placed;

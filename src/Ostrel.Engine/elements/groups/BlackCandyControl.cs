@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -24,11 +25,13 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        if (Cof_BlackCandyMatchMode != WholeGroupMode) checkRelatedMatch(dTime);
+        if (Cof_BlackCandyMatchMode != WholeGroupMode)
+            checkRelatedMatch(dTime);
 
         foreach (var candy in level.elementsOf<ItemBlackCandy>(MyElement.Ele_BlackCandy))
         {
-            if (candy.ItemLevel == 0 && candy.isMatchStateNone()) startFrom(candy);
+            if (candy.ItemLevel == 0 && candy.isMatchStateNone())
+                startFrom(candy);
         }
 
         level.getElementList(MyElement.Ele_BlackCandy)?.RemoveAll(static candy => !candy.isMatchStateNone());
@@ -41,12 +44,14 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
     {
         var twins = new List<(ItemBlackCandy, ItemBlackCandy)>();
         var listed = new HashSet<(ItemBlackCandy, ItemBlackCandy)>();
-        foreach (var candy in level.elementsOf<ItemBlackCandy>(MyElement.Ele_BlackCandy)) flood(candy, tryPair);
+        foreach (var candy in level.elementsOf<ItemBlackCandy>(MyElement.Ele_BlackCandy))
+            flood(candy, tryPair);
         return twins;
 
         bool tryPair(ItemBlackCandy from, ItemBlackCandy to)
         {
-            if (listed.Contains((to, from)) || !listed.Add((from, to))) return false;
+            if (listed.Contains((to, from)) || !listed.Add((from, to)))
+                return false;
 
             twins.Add((from, to));
             return true;
@@ -56,8 +61,10 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
     private void startFrom(ItemBlackCandy seed)
     {
         handleBlackCandyList.Add(seed);
-        if (Cof_BlackCandyMatchMode == WholeGroupMode) findAssociatedBlackCandy(seed, handleBlackCandyList);
-        else blackCandyRelatedMatchList.Add((seed.Cell, Cof_MatchTime_ItemBlackCandyGap));
+        if (Cof_BlackCandyMatchMode == WholeGroupMode)
+            findAssociatedBlackCandy(seed, handleBlackCandyList);
+        else
+            blackCandyRelatedMatchList.Add((seed.Cell, Cof_MatchTime_ItemBlackCandyGap));
         matchHandled();
     }
 
@@ -76,7 +83,8 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
             matchRingAround(cell);
         }
 
-        foreach (var cell in tempRecordPosList) blackCandyRelatedMatchList.Add((cell, Cof_MatchTime_ItemBlackCandyGap));
+        foreach (var cell in tempRecordPosList)
+            blackCandyRelatedMatchList.Add((cell, Cof_MatchTime_ItemBlackCandyGap));
         tempRecordPosList.Clear();
     }
 
@@ -85,19 +93,22 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
         foreach (var side in MatchDefine.FourCoorDirectionList)
         {
             var cell = front + side;
-            if (!level.isInZone(cell) || candyAt(cell) is not { } candy || !candy.isMatchStateNone()) continue;
+            if (!level.isInZone(cell) || candyAt(cell) is not { } candy || !candy.isMatchStateNone())
+                continue;
 
             handleBlackCandyList.Add(candy);
             tempRecordPosList.Add(cell);
         }
 
-        if (handleBlackCandyList.Count > 0) matchHandled();
+        if (handleBlackCandyList.Count > 0)
+            matchHandled();
     }
 
     private void matchHandled()
     {
-        foreach (var candy in handleBlackCandyList) candy.startMatching();
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgBlackCandyMatch(handleBlackCandyList));
+        foreach (var candy in handleBlackCandyList)
+            candy.startMatching();
+        MsgFactory.NewMsgBlackCandyMatch(handleBlackCandyList).post();
         handleBlackCandyList.Clear();
     }
 
@@ -106,7 +117,8 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
         var found = new HashSet<ItemBlackCandy> { seed };
         flood(seed, (_, candy) =>
         {
-            if (!found.Add(candy)) return false;
+            if (!found.Add(candy))
+                return false;
 
             group.Add(candy);
             return true;
@@ -122,11 +134,13 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
         while (path.Count > 0)
         {
             var (from, side) = path.Pop();
-            if (side + 1 < sides.Count) path.Push((from, side + 1));
-            if (candyAt(from.Cell + sides[side]) is { } to && tryStep(from, to)) path.Push((to, 0));
+            if (side + 1 < sides.Count)
+                path.Push((from, side + 1));
+            if (candyAt(from.Cell + sides[side]) is { } to && tryStep(from, to))
+                path.Push((to, 0));
         }
     }
 
     private ItemBlackCandy? candyAt(CoordinateInt cell) =>
-        level.isValidColumnRow(cell.column, cell.row) ? level.stackAt(cell).piecesOrderItem as ItemBlackCandy : null;
+        level.isValidColumnRow(cell.column, cell.row) ? level.itemsAt(cell).piecesOrderItem as ItemBlackCandy : null;
 }

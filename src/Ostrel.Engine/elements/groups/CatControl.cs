@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -23,7 +24,8 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
     {
         foreach (var cat in level.elementsOf<ItemCat>(MyElement.Ele_Cat))
         {
-            if (cat.getIsHide()) return false;
+            if (cat.getIsHide())
+                return false;
         }
 
         return appearCatInCatNestList.IsEmpty;
@@ -35,10 +37,13 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         for (int i = 0; i < cats.Count; i++)
         {
             var cat = cats[i];
-            if (!cat.getIsHide()) continue;
+            if (!cat.getIsHide())
+                continue;
 
-            if (cat.getHideRemainTime() > 0) cat.decreaseHideRemainTime(dTime);
-            else if (level.isInPlay(cat.Cell) && !seekNest(cat)) collect(cats[i--]);
+            if (cat.getHideRemainTime() > 0)
+                cat.decreaseHideRemainTime(dTime);
+            else if (level.isInReach(cat.Cell) && !seekNest(cat))
+                collect(cats[i--]);
         }
     }
 
@@ -52,9 +57,11 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
             return true;
         }
 
-        if (standingNestAt(cat.Cell) is not { } ownNest) return false;
+        if (standingNestAt(cat.Cell) is not { } ownNest)
+            return false;
 
-        if (ownNest.isMatchRecoverStateNone()) appear(cat, ownNest);
+        if (ownNest.isMatchRecoverStateNone())
+            appear(cat, ownNest);
         return true;
     }
 
@@ -64,8 +71,10 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         foreach (var side in MatchDefine.FourCoorDirectionList)
         {
             var cell = cat.Cell + side;
-            if (!level.isInPlay(cell) || level.stackAt(cell).isHaveFixedItem(MyElement.Ele_Cat)) continue;
-            if (standingNestAt(cell) is { } nest) searchCatNestList.Add(nest);
+            if (!level.isInReach(cell) || level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_Cat))
+                continue;
+            if (standingNestAt(cell) is { } nest)
+                searchCatNestList.Add(nest);
         }
     }
 
@@ -74,9 +83,10 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         foreach (int i in RandomScan.over(searchCatNestList.Count))
         {
             var nest = searchCatNestList[i];
-            if (!nest.isMatchRecoverStateNone() || level.isTargeted(nest.Cell)) continue;
+            if (!nest.isMatchRecoverStateNone() || level.isMarkedTarget(nest.Cell))
+                continue;
 
-            level.stackAt(cat.Cell).removeItem(cat);
+            level.itemsAt(cat.Cell).removeItem(cat);
             level.addItemAtColumnRow(cat, nest.Column, nest.Row);
             appear(cat, nest);
             return;
@@ -89,7 +99,7 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         nest.ExistCat = true;
         nest.increaseBeMatchLock();
         appearCatInCatNestList.add(nest, Cof_Time_CatAppear);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgCatAppear(cat, nest));
+        MsgFactory.NewMsgCatAppear(cat, nest).post();
     }
 
     private void collect(ItemCat cat)
@@ -97,9 +107,9 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         level.rescue(cat);
 
         // Nothing else clears a layer-less item away, and a nest that arrived here later would seem taken.
-        level.stackAt(cat.Cell).removeItem(cat);
+        level.itemsAt(cat.Cell).removeItem(cat);
     }
 
     private ItemCatNest? standingNestAt(CoordinateInt cell) =>
-        level.stackAt(cell).piecesOrderItem is ItemCatNest { ItemLevel: > 0 } nest ? nest : null;
+        level.itemsAt(cell).piecesOrderItem is ItemCatNest { ItemLevel: > 0 } nest ? nest : null;
 }

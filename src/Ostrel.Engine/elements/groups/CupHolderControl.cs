@@ -17,7 +17,8 @@ public sealed class CupHolderControl(MatchDataPool level) : BaseControl
     {
         foreach (var holder in level.elementsOf<ItemCupHolder>(MyElement.Ele_CupHolder))
         {
-            if (!itemCupHolderGroupList.ContainsKey(holder.GroupID)) itemCupHolderGroupList.Add(holder.GroupID, []);
+            if (!itemCupHolderGroupList.ContainsKey(holder.GroupID))
+                itemCupHolderGroupList.Add(holder.GroupID, []);
             itemCupHolderGroupList[holder.GroupID].Add(holder);
         }
     }
@@ -27,10 +28,12 @@ public sealed class CupHolderControl(MatchDataPool level) : BaseControl
         needRemoveGroupIDs.Clear();
         foreach (var (groupID, holders) in itemCupHolderGroupList)
         {
-            if (holders.TrueForAll(static holder => holder.ItemLevel <= 0)) breakGroup(groupID, holders);
+            if (holders.TrueForAll(static holder => holder.ItemLevel <= 0))
+                breakGroup(groupID, holders);
         }
 
-        foreach (int groupID in needRemoveGroupIDs) itemCupHolderGroupList.Remove(groupID);
+        foreach (int groupID in needRemoveGroupIDs)
+            itemCupHolderGroupList.Remove(groupID);
     }
 
     /// <summary>The groups still standing, by group id: the live map, not a copy.</summary>
@@ -45,6 +48,6 @@ public sealed class CupHolderControl(MatchDataPool level) : BaseControl
         }
 
         needRemoveGroupIDs.Add(groupID);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgCupHolderBroken(groupID));
+        MsgFactory.NewMsgCupHolderBroken(groupID).post();
     }
 }

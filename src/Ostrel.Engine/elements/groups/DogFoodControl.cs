@@ -13,10 +13,11 @@ public sealed class DogFoodControl(MatchDataPool level) : BaseControl
     /// <summary>Takes all dog food off the board if the mission is met.</summary>
     public void checkDogFoodDispear()
     {
-        if (!dogFood.IsDue) return;
+        if (!dogFood.IsDue)
+            return;
 
         var eaten = dogFood.sweep(food => food.startMatching());
         level.getElementList(MyElement.Ele_DogFood)?.Clear();
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgDogFoodEliminate(eaten));
+        MsgFactory.NewMsgDogFoodEliminate(eaten).post();
     }
 }

@@ -18,12 +18,14 @@ public sealed class MailBoxControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        if (!isClosing) return;
+        if (!isClosing)
+            return;
 
         delayCloseTime -= dTime;
-        if (delayCloseTime > 0) return;
+        if (delayCloseTime > 0)
+            return;
 
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgMailBoxClose(closeAll()));
+        MsgFactory.NewMsgMailBoxClose(closeAll()).post();
         isClosing = false;
     }
 
@@ -32,7 +34,8 @@ public sealed class MailBoxControl(MatchDataPool level) : BaseControl
     /// <summary>Closes every mailbox if the mission is met; the host hears of it once the last letter is out.</summary>
     public void checkMailBoxClose()
     {
-        if (!mailBoxes.IsDue) return;
+        if (!mailBoxes.IsDue)
+            return;
 
         closeAll();
         isClosing = true;

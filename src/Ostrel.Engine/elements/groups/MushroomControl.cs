@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -16,7 +17,8 @@ public sealed class MushroomControl(MatchDataPool level) : BaseControl
     public override void update(float dTime)
     {
         wait.advance(dTime);
-        if (Cof_MushroomCollectImmediately) checkMushroomWholeMatch();
+        if (Cof_MushroomCollectImmediately)
+            checkMushroomWholeMatch();
     }
 
     public override bool handleComplete() => !wait.IsRunning;
@@ -29,13 +31,16 @@ public sealed class MushroomControl(MatchDataPool level) : BaseControl
         wholeMatchList.Clear();
         foreach (var mushroom in level.elementsOf<ItemMushroom>(MyElement.Ele_Mushroom))
         {
-            if (!level.isInZone(mushroom.Cell)) continue;
-            if (mushroom.ItemLevel > 1 || !mushroom.isMatchRecoverStateNone()) return false;
+            if (!level.isInZone(mushroom.Cell))
+                continue;
+            if (mushroom.ItemLevel > 1 || !mushroom.isMatchRecoverStateNone())
+                return false;
 
             wholeMatchList.Add(mushroom);
         }
 
-        if (wholeMatchList.Count == 0) return false;
+        if (wholeMatchList.Count == 0)
+            return false;
 
         foreach (var mushroom in wholeMatchList)
         {
@@ -43,7 +48,7 @@ public sealed class MushroomControl(MatchDataPool level) : BaseControl
             level.removeElementRecord(mushroom);
         }
 
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgMushroomWholeMatch(wholeMatchList));
+        MsgFactory.NewMsgMushroomWholeMatch(wholeMatchList).post();
         wholeMatchList.Clear();
         wait.start(Cof_MatchTime_ItemMushroom);
         return true;

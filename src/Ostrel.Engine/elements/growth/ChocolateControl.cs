@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -40,8 +41,8 @@ public sealed class ChocolateControl : SpreadingControl
     public bool tryBlackChocolateDiffusion()
     {
         currentPosList.Clear();
-        addCellsInPlay(MyElement.Ele_Chocolate, currentPosList);
-        addCellsInPlay(MyElement.Ele_ChocMachine, currentPosList);
+        addCellsInReach(MyElement.Ele_Chocolate, currentPosList);
+        addCellsInReach(MyElement.Ele_ChocMachine, currentPosList);
         return trySpread(MyElement.Ele_Chocolate, currentPosList);
     }
 
@@ -53,7 +54,7 @@ public sealed class ChocolateControl : SpreadingControl
         levelOneChocList.Clear();
         foreach (var choc in whites)
         {
-            if (choc is { ItemLevel: YoungWhiteLevel, IsGrowing: false } && level.isInPlay(choc.Cell))
+            if (choc is { ItemLevel: YoungWhiteLevel, IsGrowing: false } && level.isInReach(choc.Cell))
                 levelOneChocList.Add(choc);
         }
 
@@ -62,7 +63,8 @@ public sealed class ChocolateControl : SpreadingControl
         currentPosList.Clear();
         foreach (var choc in whites)
         {
-            if (choc.ItemLevel == RipeWhiteLevel && level.isInPlay(choc.Cell)) currentPosList.Add(choc.Cell);
+            if (choc.ItemLevel == RipeWhiteLevel && level.isInReach(choc.Cell))
+                currentPosList.Add(choc.Cell);
         }
 
         return tryLevelTwoWhiteChocDiffusion(currentPosList) || grew;
@@ -71,14 +73,16 @@ public sealed class ChocolateControl : SpreadingControl
     /// <summary>Draws one of the list and, if it is at level 1, raises it to level 2.</summary>
     public bool tryLevelOneWhiteChocGrow(List<ItemWhiteChoc> chocList)
     {
-        if (chocList.Count == 0) return false;
+        if (chocList.Count == 0)
+            return false;
 
         var choc = drawOne(chocList);
-        if (choc.ItemLevel != YoungWhiteLevel) return false;
+        if (choc.ItemLevel != YoungWhiteLevel)
+            return false;
 
         choc.ItemLevel = RipeWhiteLevel;
         growth.hold(choc, Cof_Time_ChocolateGrow);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgChocolateGrow(choc));
+        MsgFactory.NewMsgChocolateGrow(choc).post();
         return true;
     }
 
@@ -93,23 +97,25 @@ public sealed class ChocolateControl : SpreadingControl
         return level.openPieceAt(cell) is { EffectType: not PiecesEffectType.PiecesEffect_Dice } piece
             && piece.isDropStateNone()
             && (piece.isBaseColorTypePieces() || piece.couldSwapMatchDirectly())
-            && !level.isTargeted(cell);
+            && !level.isMarkedTarget(cell);
     }
 
     private bool trySpread(MyElement kind, List<CoordinateInt> sources)
     {
-        if (drawVictim(sources) is not { } victim) return false;
+        if (drawVictim(sources) is not { } victim)
+            return false;
 
         var director = GameDirector.getInstance();
         var chocolate = level.placeElement(victim.Cell, kind);
         growth.hold(chocolate, Cof_Time_ChocolateSpread);
-        if (level.NeedRemoveAllChocolate) director.addMissionTargetNum(MissionTypeEnum.Mission_Chocolate, 1);
+        if (level.NeedRemoveAllChocolate)
+            director.addMissionTargetNum(MissionTypeEnum.Mission_Chocolate, 1);
 
         var from = sourceNextTo(victim.Cell, sources);
         var source = from?.getFixedTypeItem(kind) ?? from?.getFixedTypeItem(MyElement.Ele_ChocMachine);
         director.getCustomMarkControl()?.tryCollectMarkWithFixedPieces(
             victim, CustomMarkCollectTypeEnum.CustomMarkCollect_ChocoalteSwallow);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgChocolateSpread(source, victim, chocolate));
+        MsgFactory.NewMsgChocolateSpread(source, victim, chocolate).post();
         level.deletePieces(victim);
         return true;
     }

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 using Ostrel.Messages;
 
 namespace Ostrel.Elements;
@@ -28,16 +29,18 @@ public sealed class GopherControl(MatchDataPool level) : StepTickControl
         happenUpgradeList.Clear();
         foreach (var gopher in level.elementsOf<ItemGopher>(MyElement.Ele_Gopher))
         {
-            if (gopher.isReality() && level.isInPlay(gopher.Cell) && tryRaise(gopher)) happenUpgradeList.Add(gopher);
+            if (gopher.isReality() && level.isInReach(gopher.Cell) && tryRaise(gopher))
+                happenUpgradeList.Add(gopher);
         }
 
-        if (happenUpgradeList.Count == 0) return false;
+        if (happenUpgradeList.Count == 0)
+            return false;
 
         upgradeWait.start(UpgradeSeconds);
         if (level.missionProgressList.ContainsKey(MissionTypeEnum.Mission_Gopher))
             level.missionProgressList[MissionTypeEnum.Mission_Gopher] -= happenUpgradeList.Count;
 
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgGopherAutoUpgrade(happenUpgradeList));
+        MsgFactory.NewMsgGopherAutoUpgrade(happenUpgradeList).post();
         happenUpgradeList.Clear();
         return true;
     }
@@ -54,7 +57,8 @@ public sealed class GopherControl(MatchDataPool level) : StepTickControl
             return false;
         }
 
-        if (gopher.ItemLevel >= TopLevel) return false;
+        if (gopher.ItemLevel >= TopLevel)
+            return false;
 
         gopher.ItemLevel++;
         return true;

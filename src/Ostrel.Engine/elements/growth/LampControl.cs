@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -21,7 +22,8 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
     public override void update(float dTime)
     {
         growth.advance(dTime);
-        if (!lampNeedUpgrade) return;
+        if (!lampNeedUpgrade)
+            return;
 
         tryLampAutoUpgrade();
         lampNeedUpgrade = false;
@@ -36,16 +38,18 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
         happenUpgradeList.Clear();
         foreach (var lamp in level.elementsOf<ItemLamp>(MyElement.Ele_Lamp))
         {
-            if (!level.isInPlay(lamp.Cell) || !tryRaise(lamp)) continue;
+            if (!level.isInReach(lamp.Cell) || !tryRaise(lamp))
+                continue;
 
             happenUpgradeList.Add(lamp);
             growth.hold(lamp, Cof_MatchTime_ItemLamp);
         }
 
-        if (happenUpgradeList.Count == 0) return false;
+        if (happenUpgradeList.Count == 0)
+            return false;
 
         growth.waitAtLeast(Cof_Time_LampAutoUpgrade);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgLampAutoUpgrade(happenUpgradeList));
+        MsgFactory.NewMsgLampAutoUpgrade(happenUpgradeList).post();
         happenUpgradeList.Clear();
         return true;
     }
@@ -57,7 +61,8 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
     private static bool tryRaise(ItemLamp lamp)
     {
         lamp.decreaseRecoverCountDown();
-        if (lamp.getRecoverCountDown() > 0) return false;
+        if (lamp.getRecoverCountDown() > 0)
+            return false;
 
         lamp.resetRecoverCountDown();
         return lamp.tryUpgrade();

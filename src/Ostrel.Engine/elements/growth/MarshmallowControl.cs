@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -29,7 +30,8 @@ public sealed class MarshmallowControl : SpreadingControl
     /// <summary>Spreads a lump or grows a net, chance deciding which is tried first; false when neither can.</summary>
     public bool tryCreateMarshmallow()
     {
-        if (level.getElementCount(MyElement.Ele_Marshmallow_Lump) == 0) return false;
+        if (level.getElementCount(MyElement.Ele_Marshmallow_Lump) == 0)
+            return false;
 
         return MatchDataPool.RandomInt(0, HighestOrderDraw) >= LumpFirstFromDraw
             ? checkCreateNewLevel1() || checkCreateNewLevel2()
@@ -40,16 +42,18 @@ public sealed class MarshmallowControl : SpreadingControl
     public bool checkCreateNewLevel1()
     {
         sources.Clear();
-        addCellsInPlay(MyElement.Ele_Marshmallow_Lump, sources);
+        addCellsInReach(MyElement.Ele_Marshmallow_Lump, sources);
 
         candidates.Clear();
         foreach (var cell in cellsAround(sources))
         {
             // Ice or a ceramic tile pushed out of the floor would never count for its mission.
-            if (canTake(cell) && BoardQueries.isVacant(level.stackAt(cell).bottomOrderItem)) candidates.Add(cell);
+            if (canTake(cell) && BoardQueries.isVacant(level.itemsAt(cell).bottomOrderItem))
+                candidates.Add(cell);
         }
 
-        if (candidates.Count == 0) return false;
+        if (candidates.Count == 0)
+            return false;
 
         var target = drawOne(candidates);
         var lump = grow(target, MyElement.Ele_Marshmallow_Lump);
@@ -57,7 +61,7 @@ public sealed class MarshmallowControl : SpreadingControl
             GameDirector.getInstance().addMissionTargetNum(MissionTypeEnum.Mission_Marshmallow, 1);
 
         var source = sourceNextTo(target, sources)?.getFixedTypeItem(MyElement.Ele_Marshmallow_Lump);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgMarshmallowSpread(source, lump));
+        MsgFactory.NewMsgMarshmallowSpread(source, lump).post();
         return true;
     }
 
@@ -67,10 +71,11 @@ public sealed class MarshmallowControl : SpreadingControl
         var lumps = level.elementsOf<ItemMarshmallowLump>(MyElement.Ele_Marshmallow_Lump);
         foreach (int i in RandomScan.over(lumps.Count))
         {
-            if (!canTake(lumps[i].Cell)) continue;
+            if (!canTake(lumps[i].Cell))
+                continue;
 
             var net = grow(lumps[i].Cell, MyElement.Ele_Marshmallow_Net);
-            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgMarshmallowGrow(net));
+            MsgFactory.NewMsgMarshmallowGrow(net).post();
             return true;
         }
 

@@ -21,18 +21,21 @@ public abstract class ColourCollectorControl<T> : BaseControl where T : ItemBase
     {
         foreach (var piece in chain.getPiecesList())
         {
-            if (!piece.ChainMatchBeResist) completePiecesCollect(piece);
+            if (!piece.ChainMatchBeResist)
+                completePiecesCollect(piece);
         }
     }
 
     /// <summary>Gives the piece to the first element of the match zone that still needs its colour.</summary>
     public void completePiecesCollect(Pieces pieces)
     {
-        if (pieces.EffectType is PiecesEffectType.PiecesEffect_Gift or PiecesEffectType.PiecesEffect_Dice) return;
+        if (pieces.EffectType is PiecesEffectType.PiecesEffect_Gift or PiecesEffectType.PiecesEffect_Dice)
+            return;
 
         foreach (var collector in level.elementsOf<T>(kind))
         {
-            if (!needs(collector, pieces.PiecesType) || !level.isInZone(collector.Cell)) continue;
+            if (!needs(collector, pieces.PiecesType) || !level.isInZone(collector.Cell))
+                continue;
 
             pieces.CompleteElementCollectType = kind;
             pieces.CompleteElementCollectID = collector.ObjUUID;

@@ -27,10 +27,13 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
         foreach (var element in level.elementsOf<T>(kind))
         {
             var phase = phaseOf(element);
-            if (phase == Phase.Ready || countDown(element, dTime)) continue;
+            if (phase == Phase.Ready || countDown(element, dTime))
+                continue;
 
-            if (phase == Phase.Waiting) fire(element);
-            else startOver(element);
+            if (phase == Phase.Waiting)
+                fire(element);
+            else
+                startOver(element);
         }
     }
 
@@ -38,7 +41,8 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
     {
         foreach (var element in level.elementsOf<T>(kind))
         {
-            if (phaseOf(element) != Phase.Ready) return false;
+            if (phaseOf(element) != Phase.Ready)
+                return false;
         }
 
         return true;

@@ -27,7 +27,7 @@ internal static class ElementActions
         var matchInfo = new MatchInfoDef(MatchTypeEnum.MatchType_None, MatchWayEnum.MatchWay_Normal);
         director.getScoreControl().itemMatchGetScore(matchInfo, creature, creature.Column, creature.Row, 1);
         director.getMissionControl().completeItemMatchMission(creature, creature.Column, creature.Row, 1);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgItemMatch(creature, MatchTypeEnum.MatchType_None));
+        MsgFactory.NewMsgItemMatch(creature, MatchTypeEnum.MatchType_None).post();
         creature.MatchState = MatchState.MatchState_MatchOver;
         level.removeElementRecord(creature);
     }

@@ -10,13 +10,16 @@ internal sealed class SpreadUnlessHit(Func<bool> wasDisturbed, Action forgetDist
 
     public void armUnlessHit()
     {
-        if (wasDisturbed()) forgetDisturbance();
-        else IsArmed = true;
+        if (wasDisturbed())
+            forgetDisturbance();
+        else
+            IsArmed = true;
     }
 
     public bool runIfArmed()
     {
-        if (!IsArmed) return false;
+        if (!IsArmed)
+            return false;
 
         bool changed = spread();
         IsArmed = false;

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 
 namespace Ostrel.Elements;
 
@@ -16,7 +17,8 @@ public abstract class SpreadingControl : StepTickControl
     {
         base.initData();
         growth.clear();
-        foreach (var spread in spreads) spread.disarm();
+        foreach (var spread in spreads)
+            spread.disarm();
     }
 
     public override void update(float dTime)
@@ -29,7 +31,8 @@ public abstract class SpreadingControl : StepTickControl
     {
         foreach (var spread in spreads)
         {
-            if (spread.IsArmed) return false;
+            if (spread.IsArmed)
+                return false;
         }
 
         return growth.IsIdle;
@@ -48,7 +51,8 @@ public abstract class SpreadingControl : StepTickControl
 
     private protected override void catchUp()
     {
-        foreach (var spread in spreads) spread.armUnlessHit();
+        foreach (var spread in spreads)
+            spread.armUnlessHit();
     }
 
     private protected override bool takeStep()
@@ -57,11 +61,12 @@ public abstract class SpreadingControl : StepTickControl
         return runArmedSpreads();
     }
 
-    private protected void addCellsInPlay(MyElement kind, List<CoordinateInt> cells)
+    private protected void addCellsInReach(MyElement kind, List<CoordinateInt> cells)
     {
         foreach (var item in level.elementsOf<ItemBase>(kind))
         {
-            if (level.isInPlay(item.Cell)) cells.Add(item.Cell);
+            if (level.isInReach(item.Cell))
+                cells.Add(item.Cell);
         }
     }
 
@@ -79,7 +84,8 @@ public abstract class SpreadingControl : StepTickControl
         foreach (var side in MatchDefine.FourCoorDirectionList)
         {
             var cell = target + side;
-            if (level.isInZone(cell) && sources.Contains(cell)) return level.stackAt(cell);
+            if (level.isInZone(cell) && sources.Contains(cell))
+                return level.itemsAt(cell);
         }
 
         return null;
@@ -91,7 +97,8 @@ public abstract class SpreadingControl : StepTickControl
     private bool runArmedSpreads()
     {
         bool changed = false;
-        foreach (var spread in spreads) changed |= spread.runIfArmed();
+        foreach (var spread in spreads)
+            changed |= spread.runIfArmed();
         return changed;
     }
 }

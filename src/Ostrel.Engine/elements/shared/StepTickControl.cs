@@ -15,12 +15,14 @@ public abstract class StepTickControl : BaseControl
 
     public sealed override void happenConsumeStep()
     {
-        if (++usedStep >= 2) catchUp();
+        if (++usedStep >= 2)
+            catchUp();
     }
 
     public sealed override bool afterHandleComplete()
     {
-        if (usedStep == 0) return false;
+        if (usedStep == 0)
+            return false;
 
         usedStep = 0;
         return takeStep();

@@ -33,11 +33,14 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
             var (drill, wait) = waitStrikeDrillList[i];
 
             // A configured wait of 0 leaves the moment to the host.
-            if (wait <= 0) continue;
+            if (wait <= 0)
+                continue;
 
             wait -= dTime;
-            if (wait > 0) waitStrikeDrillList[i] = (drill, wait);
-            else endWait(i--);
+            if (wait > 0)
+                waitStrikeDrillList[i] = (drill, wait);
+            else
+                endWait(i--);
         }
     }
 
@@ -47,7 +50,8 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
     public void drillStartStrike(ulong drillId)
     {
         int index = waitStrikeDrillList.FindIndex(entry => entry.drill.ObjUUID == drillId);
-        if (index >= 0) endWait(index);
+        if (index >= 0)
+            endWait(index);
     }
 
     /// <summary>Takes the drill off the board and sets its strike going.</summary>
@@ -58,7 +62,8 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
         level.removeElementRecord(itemDrill);
         foreach (var part in itemDrill.getAllObject())
         {
-            if (level.stackAt(part.Cell).isHaveFixedItem(MyElement.Ele_Jam)) strike.matchInfo.attackJam = true;
+            if (level.holdsJam(part.Cell))
+                strike.matchInfo.attackJam = true;
             part.startMatching();
         }
     }
@@ -70,12 +75,16 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
         {
             var strike = drillMatchDelayList[i];
             strike.DelayTime -= dTime;
-            if (strike.DelayTime > 0) continue;
+            if (strike.DelayTime > 0)
+                continue;
 
-            if (strike.MatchProcessTag == Striking) boreOn(strike);
-            else release(strike);
+            if (strike.MatchProcessTag == Striking)
+                boreOn(strike);
+            else
+                release(strike);
 
-            if (strike.MatchComplete) drillMatchDelayList.RemoveAt(i--);
+            if (strike.MatchComplete)
+                drillMatchDelayList.RemoveAt(i--);
         }
     }
 
@@ -83,21 +92,24 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
     public void fixedPosHappenDrillStrike(MatchInfoDef matchInfo, int column, int row)
     {
         var cell = new CoordinateInt(column, row);
-        if (!level.isInPlay(cell)) return;
+        if (!level.isInReach(cell))
+            return;
 
         var engine = MatchControl.getInstance()!;
         engine.setCBMatchTag(column, row, CBMatchTagEnum.CBMatchTag_HadEffectMatch);
 
-        var stack = level.stackAt(cell);
+        var stack = level.itemsAt(cell);
         hit(stack.topOrderItem);
         hit(stack.piecesOrderItem);
         hit(stack.bottomOrderItem);
-        if (level.pieceAt(cell) is { } piece && piece.couldMatchByEffect()) engine.tryMakePiecesMatch(piece, matchInfo);
+        if (level.pieceAt(cell) is { } piece && piece.couldMatchByEffect())
+            engine.tryMakePiecesMatch(piece, matchInfo);
         engine.handleEffectMatchCreateJam(column, row, matchInfo, true);
 
         void hit(ItemBase? item)
         {
-            if (item is not null && item.itemNeedEffectMatch()) engine.itemIntoMatchStart(item, matchInfo);
+            if (item is not null && item.itemNeedEffectMatch())
+                engine.itemIntoMatchStart(item, matchInfo);
         }
     }
 
@@ -106,7 +118,8 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
 
     private protected override void countOne(ItemDrill drill)
     {
-        if (--drill.CollectCount == 0) waitStrikeDrillList.Add((drill, Cof_Time_DrillWaitStrike));
+        if (--drill.CollectCount == 0)
+            waitStrikeDrillList.Add((drill, Cof_Time_DrillWaitStrike));
     }
 
     private void endWait(int index)
@@ -131,7 +144,7 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
             return;
         }
 
-        level.increaseStateAtColumnRow(target.column, target.row, ChessBoardStateEnum.ChessBoardState_ForbidFill, 1);
+        level.lockRefill(target);
         strike.lockDropList.Add(target);
         strikeCell(strike, target);
         GameDirector.getInstance().getItemFenceControl()
@@ -145,8 +158,7 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
 
     private void release(DrillMatchDelay strike)
     {
-        foreach (var (column, row) in strike.lockDropList)
-            level.decreaseStateAtColumnRow(column, row, ChessBoardStateEnum.ChessBoardState_ForbidFill, 1);
+        level.unlockRefill(strike.lockDropList);
         strike.MatchComplete = true;
     }
 }

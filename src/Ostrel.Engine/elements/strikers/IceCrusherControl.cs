@@ -13,7 +13,8 @@ public sealed class IceCrusherControl(MatchDataPool level) : BaseControl
     {
         foreach (var crusher in level.elementsOf<ItemIceCrusher>(MyElement.Ele_IceCrusher))
         {
-            if (crusher.IsCrushWork) return false;
+            if (crusher.IsCrushWork)
+                return false;
         }
 
         return true;
@@ -24,7 +25,8 @@ public sealed class IceCrusherControl(MatchDataPool level) : BaseControl
     {
         foreach (var crusher in level.elementsOf<ItemIceCrusher>(MyElement.Ele_IceCrusher))
         {
-            if (isStillPeeling(crusher, dTime)) continue;
+            if (isStillPeeling(crusher, dTime))
+                continue;
 
             if (crusher.RemainIceCount <= 0)
             {
@@ -33,13 +35,15 @@ public sealed class IceCrusherControl(MatchDataPool level) : BaseControl
                 return;
             }
 
-            if (crusher.ItemLevel < crusher.RemainIceCount) peel(crusher);
+            if (crusher.ItemLevel < crusher.RemainIceCount)
+                peel(crusher);
         }
     }
 
     private static bool isStillPeeling(ItemIceCrusher crusher, float dTime)
     {
-        if (!crusher.IsCrushWork) return false;
+        if (!crusher.IsCrushWork)
+            return false;
 
         crusher.CrushWorkDuration -= dTime;
         crusher.IsCrushWork = crusher.CrushWorkDuration > 0;
@@ -60,6 +64,6 @@ public sealed class IceCrusherControl(MatchDataPool level) : BaseControl
         director.getScoreControl().itemMatchGetScore(matchInfo, crusher, crusher.Column, crusher.Row, 1);
         if (crusher.RemainIceCount == 0)
             director.getMissionControl().completeItemMatchMission(crusher, crusher.Column, crusher.Row, 1);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgIceCrusherWork(crusher));
+        MsgFactory.NewMsgIceCrusherWork(crusher).post();
     }
 }

@@ -23,7 +23,8 @@ public abstract class JellyControl<T> : BaseControl where T : ItemMultiLink
 
     public sealed override void update(float dTime)
     {
-        if (Cof_JellyBombTriggerImmediately) triggerSpent();
+        if (Cof_JellyBombTriggerImmediately)
+            triggerSpent();
     }
 
     private protected abstract MatchEffectDelay createBlast(T jelly);
@@ -38,7 +39,8 @@ public abstract class JellyControl<T> : BaseControl where T : ItemMultiLink
         {
             trigger(jelly);
             triggered = true;
-            if (!Cof_JellyBombTriggerImmediately) break;
+            if (!Cof_JellyBombTriggerImmediately)
+                break;
         }
 
         return triggered;
@@ -46,7 +48,8 @@ public abstract class JellyControl<T> : BaseControl where T : ItemMultiLink
 
     private protected void endBlast(T jelly)
     {
-        foreach (var part in jelly.getAllObject()) part.MatchState = MatchState.MatchState_MatchOver;
+        foreach (var part in jelly.getAllObject())
+            part.MatchState = MatchState.MatchState_MatchOver;
         level.decreaseGlobalSwapLock();
     }
 
@@ -68,14 +71,14 @@ public abstract class JellyControl<T> : BaseControl where T : ItemMultiLink
         foreach (var part in jelly.getAllObject())
         {
             part.startMatching(HoldSeconds);
-            allOnJam &= level.stackAt(part.Cell).isHaveFixedItem(MyElement.Ele_Jam);
+            allOnJam &= level.holdsJam(part.Cell);
         }
 
         var blast = createBlast(jelly);
         blast.matchInfo.attackJam = allOnJam;
         MatchControl.getInstance()!.increaseDelayMatch(blast);
         level.increaseGlobalSwapLock();
-        MsgDispatch.getInstance().postMsg(createMessage(jelly, jelly.getLinkedObject().ConvertAll(part => (T)part)));
+        createMessage(jelly, jelly.getLinkedObject().ConvertAll(part => (T)part)).post();
     }
 }
 

@@ -17,7 +17,7 @@ public sealed class MagicBoxControl(MatchDataPool level) : CooldownControl<ItemM
     {
         var targetPosList = targets.choose();
         MatchControl.getInstance()!.eleStrikeMatch_MagicBox(targetPosList);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgMagicBoxStrikeMatch(magicBox, targetPosList));
+        MsgFactory.NewMsgMagicBoxStrikeMatch(magicBox, targetPosList).post();
     }
 
     private protected override Phase phaseOf(ItemMagicBox box) => box.MagicBoxState switch

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 
 namespace Ostrel.Elements;
 
@@ -19,7 +20,8 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
     {
         targets = [];
         takePriorityElements();
-        if (!NeedsMore) return targets;
+        if (!NeedsMore)
+            return targets;
 
         listZoneCells();
         fallingPieces.Clear();
@@ -37,8 +39,10 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
         for (int i = 0; i < priorities.Count; i++)
         {
             var (kind, priority) = priorities[i];
-            if (level.getElementList(kind) is { } elements) group.AddRange(elements);
-            if (i + 1 < priorities.Count && priorities[i + 1] is var (_, next) && next == priority) continue;
+            if (level.getElementList(kind) is { } elements)
+                group.AddRange(elements);
+            if (i + 1 < priorities.Count && priorities[i + 1] is var (_, next) && next == priority)
+                continue;
 
             while (NeedsMore && tryTakeOneOf(group)) { }
             group.Clear();
@@ -50,7 +54,8 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
         zoneCells.Clear();
         foreach (var cell in MatchDataPool.MatchZone.byColumns())
         {
-            if (level.isExistTileMatchZone(cell.column, cell.row) && level.isInPlay(cell)) zoneCells.Add(cell);
+            if (level.isTileInReach(cell))
+                zoneCells.Add(cell);
         }
     }
 
@@ -58,7 +63,8 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
     {
         foreach (int i in RandomScan.over(blocks.Count))
         {
-            if (isFree(blocks[i].Cell)) return take(blocks[i].Cell, pieceToFollow(blocks[i]));
+            if (isFree(blocks[i].Cell))
+                return take(blocks[i].Cell, pieceToFollow(blocks[i]));
         }
 
         return false;
@@ -69,15 +75,18 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
         foreach (int i in RandomScan.over(zoneCells.Count))
         {
             var cell = zoneCells[i];
-            if (!isFree(cell)) continue;
+            if (!isFree(cell))
+                continue;
 
             if (level.pieceAt(cell) is not { } piece)
             {
-                if (level.stackAt(cell).isHaveNeedEffectMatchItem() && !hasMagicBox(cell)) return take(cell, NoPiece);
+                if (level.itemsAt(cell).isHaveNeedEffectMatchItem() && !hasMagicBox(cell))
+                    return take(cell, NoPiece);
             }
             else if (piece.isMatchStateNone())
             {
-                if (piece.isDropStateNone()) return take(cell, piece.ObjUUID);
+                if (piece.isDropStateNone())
+                    return take(cell, piece.ObjUUID);
 
                 // Noted each time a scan passes it: the list's length decides the later draws.
                 fallingPieces.Add(piece);
@@ -91,7 +100,8 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
     {
         foreach (int i in RandomScan.over(zoneCells.Count))
         {
-            if (!hasMagicBox(zoneCells[i]) && !isTaken(zoneCells[i])) return take(zoneCells[i], NoPiece);
+            if (!hasMagicBox(zoneCells[i]) && !isTaken(zoneCells[i]))
+                return take(zoneCells[i], NoPiece);
         }
 
         return false;
@@ -99,7 +109,7 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
 
     private bool take(CoordinateInt cell, ulong pieceId)
     {
-        level.increaseStateAtColumnRow(cell.column, cell.row, ChessBoardStateEnum.ChessBoardState_SingleMatch, 1);
+        level.markTarget(cell);
         targets.Add((cell, pieceId));
         return true;
     }
@@ -108,15 +118,16 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
     {
         foreach (var (taken, _) in targets)
         {
-            if (taken == cell) return true;
+            if (taken == cell)
+                return true;
         }
 
         return false;
     }
 
-    private bool isFree(CoordinateInt cell) => level.isInPlay(cell) && !level.isTargeted(cell);
+    private bool isFree(CoordinateInt cell) => level.isInReach(cell) && !level.isMarkedTarget(cell);
 
-    private bool hasMagicBox(CoordinateInt cell) => level.stackAt(cell).isHaveFixedItem(MyElement.Ele_MagicBox);
+    private bool hasMagicBox(CoordinateInt cell) => level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_MagicBox);
 
     private static ulong pieceToFollow(BlockBase block) => block switch
     {

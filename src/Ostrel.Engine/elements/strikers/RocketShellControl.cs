@@ -15,7 +15,7 @@ public sealed class RocketShellControl(MatchDataPool level)
     public void strikeLuanch(ItemRocketShell rocketShell)
     {
         MatchControl.getInstance()!.eleStrikeMatch_RocketShell(rocketShell);
-        MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgStrikeLuanchRocketShell(rocketShell));
+        MsgFactory.NewMsgStrikeLuanchRocketShell(rocketShell).post();
     }
 
     private protected override Phase phaseOf(ItemRocketShell shell) => shell.RocketShellState switch

@@ -6,15 +6,15 @@ namespace Ostrel.Messages;
 public sealed class MsgChocolateSpread : MsgBase
 {
     /// <summary>The chocolate, white chocolate or machine it came from.</summary>
-    public ItemBase sourceItem = null!;
+    public ItemBase? sourceItem;
 
     public Pieces beCoveredPieces = null!;
     public ItemBase newChocolate = null!;
 
-    public MsgChocolateSpread(ItemBase sourceItem, Pieces beCoveredPieces, ItemBase newChocolate)
+    public MsgChocolateSpread(ItemBase? sourceItem, Pieces beCoveredPieces, ItemBase newChocolate)
         : base(MsgDispatchType.Msg_ChocolateSpread) => init(sourceItem, beCoveredPieces, newChocolate);
 
-    public MsgChocolateSpread init(ItemBase sourceItem, Pieces beCoveredPieces, ItemBase newChocolate)
+    public MsgChocolateSpread init(ItemBase? sourceItem, Pieces beCoveredPieces, ItemBase newChocolate)
     {
         this.sourceItem = sourceItem;
         this.beCoveredPieces = beCoveredPieces;
@@ -24,7 +24,7 @@ public sealed class MsgChocolateSpread : MsgBase
 
     public override void Reset()
     {
-        sourceItem = null!;
+        sourceItem = null;
         beCoveredPieces = null!;
         newChocolate = null!;
     }
@@ -49,13 +49,13 @@ public sealed class MsgChocolateGrow : MsgBase
 /// <summary>A marshmallow lump has spread to a neighbouring cell.</summary>
 public sealed class MsgMarshmallowSpread : MsgBase
 {
-    public ItemBase sourceItem = null!;
+    public ItemBase? sourceItem;
     public ItemBase newMarshmallow = null!;
 
-    public MsgMarshmallowSpread(ItemBase sourceItem, ItemBase newMarshmallow)
+    public MsgMarshmallowSpread(ItemBase? sourceItem, ItemBase newMarshmallow)
         : base(MsgDispatchType.Msg_MarshmallowSpread) => init(sourceItem, newMarshmallow);
 
-    public MsgMarshmallowSpread init(ItemBase sourceItem, ItemBase newMarshmallow)
+    public MsgMarshmallowSpread init(ItemBase? sourceItem, ItemBase newMarshmallow)
     {
         this.sourceItem = sourceItem;
         this.newMarshmallow = newMarshmallow;
@@ -64,7 +64,7 @@ public sealed class MsgMarshmallowSpread : MsgBase
 
     public override void Reset()
     {
-        sourceItem = null!;
+        sourceItem = null;
         newMarshmallow = null!;
     }
 }

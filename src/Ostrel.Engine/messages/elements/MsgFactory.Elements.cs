@@ -38,14 +38,14 @@ public static partial class MsgFactory
     private static MsgIceCrusherWork? s_MsgIceCrusherWork;
 
     public static MsgChocolateSpread NewMsgChocolateSpread(
-        ItemBase sourceItem, Pieces beCoveredPieces, ItemBase newChocolate) =>
+        ItemBase? sourceItem, Pieces beCoveredPieces, ItemBase newChocolate) =>
         s_MsgChocolateSpread?.init(sourceItem, beCoveredPieces, newChocolate)
         ?? (s_MsgChocolateSpread = new(sourceItem, beCoveredPieces, newChocolate));
 
     public static MsgChocolateGrow NewMsgChocolateGrow(ItemBase itemChocolate) =>
         s_MsgChocolateGrow?.init(itemChocolate) ?? (s_MsgChocolateGrow = new(itemChocolate));
 
-    public static MsgMarshmallowSpread NewMsgMarshmallowSpread(ItemBase sourceItem, ItemBase newMarshmallow) =>
+    public static MsgMarshmallowSpread NewMsgMarshmallowSpread(ItemBase? sourceItem, ItemBase newMarshmallow) =>
         s_MsgMarshmallowSpread?.init(sourceItem, newMarshmallow)
         ?? (s_MsgMarshmallowSpread = new(sourceItem, newMarshmallow));
 
