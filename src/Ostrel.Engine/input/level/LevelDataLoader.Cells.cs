@@ -54,13 +54,13 @@ public sealed partial class LevelDataLoader
         CellGrids.forEachElement(elementData, dataVersion, element =>
         {
             placeElement(element);
-            if (element.Type is Ele_RoadLine or Ele_RoadFinal)
+            if (element.Type == Ele_RoadLine)
                 roads.Add(new CoordinateInt(element.Column, element.Row));
         });
         requireRowsOnBoard(elementData);
         requireCellsOnBoard(elementData);
 
-        // Tested last, because a cell may name its hole after its road.
+        // The factory refuses a road in a hole, but cannot tell when a cell names its hole after its road.
         foreach (var road in roads)
             requireTile(road.column, road.row, "A road");
     }

@@ -76,18 +76,17 @@ public sealed partial class LevelDataLoader
     {
         // A zone without entries keeps its place: the n-th list belongs to the n-th focus point.
         foreach (var zone in zones.items())
-        {
-            var entries = zone.items()
-                .Select(entry => new MultiCBRandomEle((MyElement)entry.numberAt(0), entry.numberAt(1), entry.numberAt(2)));
-            _level.multiCBRandomElementConfigList.Add([.. entries.Where(entry => entry.count != 0)]);
-        }
+            _level.multiCBRandomElementConfigList.Add([.. zone.items().Select(read).Where(entry => entry.count != 0)]);
+
+        static MultiCBRandomEle read(IJsonNode entry) =>
+            new((MyElement)entry.numberAt(0), entry.numberAt(1), entry.numberAt(2));
     }
 
     private void parseMagicboxPriorityData(IJsonNode priorities)
     {
         foreach (var (code, priority) in priorities.pairs())
             _level.magicboxMatchPriorityList.Add(((MyElement)code, priority));
-        _level.magicboxMatchPriorityList.stableSort((a, b) => a.Item2.CompareTo(b.Item2));
+        _level.magicboxMatchPriorityList.stableSort((a, b) => a.priority.CompareTo(b.priority));
     }
 
     private static void addCells(IJsonNode pairs, List<CoordinateInt> cells)

@@ -94,12 +94,22 @@ public sealed partial class LevelDataLoader
 
     private static void countDropQuotas(IJsonNode file, ElementCounts kinds, int version)
     {
-        var dropped = version < DropQuotaKeys.FirstVersionWithGaps
-            ? DropQuotaKeys.WithoutGaps.Where(keys => keys.CountKeys.Any(file.HaveDictItem)).Select(keys => keys.Element)
-            : DropQuotaKeys.WithGaps.Where(keys => file.HaveDictItem(keys.CountKey))
-                .Select(keys => keys.Element).OfType<MyElement>();
-        foreach (var element in dropped)
-            AddElementDic(kinds, element);
+        if (version < DropQuotaKeys.FirstVersionWithGaps)
+        {
+            foreach (var (_, element, countKeys) in DropQuotaKeys.WithoutGaps)
+            {
+                if (countKeys.Any(file.HaveDictItem))
+                    AddElementDic(kinds, element);
+            }
+        }
+        else
+        {
+            foreach (var keys in DropQuotaKeys.WithGaps)
+            {
+                if (keys.Element is { } element && file.HaveDictItem(keys.CountKey))
+                    AddElementDic(kinds, element);
+            }
+        }
     }
 
     private static void countGifts(IJsonNode gifts, ElementCounts kinds)
