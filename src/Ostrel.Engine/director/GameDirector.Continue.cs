@@ -20,7 +20,7 @@ public sealed partial class GameDirector
     /// <summary>Whether a lost level may be continued; false once no swap is left or a mission cannot be met.</summary>
     public bool checkHaveRebornCondition() => !missionImpossible;
 
-    /// <summary>Continues a lost level with these rewards; ignored in play, after a win and after a final loss.</summary>
+    /// <summary>Continues a lost level with these rewards; ignored in play, after a win or a final loss.</summary>
     public void reborn(List<(ProfitItemEnum, int)> profitItemList)
     {
         if (!CanContinue)
@@ -30,7 +30,7 @@ public sealed partial class GameDirector
         resume();
     }
 
-    /// <summary>Continues a lost level with more moves; ignored in play, after a win and after a final loss.</summary>
+    /// <summary>Continues a lost level with more moves; ignored in play, after a win or a final loss.</summary>
     public void increaseStepToContinue(int step)
     {
         if (!CanContinue)
@@ -40,7 +40,7 @@ public sealed partial class GameDirector
         resume();
     }
 
-    /// <summary>Continues a lost level with more seconds; ignored in play, after a win and after a final loss.</summary>
+    /// <summary>Continues a lost level with more seconds; ignored in play, after a win or a final loss.</summary>
     public void increaseTimeToContinue(int time)
     {
         if (!CanContinue)

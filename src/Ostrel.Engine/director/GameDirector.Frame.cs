@@ -71,7 +71,7 @@ public sealed partial class GameDirector
         postProgress();
     }
 
-    /// <summary>Pauses for so many seconds, then enters the state and runs the handler; replaces a running pause.</summary>
+    /// <summary>Pauses for some seconds, then enters the state and runs the handler; replaces any pause.</summary>
     public void intoDelayToNextState(GameState nextState, float delayTime, IntoNextStateHandler? handler)
     {
         m_MatchNextState = nextState;

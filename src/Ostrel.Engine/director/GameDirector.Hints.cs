@@ -33,7 +33,7 @@ public sealed partial class GameDirector
     /// <summary>Whether pieces fall any way but straight down somewhere on the board.</summary>
     public bool isMoveWithMultiDirection() => hasBoard && _moveLineTipsControl.getNeedMoveLineTips();
 
-    /// <summary>Starts a wave of <c>MsgMoveLineTipsInfo</c> along the drop paths; false if needless or running.</summary>
+    /// <summary>Starts a wave of <c>MsgMoveLineTipsInfo</c> along the paths; false if needless or running.</summary>
     public bool startMoveLineTips() => hasBoard && _moveLineTipsControl.startMoveLineTips();
 
     /// <summary>How many hammer hits (up to 4) would win the level, else 0; may draw from the board's seed.</summary>

@@ -20,7 +20,7 @@ public sealed partial class GameDirector
         return missionList;
     }
 
-    /// <summary>Loads a level and fills its board, replacing any running one; call <see cref="gameStart"/> next.</summary>
+    /// <summary>Loads and deals a level, replacing any running one; call <see cref="gameStart"/> next.</summary>
     /// <param name="dataString">The level's JSON text.</param>
     /// <param name="centerPos">The world position of the board's centre.</param>
     /// <exception cref="LevelLoadException">
@@ -36,8 +36,7 @@ public sealed partial class GameDirector
 
         try
         {
-            _levelDataLoader.loadLevelFromDataString(dataString);
-            hasBoard = true;
+            readLevel(dataString);
             _level.preHandleDataAfterLevelDataLoaded();
             createControlWithExistedElement();
             startControlsAfresh();
@@ -61,6 +60,17 @@ public sealed partial class GameDirector
         levelStarted = true;
         turnCutOff = false;
         MatchState = GameState.GameState_Matching;
+    }
+
+    private void readLevel(string dataString)
+    {
+        // The loader passes over a blank or null text, which would leave the last level's board to be played again.
+        var lastBoard = _level._tiles;
+        _levelDataLoader.loadLevelFromDataString(dataString);
+        if (ReferenceEquals(lastBoard, _level._tiles))
+            throw new LevelLoadException("The level text holds no level.");
+
+        hasBoard = true;
     }
 
     private void startControlsAfresh()

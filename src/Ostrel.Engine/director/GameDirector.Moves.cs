@@ -11,11 +11,11 @@ public sealed partial class GameDirector
 
     private AutoPlayAiControl? _autoPlayAiControl;
 
-    /// <summary>Swaps a piece into a neighbouring cell; false if refused. Without a match it swaps back for free.</summary>
+    /// <summary>Swaps a piece with a neighbour; false if refused. Without a match it swaps back for free.</summary>
     public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow) =>
         _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: false);
 
-    /// <summary>Fires the line, bomb or fish in this cell for one move; false if there is none or it is refused.</summary>
+    /// <summary>Fires the line, bomb or fish in this cell for one move; false if the tap is refused.</summary>
     public bool tryClickEffectPiecesMatch(int column, int row) =>
         _piecesOperateControl.tryClickEffectPiecesMatch(column, row);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrel.Board;
+using Ostrel.Elements;
 using static Ostrel.Board.SkillTypeEnum;
 
 namespace Ostrel.Director;
@@ -71,12 +72,13 @@ public sealed partial class GameDirector
         }
     }
 
-    /// <summary>Adds a skill charged by collecting one colour; add it after the load to get the level's head start.</summary>
+    /// <summary>Adds a skill charged by collecting a colour; added after the load, it gets the head start.</summary>
+    /// <remarks>The head start is the level's "skillStartCollectedPieces".</remarks>
     /// <param name="paramList">Not used by these skills.</param>
     public void increaseSkill(
         SkillTypeEnum skillType, PiecesType collectPiecesType, int collectPiecesCount, IReadOnlyList<string>? paramList)
     {
-        Action<PiecesType, int>? addHandler = skillType switch
+        Func<PiecesType, int, SkillHandlerBase>? addHandler = skillType switch
         {
             SkillType_Create_HorVerEffect => _skillControler.increaseSkillHandlerCreateHorVerEffect,
             SkillType_Create_BombEffect => _skillControler.increaseSkillHandlerCreateBombEffect,

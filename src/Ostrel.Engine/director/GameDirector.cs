@@ -18,7 +18,8 @@ public sealed partial class GameDirector
     /// <summary>The controls that receive every hook, in the order they receive it.</summary>
     public readonly List<BaseControl> controlerList;
 
-    private readonly MatchDataPool _level;
+    internal readonly MatchDataPool _level;
+
     private readonly LevelDataLoader _levelDataLoader;
     private readonly MatchControl _matchControler;
     private readonly ItemControl _itemControler;
@@ -77,9 +78,6 @@ public sealed partial class GameDirector
         _propHintControl = new PropHintControl(_level);
         _profitItemControl = new ProfitItemControl();
     }
-
-    /// <summary>The board state, for tests that set up or inspect what no host call reaches.</summary>
-    internal MatchDataPool Level => _level;
 
     /// <summary>The current director, built on first use; load the configuration before that first call.</summary>
     public static GameDirector getInstance() => s_GameDirector ??= new GameDirector();

@@ -15,7 +15,7 @@ public sealed partial class GameDirector
     public bool checkUseHammerEnable(int column, int row) =>
         hasBoard && Props.checkHammerEnableAtColumnRow(column, row);
 
-    /// <summary>The piece the hammer would break here; null if the cell has none, or an element takes the hit.</summary>
+    /// <summary>The piece the hammer would break here; null if there is none, or an element takes the hit.</summary>
     public Pieces? checkHammerItemMatchPieces(int column, int row) =>
         checkUseHammerEnable(column, row) && !_level._items[column, row].isHaveNeedEffectMatchItem()
             ? piecesAtColumnRow(column, row)
@@ -35,42 +35,42 @@ public sealed partial class GameDirector
     /// <summary>Whether the column holds something the column booster can hit.</summary>
     public bool checkUseVerPropEnableAtColumn(int column) => hasBoard && Props.checkVerPropEnalbeAtColumn(column);
 
-    /// <summary>Hits one cell once; ignored unless the game waits for a move and the cell can be hit.</summary>
+    /// <summary>Hits one cell once; ignored unless a move is awaited and the cell can be hit.</summary>
     public void useHammerItem(int column, int row)
     {
         if (tryWindUp(checkUseHammerEnable(column, row), Cof_UsePropSingleMatchWaitTime))
             Props.useHammerMatchAtColumnRow(column, row);
     }
 
-    /// <summary>Hits a cell's row and column; ignored unless the game waits for a move and the cell can be hit.</summary>
+    /// <summary>Hits a cell's row and column; ignored unless a move is awaited and the cell can be hit.</summary>
     public void useCrossMatchItem(int column, int row)
     {
         if (tryWindUp(checkUseCrossMatchEnable(column, row), Cof_UsePropCrossMatchWaitTime))
             Props.useCrossMatchAtColumnRow(column, row);
     }
 
-    /// <summary>Blasts the area round a cell; ignored unless the game waits for a move and the cell can be hit.</summary>
+    /// <summary>Blasts the area round a cell; ignored unless a move is awaited and the cell can be hit.</summary>
     public void useBombPropAtColumnRow(int column, int row)
     {
         if (tryWindUp(checkBombPropEnableAtColumnRow(column, row), Cof_UsePropBombMatchWaitTime))
             Props.useBombPropAtColumnRow(column, row);
     }
 
-    /// <summary>Sweeps a row from the left; ignored unless the game waits for a move and the row can be hit.</summary>
+    /// <summary>Sweeps a row from the left; ignored unless a move is awaited and the row can be hit.</summary>
     public void useHorPropAtRow(int row)
     {
         if (tryWindUp(checkUseHorPropEnableAtRow(row), Cof_UsePropHorMatchWaitTime))
             Props.useHorPropAtRow(row);
     }
 
-    /// <summary>Sweeps a column up or down; ignored unless the game waits for a move and it can be hit.</summary>
+    /// <summary>Sweeps a column up or down; ignored unless a move is awaited and the column can be hit.</summary>
     public void useVerPropAtColumn(int column, bool upward)
     {
         if (tryWindUp(checkUseVerPropEnableAtColumn(column), Cof_UsePropVerMatchWaitTime))
             Props.useVerPropAtColumn(column, upward);
     }
 
-    /// <summary>Hits up to four useful cells; copy them before the next tick. Null unless the game waits for a move.</summary>
+    /// <summary>Hits up to four useful cells; copy them before the next tick. Null unless a move is awaited.</summary>
     public List<CoordinateInt>? useRandomMatchProp()
     {
         if (!IsWaitingForMove)
@@ -81,7 +81,7 @@ public sealed partial class GameDirector
         return Props.useRandomMatchProp();
     }
 
-    /// <summary>Shuffles the plain pieces; no <c>MsgShuffle</c> follows if it is ignored or finds no arrangement.</summary>
+    /// <summary>Shuffles the board while a move is awaited; <c>MsgShuffle</c> follows only if that worked.</summary>
     public void useShuffleItem()
     {
         if (!IsWaitingForMove)
@@ -91,17 +91,17 @@ public sealed partial class GameDirector
         shuffleAndPause(Cof_UseItemShuffleWaitTime, useItem: true);
     }
 
-    /// <summary>Swaps two neighbours even without a match; ignored unless the game waits for a move.</summary>
+    /// <summary>Swaps two neighbours even without a match; ignored unless a move is awaited.</summary>
     public void useForceSwapItem(int fromColumn, int fromRow, int toColumn, int toRow)
     {
         if (IsWaitingForMove)
             _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: true);
     }
 
-    /// <summary>How many pieces could be made special; 0 unless the game waits for a move.</summary>
+    /// <summary>How many pieces could be made special; 0 unless a move is awaited.</summary>
     public int getCouldChangeToEffectPiecesCount() => IsWaitingForMove ? _matchControler.getCouldAddPiecesCount() : 0;
 
-    /// <summary>Makes random pieces special; false if none changed, or the game is not waiting for a move.</summary>
+    /// <summary>Makes random pieces special; false if none changed, or no move is awaited.</summary>
     /// <param name="tempList">How many of each kind to make. It is used up: only what found no piece stays.</param>
     /// <param name="disableRandomEffectPiecesList">Cells to leave alone, if any.</param>
     public bool randomChangeToEffectPieces(
@@ -109,7 +109,7 @@ public sealed partial class GameDirector
         IsWaitingForMove
         && showConverted(_matchControler.randomAddPiecesEffect(tempList, disableRandomEffectPiecesList));
 
-    /// <summary>Makes these cells' pieces special; false if none changed, or the game is not waiting for a move.</summary>
+    /// <summary>Makes these cells' pieces special; false if none changed, or no move is awaited.</summary>
     /// <param name="tempList">How many of each kind to make. It is used up: only what found no piece stays.</param>
     public bool fixedPosChangeToEffectPieces(
         List<(PiecesEffectType, int)> tempList, List<CoordinateInt> fixedPosList) =>
@@ -118,7 +118,7 @@ public sealed partial class GameDirector
     /// <summary>Makes every fish send two for the rest of the loaded level; works in any state.</summary>
     public void useDoubleFishProp() => _level.DoubleAmountFish = true;
 
-    /// <summary>Grants (kind, count) rewards in any state; special pieces appear once the game waits for a move.</summary>
+    /// <summary>Grants (kind, count) rewards in any state; special pieces appear once a move is awaited.</summary>
     /// <param name="putInWaitRound">Unless they take effect directly: turn openings to let pass first.</param>
     public void useProfitItem(List<(ProfitItemEnum, int)> tempList, bool takeEffectDirectly, int putInWaitRound) =>
         _profitItemControl.addProfitItem(tempList, takeEffectDirectly, putInWaitRound);

@@ -54,7 +54,8 @@ public sealed class ProfitItemControl : BaseControl
     }
 
     /// <summary>Queues the list's special pieces, and reports its other rewards.</summary>
-    public void parseProfitItem(List<(ProfitItemEnum, int)> profitItemList, out bool existDoubleFish, out int addStepNum)
+    public void parseProfitItem(
+        List<(ProfitItemEnum, int)> profitItemList, out bool existDoubleFish, out int addStepNum)
     {
         existDoubleFish = false;
         addStepNum = 0;

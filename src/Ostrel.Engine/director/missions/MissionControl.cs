@@ -87,7 +87,7 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
     public void completeNormalPiecesCollectMissionWithChain(MatchChain chain)
     {
         RecordMission record = ObjectCache.INS().recordMissionSpawn();
-        foreach (Pieces pieces in chain.piecesList)
+        foreach (Pieces pieces in chain.getPiecesList())
         {
             bool survives = pieces.ChainMatchBeResist || pieces is { EffectType: PiecesEffect_Dice, ItemLevel: > 0 };
             if (!survives)

@@ -11,7 +11,10 @@ namespace Ostrel.Director;
 /// <param name="LastHitOnly">Nothing counts while the element has levels left.</param>
 /// <param name="PerLevel">The mission advances by the levels removed rather than by one.</param>
 internal readonly record struct HitCredit(
-    MissionTypeEnum Mission, StatisticTypeEnum Statistic = Statistic_None, bool LastHitOnly = false, bool PerLevel = false);
+    MissionTypeEnum Mission,
+    StatisticTypeEnum Statistic = Statistic_None,
+    bool LastHitOnly = false,
+    bool PerLevel = false);
 
 /// <summary>Which mission and which statistic each piece, combination and element counts towards.</summary>
 internal static class MissionTables

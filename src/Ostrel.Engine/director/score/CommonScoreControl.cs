@@ -23,7 +23,7 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
     public override void normalMatchGetScore(int matchBonus, MatchChain chain, List<ItemBase> matchItems)
     {
         // Plain pieces and ice grow with the combo; making and firing special pieces is worth a fixed amount.
-        int perCombo = PlainPiece * chain.piecesList.Count;
+        int perCombo = PlainPiece * chain.getPiecesList().Count;
         int flat = 0;
 
         if (chain.CombineEffectPieces is { } made)
@@ -32,7 +32,7 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
             flat += forMaking(made.EffectType);
         }
 
-        foreach (Pieces pieces in chain.piecesList)
+        foreach (Pieces pieces in chain.getPiecesList())
         {
             if (pieces == chain.CombineEffectPieces || pieces.isEffectNone())
                 continue;
