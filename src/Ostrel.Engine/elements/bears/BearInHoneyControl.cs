@@ -76,7 +76,8 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
         }
     }
 
-    private bool isUncovered(ItemBearInHoney bear) => level.itemsAt(bear.Cell).topOrderItem is ItemHoney { ItemLevel: 0 };
+    private bool isUncovered(ItemBearInHoney bear) =>
+        level.itemsAt(bear.Cell).topOrderItem is ItemHoney { ItemLevel: 0 };
 
     private void randomCreateHoneyBear()
     {

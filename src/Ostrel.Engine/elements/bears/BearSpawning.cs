@@ -33,7 +33,7 @@ internal static class BearSpawning
             return;
 
         throw new LevelLoadException(
-            $"The level cannot be won: {mission} asks for {needed} bears, but the {hidingPlace} has room for {placed}.");
+            $"The level cannot be won: {mission} asks for {needed} bears, but only {placed} fit the {hidingPlace}.");
     }
 
     /// <summary>Rules out nonsense before the cells of a bear under ice are listed.</summary>

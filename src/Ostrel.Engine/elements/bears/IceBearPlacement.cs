@@ -6,6 +6,7 @@ namespace Ostrel.Elements;
 /// <summary>Finds room under the ice for a level's random bears, starting over whenever it is boxed in.</summary>
 internal sealed class IceBearPlacement(MatchDataPool level)
 {
+    private const MyElement Bear = MyElement.Ele_BearBottomIce;
     private const int MaxRestarts = 1000;
 
     // A rule's "rotate" and a chosen bear's; a rule with any other value leaves it to chance.
@@ -29,11 +30,11 @@ internal sealed class IceBearPlacement(MatchDataPool level)
             rules.Add(new RandomAddBearConfig(rules.Count + 1, count, rotate));
         randomCreateBearWithConfig(rules);
 
-        BearSpawning.inEachZone(level, MyElement.Ele_BearBottomIce, entries => randomCreateBearWithConfig(
+        BearSpawning.inEachZone(level, Bear, entries => randomCreateBearWithConfig(
             entries.ConvertAll(entry => new RandomAddBearConfig(entry.level, entry.count, EitherWay))));
 
-        if (gaveUp && !level.getCreateElementPossibleInGiftPieces(MyElement.Ele_BearBottomIce))
-            BearSpawning.requireEnough(level, MissionTypeEnum.Mission_BearBottomIce, MyElement.Ele_BearBottomIce, "ice");
+        if (gaveUp && !level.getCreateElementPossibleInGiftPieces(Bear))
+            BearSpawning.requireEnough(level, MissionTypeEnum.Mission_BearBottomIce, Bear, "ice");
     }
 
     private void randomCreateBearWithConfig(List<RandomAddBearConfig> rules)
@@ -43,7 +44,7 @@ internal sealed class IceBearPlacement(MatchDataPool level)
         foreach (var bear in chooseBears(rules))
         {
             int option = bear.rotate == Rotated ? RotatedOption : UprightOption;
-            level.placeElement(new CoordinateInt(bear.column, bear.row), MyElement.Ele_BearBottomIce, bear.level, option);
+            level.placeElement(new CoordinateInt(bear.column, bear.row), Bear, bear.level, option);
         }
     }
 
@@ -68,7 +69,7 @@ internal sealed class IceBearPlacement(MatchDataPool level)
     private void holdCellsOfExistingBears()
     {
         heldCells.Clear();
-        foreach (var bear in level.elementsOf<ItemBearBottomIce>(MyElement.Ele_BearBottomIce))
+        foreach (var bear in level.elementsOf<ItemBearBottomIce>(Bear))
             heldCells.UnionWith(bear.getHoldPositionList());
     }
 

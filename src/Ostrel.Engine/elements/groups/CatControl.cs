@@ -47,7 +47,7 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         }
     }
 
-    /// <summary>Shows the cat in a nest, or leaves it waiting for a busy one; false when it has nowhere to go.</summary>
+    /// <summary>Shows the cat in a nest, or leaves it waiting for a busy one; false when it has none.</summary>
     private bool seekNest(ItemCat cat)
     {
         getEmptyCatNestRoundFixedCat(cat);
