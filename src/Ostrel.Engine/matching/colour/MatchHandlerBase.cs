@@ -1,0 +1,101 @@
+using Ostrel.Board;
+using Ostrel.Director;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Matching;
+
+/// <summary>What all colour-bomb handlers share: the aim colour, the locks on targets and the end of a sequence.</summary>
+public class MatchHandlerBase(MatchDataPool level)
+{
+    /// <summary>A configured wait no longer than this means "in the same tick".</summary>
+    private protected const float ShortestWait = 0.001f;
+
+    protected readonly MatchDataPool level = level;
+
+    private protected static MatchControl Engine => MatchControl.getInstance()!;
+
+    private protected static GameDirector Director => GameDirector.getInstance();
+
+    /// <summary>Counts the record's wait down and tells whether it has run out.</summary>
+    private protected static bool isWaitOver(MatchEffectDelay matchDelay, float dTime)
+    {
+        matchDelay.DelayTime -= dTime;
+        return matchDelay.DelayTime <= 0;
+    }
+
+    private protected Pieces? aimableAt(int column, int row, PiecesType colour) =>
+        level._chessBoard[column, row] is { } pieces
+        && pieces.PiecesType == colour
+        && Engine.isPiecesCouldAimedByColorEffect(pieces)
+            ? pieces
+            : null;
+
+    /// <summary>The piece with that id, unless it has left the board or begun to match.</summary>
+    private protected Pieces? idlePieces(ulong id) =>
+        level.getPiecesWithID(id) is { MatchState: MatchState.MatchState_None } pieces ? pieces : null;
+
+    private protected ItemBase? coverOf(Pieces pieces) => level._items[pieces.Column, pieces.Row].getTopOrderItem();
+
+    private protected static void lockTarget(Pieces pieces, bool againstEffects)
+    {
+        pieces.NormalMatchEnable = false;
+        pieces.increaseDropLock(1);
+        pieces.increaseSwapLock();
+        if (againstEffects)
+            pieces.increaseBeEffectMatchLock();
+    }
+
+    private protected static void releaseTarget(Pieces pieces, bool againstEffects)
+    {
+        pieces.NormalMatchEnable = true;
+        pieces.decreaseDropLock(1);
+        pieces.decreaseSwapLock();
+        if (againstEffects)
+            pieces.decreaseBeEffectMatchLock();
+    }
+
+    /// <summary>Jam under either swapped piece spreads to the other; true when there was any.</summary>
+    private protected static bool shareJam(Pieces first, Pieces second) =>
+        Engine.handleNormalMatchCreateJam([first.Cell, second.Cell]);
+
+    private protected static void carryJamTo(Pieces target, MatchEffectDelay matchDelay)
+    {
+        if (matchDelay.matchInfo.attackJam)
+            Engine.tryCreateJamAtColumnRow(target.Column, target.Row, true);
+    }
+
+    /// <summary>Chooses a colour that no other bomb works on, and keeps it from other bombs and from chains.</summary>
+    private protected PiecesType claimAimColour(bool excludeMission, bool onlyBaseColorType)
+    {
+        var colour = Engine.getColorAimPiecesType(excludeMission, onlyBaseColorType);
+        if (colour != PiecesType.PiecesType_None)
+        {
+            level.normalPiecesTypeColorAim[colour] = true;
+            Engine.increaseNormalChainMatchLock(colour);
+        }
+
+        return colour;
+    }
+
+    private protected void releaseAimColour(PiecesType colour)
+    {
+        if (colour == PiecesType.PiecesType_None)
+            return;
+        level.normalPiecesTypeColorAim[colour] = false;
+        Engine.decreaseNormalChainMatchLock(colour);
+    }
+
+    /// <summary>Keeps a first-generation bomb on the board while it works through its targets.</summary>
+    private protected static void holdBombFor(Pieces colorPieces, int targetCount) =>
+        colorPieces.MatchProcessTime = Cof_ColorEffectMatchWaitTime_1
+            + Cof_ColorEffectMatchEachWaitTime * targetCount
+            + Cof_ColorEffectMatchWaitTime_2
+            + Cof_PiecesMatchNeedTime;
+
+    /// <summary>Gives back the swap lock that whoever started the colour bomb took.</summary>
+    private protected void endSequence(MatchEffectDelay matchDelay)
+    {
+        level.decreaseGlobalSwapLock();
+        matchDelay.MatchComplete = true;
+    }
+}
