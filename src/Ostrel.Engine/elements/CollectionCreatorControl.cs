@@ -1,0 +1,48 @@
+using Ostrel.Board;
+using Ostrel.Messages;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Elements;
+
+/// <summary>A collection creator knocked down to level 1 throws one collect piece, then recharges or breaks.</summary>
+public sealed class CollectionCreatorControl(MatchDataPool level) : CollectProducerControl(level)
+{
+    private const int ChargedLevel = 1;
+
+    /// <summary>Appends the level's marked cells that could take a collect piece now.</summary>
+    public void findPosForCollectionCreate(List<CoordinateInt> posList) =>
+        addFreeCells(level.couldRandomCollectionCreatePosList, posList);
+
+    private protected override void serveProducers()
+    {
+        foreach (var creator in level.elementsOf<ItemCollectionCreator>(MyElement.Ele_CollectionCreator))
+        {
+            if (!isIdleAt(creator, ChargedLevel))
+                continue;
+
+            // All the creators of a pass pick from the cells that were free before the first one.
+            if (couldReplaceList.Count == 0)
+                findPosForCollectionCreate(couldReplaceList);
+            if (pickUnusedCell() is not { } cell)
+                return;
+
+            var (pieces, isNew) = produceAt(cell);
+            rechargeOrBreak(creator);
+            MsgFactory.NewMsgItemCollectionCreate(creator, pieces, isNew).post();
+        }
+    }
+
+    private void rechargeOrBreak(ItemCollectionCreator creator)
+    {
+        creator.ItemLevel = ItemCollectionCreator.CC_Max_Level;
+        creator.remainCollectionCreateNum--;
+        if (creator.remainCollectionCreateNum <= 0)
+        {
+            breakUp(creator);
+            return;
+        }
+
+        creator.MatchRecoverState = MatchRecoverState.MatchRecover_Ing;
+        creator.MatchRecoverTime = Cof_MatchTime_ItemCollectionCreate;
+    }
+}
