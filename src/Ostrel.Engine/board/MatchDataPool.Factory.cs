@@ -1,11 +1,12 @@
+// The element factory: turns an element code, a level and four options into board state.
+// Every element takes an id as it is built, so the order of building is part of a seeded game.
+
 using static Ostrel.Board.MyElement;
 using static Ostrel.Board.SquareCornerTypeEnum;
 
 namespace Ostrel.Board;
 
-// The element factory: turns an element code, a level and four options into board state.
-// Every element takes an id as it is built, so the order of building is part of a seeded game.
-public partial class MatchDataPool
+public sealed partial class MatchDataPool
 {
     /// <summary>
     /// Puts an element on the board and returns it, or its master cell. Null for markers, and for the codes of
@@ -194,7 +195,7 @@ public partial class MatchDataPool
                 couldRandomBearPosList.Add(cell);
                 break;
             case Ele_RoadLine when namesDirection(order.Option1):
-                _tiles[cell.column, cell.row]!.TileDirection = DirectionSteps.of((DirectionTypeEnum)order.Option1);
+                _tiles[cell.column, cell.row]!.TileDirection = ((DirectionTypeEnum)order.Option1).toStep();
                 break;
             case Ele_CollectionCreatePos:
                 (couldRandomCollectionCreatePosList ??= []).Add(cell);

@@ -1,9 +1,10 @@
+// What the element factory refuses. It asks before it builds, so a refusal never leaves half an element behind.
+
 using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Board;
 
-// What the element factory refuses. It asks before it builds, so a refusal never leaves half an element behind.
-public partial class MatchDataPool
+public sealed partial class MatchDataPool
 {
     private const string LeavesBoard = "leaves the board";
 
@@ -42,7 +43,7 @@ public partial class MatchDataPool
     // In 64 bits, so that an absurd level cannot wrap around and land on the board again.
     private static (long across, long up) offsetOfFarthestCell(MyElement type, long level, int option1)
     {
-        CoordinateInt step = DirectionSteps.of((DirectionTypeEnum)option1);
+        CoordinateInt step = ((DirectionTypeEnum)option1).toStep();
         return type switch
         {
             Ele_JellyCake or Ele_FruitDish or Ele_JellyBomb or Ele_SafeBox or Ele_Potion or Ele_CollectionCreator

@@ -51,7 +51,7 @@ public sealed class MsgDispatchTests : IDisposable
     [InlineData(Msg_MatchSystem_Start, true)]
     [InlineData(Msg_MatchSystem_End, true)]
     [InlineData((MsgDispatchType)500, true)]
-    public void A_filter_holds_back_unlisted_engine_types_which_are_reset_all_the_same(MsgDispatchType type, bool passes)
+    public void A_filter_holds_back_unlisted_types_which_are_reset_all_the_same(MsgDispatchType type, bool passes)
     {
         Listen("heard");
         dispatch.setMsgDispatchLimit([Msg_GameOver]);

@@ -1,9 +1,9 @@
+// Builders for swaps, chains, hits and changes to pieces.
+
 using Ostrel.Board;
 using Ostrel.Matching;
 
 namespace Ostrel.Messages;
-
-// Builders for swaps, chains, hits and changes to pieces.
 
 public static partial class MsgFactory
 {

@@ -1,9 +1,9 @@
+// A second-generation colour bomb picks its targets one at a time: launch, then an emit and a reach for each target,
+// interleaved, then join-over and over. The colour bomb's id ties a sequence together.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// A second-generation colour bomb picks its targets one at a time: launch, then an emit and a reach for each target,
-// interleaved, then join-over and over. The colour bomb's id ties a sequence together.
 
 /// <summary>A colour bomb fires and will start picking targets.</summary>
 public sealed class MsgColorMatchLaunch : MsgBase

@@ -1,9 +1,9 @@
+// A second-generation colour bomb combined with a special piece runs the same sequence as a lone one, but converts its
+// targets.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// A second-generation colour bomb combined with a special piece runs the same sequence as a lone one, but converts its
-// targets.
 
 /// <summary>A colour bomb combines with a fish, line or bomb and will start picking targets.</summary>
 public sealed class MsgColorWithEffectMatchLaunch : MsgBase

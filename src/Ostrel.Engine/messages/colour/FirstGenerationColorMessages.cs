@@ -1,9 +1,9 @@
+// With Cof_ColorMatchModel 1 a colour bomb lists its targets when it fires, then works through the list. The colour
+// bomb's id ties a sequence together, since several can run at once.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// With Cof_ColorMatchModel 1 a colour bomb lists its targets when it fires, then works through the list. The colour
-// bomb's id ties a sequence together, since several can run at once.
 
 /// <summary>A colour bomb fires. <see cref="MsgColorMatchInProcess"/> follows for each target.</summary>
 public sealed class MsgColorMatch : MsgBase

@@ -1,8 +1,8 @@
+// Builders for the colour-bomb sequences.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// Builders for the colour-bomb sequences.
 
 public static partial class MsgFactory
 {

@@ -1,8 +1,8 @@
+// Builders for lines, blasts, fish and their combinations.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// Builders for lines, blasts, fish and their combinations.
 
 public static partial class MsgFactory
 {

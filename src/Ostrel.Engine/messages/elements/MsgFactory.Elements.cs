@@ -1,8 +1,8 @@
+// Builders for what the board elements do.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// Builders for what the board elements do.
 
 public static partial class MsgFactory
 {

@@ -1,9 +1,9 @@
+// Builders for progress, hints and the flow of a level.
+
 using Ostrel.Board;
 using Ostrel.Matching;
 
 namespace Ostrel.Messages;
-
-// Builders for progress, hints and the flow of a level.
 
 public static partial class MsgFactory
 {

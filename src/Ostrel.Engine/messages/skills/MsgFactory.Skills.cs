@@ -1,8 +1,8 @@
+// Builders for what the level's skills do.
+
 using Ostrel.Board;
 
 namespace Ostrel.Messages;
-
-// Builders for what the level's skills do.
 
 public static partial class MsgFactory
 {

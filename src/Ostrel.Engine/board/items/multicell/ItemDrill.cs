@@ -16,7 +16,7 @@ public sealed class ItemDrill : ItemMultiLink
         : base(ItemTypeEnum.ItemType_Drill, MyElement.Ele_Drill, 1, realityObject)
     {
         DirectionType = directionType;
-        Direction = DirectionSteps.of(directionType);
+        Direction = directionType.toStep();
         CollectType = collectType;
         CollectCount = collectCount;
         CollectSort = collectSort;

@@ -13,7 +13,7 @@ public sealed class ItemIceCrusher : ItemMultiLink
     {
         MatchBaseScore = Cof_Score_Common;
         DirectionType = directionType;
-        Direction = DirectionSteps.of(directionType);
+        Direction = directionType.toStep();
         RemainIceCount = isReality() ? level : 0;
         rememberLastEvents(1);
     }
