@@ -57,7 +57,8 @@ public sealed partial class MatchDataPool
         if (MissionLimitType == MissionLimit_Step)
         {
             RemainStep -= 1;
-            MsgDispatch.getInstance().postMsg(MsgFactory.NewMsgStepConsume(1, MoveStep.Value, RemainStep.Value));
+            var message = MsgFactory.NewMsgStepConsume(1, MoveStep.Value, RemainStep.Value);
+            MsgDispatch.getInstance().postMsg(message.MsgType, message);
         }
 
         scheduleCollectPiece();
