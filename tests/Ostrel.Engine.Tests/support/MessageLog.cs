@@ -20,7 +20,7 @@ public sealed class MessageLog : MsgDispatchDelegate
     {
         if (value is IEnumerable items and not string and not Array)
             return CopyCollection(items);
-        if (value is not (MsgBase or Ostrel.Board.RecordMission or Matching.MatchChain))
+        if (value is not (MsgBase or Ostrel.Board.RecordMission or Ostrel.Matching.MatchChain))
             return value;
 
         object copy = Clone.Invoke(value, null)!;
