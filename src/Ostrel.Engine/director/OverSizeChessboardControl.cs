@@ -55,8 +55,7 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
         setFocusData();
 
         var (column, row) = level.focusPointWithOverSizeChessboard[focusIndex];
-        var message = MsgFactory.NewMsgChessboardFocusChange(column, row);
-        MsgDispatch.getInstance().postMsg(message.MsgType, message);
+        MsgFactory.NewMsgChessboardFocusChange(column, row).post();
 
         level.decreaseGlobalSwapLock();
         setCurrentMissionTarget();

@@ -76,10 +76,7 @@ public sealed class MoveLineTipsControl(MatchDataPool level)
             var (column, row) = line[line.Count - 1 - moveLineTipsTimes];
             var tile = level._tiles[column, row]!;
             if (isShownBy(line, tile) && recordTipsHandleWithTile.Add(level.getEncodeColumnRow(column, row)))
-            {
-                var message = MsgFactory.NewMsgMoveLineTipsInfo(tile, freePiecesAt(column, row));
-                MsgDispatch.getInstance().postMsg(message.MsgType, message);
-            }
+                MsgFactory.NewMsgMoveLineTipsInfo(tile, freePiecesAt(column, row)).post();
         }
     }
 

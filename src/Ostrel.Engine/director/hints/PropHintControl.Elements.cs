@@ -29,7 +29,7 @@ public sealed partial class PropHintControl
         listAll(eleType, cells, breaksAtOnce, skipLevel);
 
     private bool findPosToCompleteMissionHoneyBear(List<int> cells) =>
-        listAll(Ele_BearInHoney, cells, bear => itemsAt(bear.Cell).getFixedTypeItem(Ele_Honey) is not { ItemLevel: > 1 });
+        listAll(Ele_BearInHoney, cells, honeyBreaksAtOnce);
 
     private bool findPosToCompleteMissionLiquorice(List<int> cells, int leastNum) =>
         listEnough(Ele_Liquorice, cells, leastNum, liquorice => !isCovered(liquorice));
@@ -69,6 +69,9 @@ public sealed partial class PropHintControl
     }
 
     private bool breaksAtOnce(BlockBase element) => element.ItemLevel <= 1 && !isCovered(element);
+
+    private bool honeyBreaksAtOnce(BlockBase bear) =>
+        itemsAt(bear.Cell).getFixedTypeItem(Ele_Honey) is not { ItemLevel: > 1 };
 
     private bool floorBreaksAtOnce(BlockBase floor) =>
         breaksAtOnce(floor)

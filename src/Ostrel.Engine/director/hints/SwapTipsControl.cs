@@ -26,7 +26,7 @@ public sealed partial class SwapTipsControl(MatchDataPool level, MatchControl ma
         // A tip given in mid-cascade says nothing about the board that the next turn opens on.
         if (GameDirector.getInstance().MatchState == GameState.GameState_Matching)
             clearDataIntoMatch();
-        MsgDispatch.getInstance().postMsg(message.MsgType, message);
+        message.post();
     }
 
     /// <summary>Forgets the tip.</summary>

@@ -121,7 +121,7 @@ public abstract class SkillHandlerBase
     {
         bool success = affected.Count > 0;
         message.success = success;
-        MsgDispatch.getInstance().postMsg(message.MsgType, message);
+        message.post();
         affected.Clear();
         return success ? successWait : Cof_Time_Skill_Failed;
     }

@@ -26,8 +26,7 @@ public sealed class SkillHandlerEgg(MatchDataPool level, int fixedHandleStep, in
         if (thawing.Count == 0)
             return false;
 
-        var message = MsgFactory.NewMsgRestoreFreezeEgg(thawing);
-        MsgDispatch.getInstance().postMsg(message.MsgType, message);
+        MsgFactory.NewMsgRestoreFreezeEgg(thawing).post();
         thawing.Clear();
         needTime = Cof_Time_Skill_RestoreEgg;
         return true;

@@ -97,9 +97,5 @@ public sealed partial class SkillManager(MatchDataPool level) : BaseControl
     /// <summary>The pieces the first skill has collected; 0 when it charges by moves or there is none.</summary>
     public int getPiecesCollectCount() => skillHandlerList.Count > 0 ? skillHandlerList[0].HadCollectPiecesCount : 0;
 
-    private void postProgress()
-    {
-        var message = MsgFactory.NewMsgUpdateSkillProgress(getSkillProgress());
-        MsgDispatch.getInstance().postMsg(message.MsgType, message);
-    }
+    private void postProgress() => MsgFactory.NewMsgUpdateSkillProgress(getSkillProgress()).post();
 }

@@ -10,7 +10,7 @@ public abstract class RaisingSkillHandler(
     : SkillHandlerBase(skillType, level, fixedHandleStep)
 {
     /// <summary>Lists an element once for each level it gained.</summary>
-    protected List<T> raiseLevels<T>(MyElement type, Func<T, bool> canRise)
+    protected List<T> raiseLevels<T>(MyElement type, Predicate<T> canRise)
         where T : ItemBase
     {
         var elements = registered<T>(type).ToList();

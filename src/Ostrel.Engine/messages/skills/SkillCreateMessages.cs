@@ -3,11 +3,8 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>The vine skill has fired.</summary>
-public sealed class MsgSkillVineHandle : MsgBase
+public sealed class MsgSkillVineHandle : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemVine> createdVineList = null!;
 
     public MsgSkillVineHandle(List<ItemVine> createdVineList)
@@ -23,11 +20,8 @@ public sealed class MsgSkillVineHandle : MsgBase
 }
 
 /// <summary>The chocolate skill has fired.</summary>
-public sealed class MsgSkillChocolateCreate : MsgBase
+public sealed class MsgSkillChocolateCreate : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemChocolate> createdChocoalteList = null!;
 
     /// <summary>The pieces the chocolate replaced.</summary>
@@ -51,11 +45,8 @@ public sealed class MsgSkillChocolateCreate : MsgBase
 }
 
 /// <summary>The colour-stone skill has fired.</summary>
-public sealed class MsgSkillColourStoneCreate : MsgBase
+public sealed class MsgSkillColourStoneCreate : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemColourStone> createdColourStoneList = null!;
 
     /// <summary>The pieces the stones replaced.</summary>
@@ -79,11 +70,8 @@ public sealed class MsgSkillColourStoneCreate : MsgBase
 }
 
 /// <summary>The fence skill has fired, putting broken fences back.</summary>
-public sealed class MsgSkillRepairFence : MsgBase
+public sealed class MsgSkillRepairFence : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemFence> repairedFenceList = null!;
 
     public MsgSkillRepairFence(List<ItemFence> repairFenceList)

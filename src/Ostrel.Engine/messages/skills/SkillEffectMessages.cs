@@ -3,11 +3,8 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>A skill has fired that turns pieces into line pieces.</summary>
-public sealed class MsgSkillCreateHorVerEffect : MsgBase
+public sealed class MsgSkillCreateHorVerEffect : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateHorVerEffect(List<Pieces> createEffectList)
@@ -23,11 +20,8 @@ public sealed class MsgSkillCreateHorVerEffect : MsgBase
 }
 
 /// <summary>A skill has fired that turns pieces into bombs.</summary>
-public sealed class MsgSkillCreateBombEffect : MsgBase
+public sealed class MsgSkillCreateBombEffect : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateBombEffect(List<Pieces> createEffectList)
@@ -43,11 +37,8 @@ public sealed class MsgSkillCreateBombEffect : MsgBase
 }
 
 /// <summary>A skill has fired that turns pieces into colour bombs.</summary>
-public sealed class MsgSkillCreateColorEffect : MsgBase
+public sealed class MsgSkillCreateColorEffect : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateColorEffect(List<Pieces> createEffectList)
@@ -63,11 +54,8 @@ public sealed class MsgSkillCreateColorEffect : MsgBase
 }
 
 /// <summary>A skill has fired that turns pieces into bombs or line pieces.</summary>
-public sealed class MsgSkillCreateBombLineEffect : MsgBase
+public sealed class MsgSkillCreateBombLineEffect : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateBombLineEffect(List<Pieces> createEffectList)
@@ -83,11 +71,8 @@ public sealed class MsgSkillCreateBombLineEffect : MsgBase
 }
 
 /// <summary>A skill has fired that turns pieces into fish.</summary>
-public sealed class MsgSkillCreateFishEffect : MsgBase
+public sealed class MsgSkillCreateFishEffect : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateFishEffect(List<Pieces> createEffectList)

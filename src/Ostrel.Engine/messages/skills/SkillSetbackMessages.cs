@@ -3,11 +3,8 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>The swapping skill has fired, exchanging collection pieces with others.</summary>
-public sealed class MsgSkillCollectionSwap : MsgBase
+public sealed class MsgSkillCollectionSwap : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<SwapPiecesInfo> swapPiecesInfoList = null!;
 
     public MsgSkillCollectionSwap(List<SwapPiecesInfo> swapPiecesInfoList)
@@ -23,11 +20,8 @@ public sealed class MsgSkillCollectionSwap : MsgBase
 }
 
 /// <summary>The stealing skill has fired, taking pieces that the missions still need.</summary>
-public sealed class MsgSkillStealPieces : MsgBase
+public sealed class MsgSkillStealPieces : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<Pieces> stealPiecesList = null!;
 
     public MsgSkillStealPieces(List<Pieces> stealPiecesList)
@@ -43,11 +37,8 @@ public sealed class MsgSkillStealPieces : MsgBase
 }
 
 /// <summary>The egg skill has fired, freezing these eggs.</summary>
-public sealed class MsgSkillFreezeEgg : MsgBase
+public sealed class MsgSkillFreezeEgg : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemEgg> freezeEggList = null!;
 
     public MsgSkillFreezeEgg(List<ItemEgg> freezeEggList)
@@ -80,11 +71,8 @@ public sealed class MsgRestoreFreezeEgg : MsgBase
 }
 
 /// <summary>The jam skill has fired, wiping a 2 x 2 area. The jam leaves its cells after this message.</summary>
-public sealed class MsgSkillJamWipeOff : MsgBase
+public sealed class MsgSkillJamWipeOff : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemJam> jamWipeOffList = null!;
 
     /// <summary>The world position of the area's top-left cell; (0, 0) when nothing was wiped.</summary>

@@ -3,11 +3,8 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>The snow skill has fired.</summary>
-public sealed class MsgSkillSnowUpgrade : MsgBase
+public sealed class MsgSkillSnowUpgrade : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     /// <summary>The snow raised a level, followed by any newly created.</summary>
     public List<ItemSnowCake> upgradeSnowList = null!;
 
@@ -32,11 +29,8 @@ public sealed class MsgSkillSnowUpgrade : MsgBase
 }
 
 /// <summary>The ice-brick skill has fired.</summary>
-public sealed class MsgSkillIceBrickUpgrade : MsgBase
+public sealed class MsgSkillIceBrickUpgrade : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     /// <summary>The bricks raised a level, followed by any newly created.</summary>
     public List<ItemIceBrick> upgradeIceBrickList = null!;
 
@@ -53,11 +47,8 @@ public sealed class MsgSkillIceBrickUpgrade : MsgBase
 }
 
 /// <summary>The honey skill has fired.</summary>
-public sealed class MsgSkillHoneyUpgrade : MsgBase
+public sealed class MsgSkillHoneyUpgrade : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     /// <summary>The honey raised a level, followed by any newly created.</summary>
     public List<ItemHoney> upgradeHoneyList = null!;
 
@@ -74,11 +65,8 @@ public sealed class MsgSkillHoneyUpgrade : MsgBase
 }
 
 /// <summary>The mushroom skill has fired, raising these a level.</summary>
-public sealed class MsgSkillMushroomUpgrade : MsgBase
+public sealed class MsgSkillMushroomUpgrade : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemMushroom> upgradeMushroomList = null!;
 
     public MsgSkillMushroomUpgrade(List<ItemMushroom> mushroomUpgradeList)
@@ -94,11 +82,8 @@ public sealed class MsgSkillMushroomUpgrade : MsgBase
 }
 
 /// <summary>The hard-stone skill has fired, raising these a level.</summary>
-public sealed class MsgSkillHardStoneUpgrade : MsgBase
+public sealed class MsgSkillHardStoneUpgrade : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemHardStone> upgradeHardStoneList = null!;
 
     public MsgSkillHardStoneUpgrade(List<ItemHardStone> hardStoneUpgradeList)
@@ -114,11 +99,8 @@ public sealed class MsgSkillHardStoneUpgrade : MsgBase
 }
 
 /// <summary>The lamp skill has fired, raising these a level.</summary>
-public sealed class MsgSkillLampUpgrade : MsgBase
+public sealed class MsgSkillLampUpgrade : MsgSkillBase
 {
-    /// <summary>False when it found nothing to act on.</summary>
-    public bool success = true;
-
     public List<ItemLamp> upgradeLampList = null!;
 
     public MsgSkillLampUpgrade(List<ItemLamp> upgradeLampList)
