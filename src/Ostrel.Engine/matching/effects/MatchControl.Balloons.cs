@@ -57,7 +57,7 @@ public sealed partial class MatchControl
             if (level.isTileInZone(blast.Origin + side))
                 level.lockRefill(blast.Origin + side);
         }
-        postEffectMsg(MsgFactory.NewMsgBalloonBombMatch(blast.posX, blast.posY));
+        MsgFactory.NewMsgBalloonBombMatch(blast.posX, blast.posY).post();
     }
 
     private void burstBalloon(BalloonMatchDelay blast)

@@ -21,7 +21,7 @@ public sealed partial class MatchControl
             && level._chessBoard[beginColumn, beginRow]?.isBreakJamSpread() != true
             && !level.itemsAt(bomb.Origin).isHaveBreakJamSpread();
 
-        postEffectMsg(MsgFactory.NewMsgBombMatch(beginColumn, beginRow, bomb.bombMatchList));
+        MsgFactory.NewMsgBombMatch(beginColumn, beginRow, bomb.bombMatchList).post();
         return bomb;
     }
 
@@ -49,7 +49,7 @@ public sealed partial class MatchControl
     public void handleBombPropDelayMatch(BombPropMatchDelay matchDelay, float dTime)
     {
         if (advanceAreaBlast(matchDelay, dTime, Cof_BombPropMatchGapTime, Cof_BombPropMatchWaitTime_2) is { } struck)
-            postEffectMsg(MsgFactory.NewMsgBombPropMatch(struck));
+            MsgFactory.NewMsgBombPropMatch(struck).post();
     }
 
     private static int ringOf(CoordinateInt offset) => Math.Max(Math.Abs(offset.column), Math.Abs(offset.row));

@@ -37,7 +37,7 @@ public sealed partial class MatchControl
         var message = MsgFactory.NewMsgLineWithLineMatch(piecesA, piecesB, center.column, center.row);
         (message.left_id, message.right_id) = (cross.left_id, cross.right_id);
         (message.top_id, message.bottom_id) = (cross.top_id, cross.bottom_id);
-        postEffectMsg(message);
+        message.post();
     }
 
     public void handleLineWithLineDelayMatch(LineWithLineMatchDelay matchDelay, float dTime)
@@ -116,7 +116,7 @@ public sealed partial class MatchControl
         listAreaCells(blast, Cof_Match_BombWithBomb_Range, spared: blast.otherPos);
         blast.matchInfo.attackJam = foundJam;
 
-        postEffectMsg(MsgFactory.NewMsgBombWithBombMatch(piecesA, piecesB, column, row, blast.bombMatchList));
+        MsgFactory.NewMsgBombWithBombMatch(piecesA, piecesB, column, row, blast.bombMatchList).post();
     }
 
     public void handleBombWithBombDelayMatch(BombWithBombMatchDelay matchDelay, float dTime)
@@ -148,7 +148,7 @@ public sealed partial class MatchControl
         (message.top_1_id, message.bottom_1_id) = (cross.top_1_id, cross.bottom_1_id);
         (message.top_2_id, message.bottom_2_id) = (cross.top_2_id, cross.bottom_2_id);
         (message.top_3_id, message.bottom_3_id) = (cross.top_3_id, cross.bottom_3_id);
-        postEffectMsg(message);
+        message.post();
     }
 
     private void advanceWideCrossJam(BombWithLineMatchDelay cross, float dTime)

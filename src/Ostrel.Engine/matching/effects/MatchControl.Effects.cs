@@ -58,7 +58,5 @@ public sealed partial class MatchControl
             .tryMatchItemFence(matchInfo, cell.column, cell.row, MatchDefine.FourCoorDirectionList);
 
     private static void highlightCell(MatchInfoDef matchInfo, CoordinateInt cell) =>
-        postEffectMsg(MsgFactory.NewMsgMatchPosHighLight(cell.column, cell.row, matchInfo.matchType));
-
-    private static void postEffectMsg(MsgBase message) => MsgDispatch.getInstance().postMsg(message.MsgType, message);
+        MsgFactory.NewMsgMatchPosHighLight(cell.column, cell.row, matchInfo.matchType).post();
 }

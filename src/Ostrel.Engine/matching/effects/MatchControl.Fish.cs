@@ -83,7 +83,7 @@ public sealed partial class MatchControl
         foreach (var fish in fishList)
             launchFish(batch, fish, flyTime);
 
-        postEffectMsg(MsgFactory.NewMsgFishStartFly(batch.FishFlyList, fishRound.matchPosList));
+        MsgFactory.NewMsgFishStartFly(batch.FishFlyList, fishRound.matchPosList).post();
         return batch;
     }
 

@@ -20,21 +20,21 @@ public sealed partial class MatchControl
     {
         creditCombination(finshPieces, linePieces, EffectSwap_FishWithLine, Mission_SwapFishHorVer);
         startEffect(new FishWithLineMatchDelay(finshPieces, linePieces, centerPieces.Column, centerPieces.Row));
-        postEffectMsg(MsgFactory.NewMsgFishWithLineMatch(finshPieces, linePieces, FishPairStarts));
+        MsgFactory.NewMsgFishWithLineMatch(finshPieces, linePieces, FishPairStarts).post();
     }
 
     public void swap_effectFishWithFishMatch(Pieces finshPiecesA, Pieces finshPiecesB, Pieces centerPieces)
     {
         creditCombination(finshPiecesA, finshPiecesB, EffectSwap_FishWithFish, Mission_SwapFishFish);
         startEffect(new FishWithFishMatchDelay(finshPiecesA, finshPiecesB, centerPieces.Column, centerPieces.Row));
-        postEffectMsg(MsgFactory.NewMsgFishWithFishMatch(finshPiecesA, finshPiecesB, FishPairStarts));
+        MsgFactory.NewMsgFishWithFishMatch(finshPiecesA, finshPiecesB, FishPairStarts).post();
     }
 
     public void swap_effectFishWithBombMatch(Pieces fishPieces, Pieces bombPieces, Pieces centerPieces)
     {
         creditCombination(fishPieces, bombPieces, EffectSwap_FishWithBomb, Mission_SwapFishBomb);
         startEffect(new FishWithBombMatchDelay(fishPieces, bombPieces, centerPieces.Column, centerPieces.Row));
-        postEffectMsg(MsgFactory.NewMsgFishWithBombMatch(fishPieces, bombPieces, FishPairStarts));
+        MsgFactory.NewMsgFishWithBombMatch(fishPieces, bombPieces, FishPairStarts).post();
     }
 
     public void handleFishWithLineDelayMatch(FishWithLineMatchDelay matchDelay, float dTime)
@@ -44,7 +44,7 @@ public sealed partial class MatchControl
 
         var (fish, line) = (matchDelay.fishPieces, matchDelay.linePieces);
         spendFishPair(fish, line, EffectSwap_FishWithLine);
-        postEffectMsg(MsgFactory.NewMsgFishWithLineMatch(fish, line, FishPairFlies));
+        MsgFactory.NewMsgFishWithLineMatch(fish, line, FishPairFlies).post();
 
         bool vertical = line.EffectType == PiecesEffectType.PiecesEffect_Vertical;
         var flights = loadedFish(matchDelay, fish, vertical ? FishMix_LineVertical : FishMix_LineHorizontal);
@@ -58,7 +58,7 @@ public sealed partial class MatchControl
 
         var (first, second) = (matchDelay.fishPiecesA, matchDelay.fishPiecesB);
         spendFishPair(first, second, EffectSwap_FishWithFish);
-        postEffectMsg(MsgFactory.NewMsgFishWithFishMatch(first, second, FishPairFlies));
+        MsgFactory.NewMsgFishWithFishMatch(first, second, FishPairFlies).post();
 
         var (column, row) = matchDelay.Origin;
         var extra = new FishFlyInfo(first.PiecesType, FishMix_FishFish, column, row);
@@ -80,7 +80,7 @@ public sealed partial class MatchControl
 
         var (fish, bomb) = (matchDelay.fishPieces, matchDelay.bombPieces);
         spendFishPair(fish, bomb, EffectSwap_FishWithBomb);
-        postEffectMsg(MsgFactory.NewMsgFishWithBombMatch(fish, bomb, FishPairFlies));
+        MsgFactory.NewMsgFishWithBombMatch(fish, bomb, FishPairFlies).post();
         sendFishFromCenter(matchDelay, loadedFish(matchDelay, fish, FishMix_Bomb), FishMix_Bomb);
     }
 

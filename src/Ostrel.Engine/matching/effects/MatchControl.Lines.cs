@@ -20,7 +20,7 @@ public sealed partial class MatchControl
         {
             var message = MsgFactory.NewMsgVerticalMatch(beginColumn, beginRow, matchWay);
             (message.top_id, message.bottom_id) = (line.TopUUID, line.BottomUUID);
-            postEffectMsg(message);
+            message.post();
         }
         return line;
     }
@@ -34,7 +34,7 @@ public sealed partial class MatchControl
         {
             var message = MsgFactory.NewMsgHorizontalMatch(beginColumn, beginRow, matchWay);
             (message.left_id, message.right_id) = (line.LeftUUID, line.RightUUID);
-            postEffectMsg(message);
+            message.post();
         }
         return line;
     }
@@ -144,7 +144,7 @@ public sealed partial class MatchControl
             && (Cof_CrossMatchBreakEnable || !isBoosterLine(half.Event.matchWay)))
         {
             half.Complete = true;
-            postEffectMsg(MsgFactory.NewMsgLineMatchBroken(half.Id, cell.column, cell.row));
+            MsgFactory.NewMsgLineMatchBroken(half.Id, cell.column, cell.row).post();
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class MatchControl
         var strike = startEffect(new MagicStoneMatchDelay(
             magicStone.Column, magicStone.Row, magicStone, Cof_MagicStoneBombGapTime, Cof_MagicStoneMatchWaitTime));
         listMagicStoneCells(strike);
-        postEffectMsg(MsgFactory.NewMsgMagicStoneBombStart(magicStone, strike.willMatchList));
+        MsgFactory.NewMsgMagicStoneBombStart(magicStone, strike.willMatchList).post();
     }
 
     public void handleMagicStoneBombDelayMatch(MagicStoneMatchDelay matchDelay, float dTime)
