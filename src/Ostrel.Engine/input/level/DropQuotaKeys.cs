@@ -4,7 +4,7 @@ using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Input;
 
-/// <summary>The level keys that make piece creators drop obstacles. Version 3 of the format replaced them all.</summary>
+/// <summary>The level keys that make piece creators drop obstacles. Format version 3 replaced them all.</summary>
 internal static class DropQuotaKeys
 {
     public const int FirstVersionWithGaps = 3;
