@@ -144,12 +144,7 @@ public sealed class MatchItem
         if (topOrderItem == null || !topOrderItem.isMatchStateNone())
             return piecesOrderItem?.isMatchStateNone() == true ? piecesOrderItem : null;
 
-        var mount = topOrderItem switch
-        {
-            ItemFly fly => fly.AttachPieces,
-            ItemIceBox box => box.AttachPieces,
-            _ => null,
-        };
+        var mount = topOrderItem.carrier();
         return mount == null || mount.isDropStateNone() ? topOrderItem : null;
     }
 

@@ -35,8 +35,8 @@ public sealed class CollectionCreatorControl(MatchDataPool level) : CollectProdu
     private void rechargeOrBreak(ItemCollectionCreator creator)
     {
         creator.ItemLevel = ItemCollectionCreator.CC_Max_Level;
-        creator.remainCollectionCreateNum--;
-        if (creator.remainCollectionCreateNum <= 0)
+        creator.setRemainCollectionCreateNum(creator.getRemainCollectionCreateNum() - 1);
+        if (creator.getRemainCollectionCreateNum() <= 0)
         {
             breakUp(creator);
             return;

@@ -4,7 +4,7 @@ using Ostrel.Messages;
 
 namespace Ostrel.Elements;
 
-/// <summary>The elements that travel: flies and ice boxes ride their pieces, flies jump, and moving boards turn.</summary>
+/// <summary>The elements that travel: flies and ice boxes ride their pieces, flies jump, moving boards turn.</summary>
 public sealed partial class ItemControl(MatchDataPool level) : BaseControl
 {
     private static readonly MyElement[] RiderKinds = [MyElement.Ele_Fly, MyElement.Ele_IceBox];

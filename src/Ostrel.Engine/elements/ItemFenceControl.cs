@@ -4,7 +4,7 @@ using Ostrel.Messages;
 
 namespace Ostrel.Elements;
 
-/// <summary>Fences stand between cells, so they take their hits and run their timers here and not with a cell.</summary>
+/// <summary>Fences stand between cells, so they take their hits and run their timers apart from them.</summary>
 public sealed class ItemFenceControl(MatchDataPool level) : BaseControl
 {
     public override void update(float dTime)

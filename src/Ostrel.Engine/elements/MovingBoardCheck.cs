@@ -19,9 +19,9 @@ internal static class MovingBoardCheck
         foreach (var (cell, target) in targets)
         {
             if (!targets.ContainsKey(target))
-                throw fault(cell, $"leads to {nameOf(target)}, where there is none: they must form closed cycles");
+                throw fault(cell, $"leads to {target}, where there is none: they must form closed cycles");
             if (!served.Add(target))
-                throw fault(cell, $"leads to {nameOf(target)}, as another does: they must form closed cycles");
+                throw fault(cell, $"leads to {target}, as another does: they must form closed cycles");
         }
 
         foreach (var (cell, _) in targets)
@@ -43,7 +43,7 @@ internal static class MovingBoardCheck
             var next = targets[cell];
             foreach (var other in part.getAllObject())
             {
-                var offset = other.Cell + -part.Cell;
+                var offset = other.Cell - part.Cell;
                 var carriedTo = targets.TryGetValue(cell + offset, out var target) ? target : cell + offset;
                 if (carriedTo != next + offset)
                     return false;
@@ -57,7 +57,5 @@ internal static class MovingBoardCheck
     }
 
     private static LevelLoadException fault(CoordinateInt cell, string what) =>
-        new($"\"element\": the moving board at {nameOf(cell)} {what}.");
-
-    private static string nameOf(CoordinateInt cell) => $"({cell.column}, {cell.row})";
+        new($"The moving board at {cell} {what}.");
 }

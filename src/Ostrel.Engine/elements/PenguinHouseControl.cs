@@ -3,7 +3,7 @@ using Ostrel.Messages;
 
 namespace Ostrel.Elements;
 
-/// <summary>A penguin house knocked down to level 0 lets three collect pieces out into its own pen, and breaks.</summary>
+/// <summary>A penguin house knocked down to level 0 lets three collect pieces into its pen, and breaks.</summary>
 public sealed class PenguinHouseControl(MatchDataPool level) : CollectProducerControl(level)
 {
     private const int PenguinsPerHouse = 3;

@@ -4,7 +4,7 @@ using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Matching;
 
-/// <summary>What all colour-bomb handlers share: the aim colour, the locks on targets and the end of a sequence.</summary>
+/// <summary>What all colour-bomb handlers share: the aim colour, the targets' locks and the ending.</summary>
 public class MatchHandlerBase(MatchDataPool level)
 {
     /// <summary>A configured wait no longer than this means "in the same tick".</summary>

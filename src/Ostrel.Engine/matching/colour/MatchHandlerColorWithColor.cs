@@ -58,7 +58,7 @@ public sealed class MatchHandlerColorWithColor(MatchDataPool level) : MatchHandl
             ? (new CoordinateInt(Math.Min(matchDelay.columnA, matchDelay.columnB), matchDelay.rowA), CoorDirection_Left)
             : (new CoordinateInt(matchDelay.columnA, Math.Max(matchDelay.rowA, matchDelay.rowB)), CoorDirection_Top);
         matchDelay.completeA = matchDelay.completeA || !hitHalfRing(firstBomb, outward, matchDelay);
-        matchDelay.completeB = matchDelay.completeB || !hitHalfRing(firstBomb + -outward, -outward, matchDelay);
+        matchDelay.completeB = matchDelay.completeB || !hitHalfRing(firstBomb - outward, -outward, matchDelay);
     }
 
     /// <summary>Hits the half's far edge, then its two flanks. False when it lies wholly outside the zone.</summary>

@@ -4,7 +4,7 @@ using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Matching;
 
-/// <summary>A first-generation colour bomb against plain pieces: it takes all its targets at once, top row first.</summary>
+/// <summary>A first-generation colour bomb against plain pieces: it takes all its targets at once.</summary>
 public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase(level)
 {
     private const int Revealing = 0;
@@ -76,7 +76,8 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
             bool isLast = matchDelay.checkIndex == targets.Count - 1;
             if (idlePieces(targets[matchDelay.checkIndex].piecesID) is { } pieces)
             {
-                var message = MsgFactory.NewMsgColorMatchInProcess(pieces, reach(pieces, matchDelay));
+                bool beCovered = reach(pieces, matchDelay);
+                var message = MsgFactory.NewMsgColorMatchInProcess(pieces, beCovered);
                 message.colorPiecesID = matchDelay.ColorPiecesID;
                 message.isTheLastOne = isLast;
                 message.post();
@@ -86,7 +87,8 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
             if (isLast)
             {
                 matchDelay.matchStep = Reenabling;
-                matchDelay.DelayTime = Cof_ColorEffectMatchWaitTime_2 > ShortestWait ? Cof_ColorEffectMatchWaitTime_2 : 0;
+                float wait = Cof_ColorEffectMatchWaitTime_2;
+                matchDelay.DelayTime = wait > ShortestWait ? wait : 0;
                 return;
             }
 

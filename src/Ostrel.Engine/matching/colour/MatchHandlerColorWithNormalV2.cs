@@ -106,10 +106,16 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
             if (!flight.hadHandle)
                 allReached = false;
             else if (idlePieces(flight.piecesID) is { } target)
-                MsgFactory.NewMsgColorMatchJoinReach(matchDelay.ColorPiecesID, target, reach(target, matchDelay)).post();
+                land(target, matchDelay);
         }
 
         return allReached;
+    }
+
+    private void land(Pieces target, ColorMatchDelay matchDelay)
+    {
+        bool beCovered = reach(target, matchDelay);
+        MsgFactory.NewMsgColorMatchJoinReach(matchDelay.ColorPiecesID, target, beCovered).post();
     }
 
     public void handleColorMatchEnd(ColorMatchDelay matchDelay)

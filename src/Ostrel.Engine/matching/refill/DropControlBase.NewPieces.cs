@@ -49,7 +49,7 @@ public partial class DropControlBase
         var pieces = _level.createPiecesAtColumnRow(column, row, recipe.Type, recipe.Effect, recipe.Level);
 
         var direction = _level.getMoveDirection(column, row);
-        pieces.CurrentPos = centreOf(creator.Cell + -direction);
+        pieces.CurrentPos = centreOf(creator.Cell - direction);
         if (DropVersionCode == 1)
             piecesIntoDropping(pieces, DropType.DropType_Vertical, transDrop: false, checkFollowBefore: true);
         else
@@ -57,12 +57,12 @@ public partial class DropControlBase
 
         if (recipe.IceBoxLevel > 0)
         {
-            var box = _level.createElementAtColumnRow(column, row, MyElement.Ele_IceBox, recipe.IceBoxLevel, 0, 0, 0, 0);
-            box!.CurrentPos = pieces.CurrentPos;
+            _level.createElementAtColumnRow(column, row, MyElement.Ele_IceBox, recipe.IceBoxLevel, 0, 0, 0, 0)!
+                .CurrentPos = pieces.CurrentPos;
         }
         else
         {
-            offerCustomMark(pieces);
+            GameDirector.getInstance().getCustomMarkControl()?.tryAddMarkOnPieces(pieces);
         }
 
         creator.increaseCreateEleCount(1);
@@ -142,18 +142,4 @@ public partial class DropControlBase
     }
 
     private PiecesType randomColour() => _level.randomGetPiecesType(true, PiecesType.PiecesType_None);
-
-    private static void offerCustomMark(Pieces pieces)
-    {
-        var director = GameDirector.getInstance();
-        if (director.getCustomMarkControl() is { } marks
-            && pieces.isBaseColorTypePieces()
-            && pieces.isEffectNone()
-            && marks.customMarkInfo.needCreateNum > 0
-            && !director.checkAllMissionComplete())
-        {
-            pieces.CustomMark = 1;
-            marks.customMarkInfo.needCreateNum--;
-        }
-    }
 }

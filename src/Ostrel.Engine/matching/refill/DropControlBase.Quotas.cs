@@ -63,7 +63,7 @@ public partial class DropControlBase
             remainDropCreateElementNum[kind]--;
     }
 
-    /// <summary>Whether the creator drops the kind now, and at which level. May draw from the board generator.</summary>
+    /// <summary>Whether the creator drops the kind now, and at which level. May draw random numbers.</summary>
     public bool checkCreateElement(ItemPiecesCreate creator, DropElementTypeEnum kind, out int createLevel)
     {
         createLevel = 0;

@@ -77,7 +77,7 @@ public partial class DropControlBase : BaseControl
         && !_level._items[pieces.Column, pieces.Row].isHaveForbidPiecesDrop()
         && !_level.isUnderCurtain(pieces.Column, pieces.Row);
 
-    /// <summary>A cell has one top slot, so a piece with a rider stays out of a cell that has a cover of its own.</summary>
+    /// <summary>A cell has one top slot, so a piece with a rider stays out of a covered cell.</summary>
     private protected bool isRiderKeptOut(Pieces pieces, CoordinateInt target) =>
         hasFixedCover(target) && riderAt(pieces.Cell, pieces) != null;
 
@@ -94,7 +94,7 @@ public partial class DropControlBase : BaseControl
             ? top
             : null;
 
-    /// <summary>Records that the piece enters the cell; false when that would only send it round a loop again.</summary>
+    /// <summary>Records that the piece enters the cell; false when it has been round a loop to get there.</summary>
     private protected bool tryEnter(Pieces pieces, CoordinateInt cell) =>
         laps.tryVisit(pieces, _level.getEncodeColumnRow(cell.column, cell.row));
 

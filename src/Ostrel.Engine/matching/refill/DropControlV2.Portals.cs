@@ -9,7 +9,7 @@ public sealed partial class DropControlV2
 {
     private void startPassage(Pieces pieces, CoordinateInt entry)
     {
-        pieces.CurrentPos = centreOf(pieces.Cell + -pieces.MoveDirection);
+        pieces.CurrentPos = centreOf(pieces.Cell - pieces.MoveDirection);
         piecesIntoTransmit(pieces);
         MsgFactory.NewMsgTransmitStart(
             portalAt(entry, MyElement.Ele_Transmit_In),
@@ -33,7 +33,7 @@ public sealed partial class DropControlV2
             _level.transmitCopyList.Add(MirrorCopies.ofRider(rider, copy));
     }
 
-    /// <summary>Moves each copy out of its entry as fast as its piece comes into the exit, and then retires it.</summary>
+    /// <summary>Moves each copy out of its entry as fast as its piece enters the exit, then retires it.</summary>
     public void updateTransmitCopyPiecesMove()
     {
         var copies = _level.transmitCopyList;

@@ -121,7 +121,7 @@ public sealed partial class DropControlV2
             slideIntoLine(lines[i], anyFence);
     }
 
-    /// <summary>Walks a line upstream and offers a slide to each run of empty cells that is cut off from above.</summary>
+    /// <summary>Walks a line upstream and offers a slide to each run of empty cells that nothing feeds.</summary>
     private void slideIntoLine(List<CoordinateInt> line, bool anyFence)
     {
         int runStart = 0;
