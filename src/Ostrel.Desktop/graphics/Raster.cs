@@ -1,0 +1,30 @@
+using System.Drawing;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ostrel.Desktop.Graphics;
+
+/// <summary>Pixels ready to be drawn, premultiplied RGBA.</summary>
+public sealed class Raster : IDisposable
+{
+    public Raster(int width, int height, Action<SKCanvas> paint)
+    {
+        Bitmap = new SKBitmap(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+        Size = new Vector2(Bitmap.Width, Bitmap.Height);
+        using var canvas = new SKCanvas(Bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+    }
+
+    public SKBitmap Bitmap { get; }
+
+    public Vector2 Size { get; }
+
+    public RectangleF Bounds => new(0, 0, Size.X, Size.Y);
+
+    public void Dispose() => Bitmap.Dispose();
+}
+
+/// <summary>Part of a raster, placed on the screen. A negative size mirrors it; the rotation is clockwise.</summary>
+public readonly record struct Quad(
+    Raster Raster, RectangleF Source, Vector2 Centre, Vector2 Size, float Rotation, Tint Tint, RectangleF? Clip);
