@@ -28,10 +28,10 @@ public sealed partial class GameDirector
                 _skillControler.increaseSkillHandlerVine(roundStep, affectCount);
                 break;
             case SkillType_Upgrade_Snow:
-                _skillControler.increaseSkillHandlerSnow(roundStep, affectCount, levelIn(paramList, skillType));
+                _skillControler.increaseSkillHandlerSnow(roundStep, affectCount, numberIn(paramList, skillType));
                 break;
             case SkillType_Upgrade_IceBrick:
-                _skillControler.increaseSkillHandlerIceBrick(roundStep, affectCount, levelIn(paramList, skillType));
+                _skillControler.increaseSkillHandlerIceBrick(roundStep, affectCount, numberIn(paramList, skillType));
                 break;
             case SkillType_Create_Chocolate:
                 _skillControler.increaseSkillHandlerChocolate(roundStep, affectCount);
@@ -48,7 +48,7 @@ public sealed partial class GameDirector
                 _skillControler.increaseSkillHandlerHardStone(roundStep, affectCount);
                 break;
             case SkillType_Upgrade_Honey:
-                _skillControler.increaseSkillHandlerHoney(roundStep, affectCount, levelIn(paramList, skillType));
+                _skillControler.increaseSkillHandlerHoney(roundStep, affectCount, numberIn(paramList, skillType));
                 break;
             case SkillType_Steal_Pieces:
                 _skillControler.increaseSkillHandlerStealPieces(roundStep, affectCount);
@@ -113,10 +113,4 @@ public sealed partial class GameDirector
         && int.TryParse(paramList[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
             ? number
             : throw new ArgumentException($"{skillType} needs a whole number as its first text.", nameof(paramList));
-
-    // An obstacle made with no levels could never be hit.
-    private static int levelIn(IReadOnlyList<string>? paramList, SkillTypeEnum skillType) =>
-        numberIn(paramList, skillType) is >= 1 and var level
-            ? level
-            : throw new ArgumentException($"{skillType} needs a level of 1 or more.", nameof(paramList));
 }
