@@ -28,6 +28,9 @@ public sealed partial class GameDirector
     /// </exception>
     public void loadLevelData(string dataString, MatchVec2 centerPos)
     {
+        if (s_GameDirector != this)
+            throw new InvalidOperationException("This director has exited; getInstance() gives the current one.");
+
         resetLevelFlow();
         changeState(GameState.GameState_None);
         MatchUUIDCreator.getInstance().clearUUID();

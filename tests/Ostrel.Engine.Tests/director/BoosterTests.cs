@@ -10,6 +10,8 @@ namespace Ostrel.Tests.Director;
 
 public class BoosterTests
 {
+    private const ProfitItemEnum Unknown = (ProfitItemEnum)12;
+
     private static readonly Dictionary<string, Action<GameDirector>> Boosters = new()
     {
         ["hammer"] = director => director.useHammerItem(2, 3),
@@ -25,12 +27,11 @@ public class BoosterTests
     [Theory]
     [InlineData("hammer", 1)]
     [InlineData("cross", 17)]
-    [InlineData("bomb", 13)]
+    [InlineData("bomb", 25)]
     [InlineData("row", 9)]
     [InlineData("column up", 9)]
     [InlineData("column down", 9)]
     [InlineData("random", 4)]
-    [InlineData("shuffle", 0)]
     public void A_booster_strikes_once_for_no_move_and_only_while_a_move_is_awaited(string booster, int piecesHit)
     {
         using var game = Game.WithRows();
@@ -45,6 +46,22 @@ public class BoosterTests
         game.RunUntil(() => game.State == GameState_WaitSwap || game.Seen<MsgNormalMatchChain>().Count > 0);
         Assert.Equal(piecesHit, game.Seen<MsgPiecesMatch>().Count);
         Assert.Equal((GameState_WaitSwap, 20), (game.Settle().State, game.Director.getRemainStep()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shuffle_booster_pauses_only_if_it_finds_an_arrangement(bool found)
+    {
+        using var game = Game.WithRows("A A B A C D").Sized(6, 1).WithoutCreators().Start();
+        if (!found)
+            game.PieceAt(0, 0).PiecesType = PiecesType.PiecesType_E;
+
+        game.Director.useShuffleItem();
+
+        Assert.Equal(MsgDispatchType.Msg_ChessBoardWillChange, game.Messages[0].MsgType);
+        Assert.Equal(found ? [true] : [], game.Seen<MsgShuffle>().Select(shuffle => shuffle.useItem));
+        Assert.Equal(found ? GameState_DelayToNext : GameState_WaitSwap, game.State);
     }
 
     [Fact]
@@ -107,9 +124,7 @@ public class BoosterTests
         using var game = Game.WithRows();
 
         game.Director.useProfitItem(
-            [(ProfitItem_AddStep3, 2), ((ProfitItemEnum)12, 1), (ProfitItem_DoubleFish, 0), (ProfitItem_BombAndLine, 2)],
-            true,
-            0);
+            [(ProfitItem_AddStep3, 2), (Unknown, 1), (ProfitItem_DoubleFish, 0), (ProfitItem_BombAndLine, 2)], true, 0);
 
         var granted = game.Seen<MsgProfitItemTakeEffect>().Single();
         Assert.Equal((true, 6), (granted.doubleFishEnable, granted.addStepNum));

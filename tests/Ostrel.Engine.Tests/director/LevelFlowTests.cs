@@ -41,7 +41,8 @@ public class LevelFlowTests
         Assert.Equal(3, game.Seen<MsgStepToEffect>().Count);
         Assert.Equal(3, game.Seen<MsgScoreUpdate>().SelectMany(m => m.recordList).Count(r => r.score == 2500));
         MsgGameOver result = game.Seen<MsgGameOver>().Single();
-        Assert.Equal((true, 3, 1, 3), (result.victory, result.getStar, result.useStep, result.remainStepCompleteMission));
+        Assert.True(result.victory);
+        Assert.Equal((3, 1, 3), (result.getStar, result.useStep, result.remainStepCompleteMission));
         Assert.DoesNotContain(game.Pool.piecesNumberCache.Values, piece => piece.couldSwapMatchDirectly());
     }
 
@@ -98,8 +99,10 @@ public class LevelFlowTests
     [Fact]
     public void A_board_without_a_move_is_shuffled_and_lost_for_good_if_that_fails()
     {
-        using (var game = Game.WithRows().WithoutCreators().PassTurn())
+        using (var game = Game.WithRows("A A B A C D C D C").Sized(9, 1).WithoutCreators())
         {
+            game.Swap((3, 0), (2, 0)).Settle();
+
             Assert.False(game.Seen<MsgShuffle>().Single().useItem);
             Assert.Equal(GameState_WaitSwap, game.State);
         }
@@ -110,6 +113,26 @@ public class LevelFlowTests
         Assert.False(hopeless.Seen<MsgGameOver>().Single().victory);
         Assert.False(hopeless.Director.checkHaveRebornCondition());
         Assert.Equal((GameState_None, 19), (hopeless.State, hopeless.Director.getRemainStep()));
+    }
+
+    [Fact]
+    public void A_skill_that_strikes_on_the_last_move_is_shown_longer_and_silences_the_combo()
+    {
+        int PausedFrames(int moves)
+        {
+            using var game = Game.WithRows().WithMoves(moves);
+            game.Director.increaseSkill(SkillTypeEnum.SkillType_Create_Vine, 1, 1, null);
+            game.Swap((6, 7), (6, 8)).RunUntil<MsgSkillVineHandle>();
+
+            int frames = 0;
+            for (; game.State == GameState_DelayToNext; frames++)
+                game.Tick();
+            Assert.Empty(game.Settle().Seen<MsgEncourageMatchCombo>());
+            return frames;
+        }
+
+        float extra = (PausedFrames(moves: 1) - PausedFrames(moves: 2)) * Game.Frame;
+        Assert.Equal(Cof_Time_Skill_DelayWaitGameOver, extra, 2 * Game.Frame);
     }
 
     [Fact]

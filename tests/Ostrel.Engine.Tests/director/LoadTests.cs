@@ -47,6 +47,7 @@ public class LoadTests
         next.loadLevelData(Plain, default);
         old.exitGame();
 
+        Assert.Throws<InvalidOperationException>(() => old.loadLevelData(Plain, default));
         Assert.Null(old.piecesAtColumnRow(0, 0));
         Assert.Same(next, GameDirector.getInstance());
         Assert.NotNull(next.piecesAtColumnRow(0, 0));
@@ -63,7 +64,8 @@ public class LoadTests
 
         for (int frames = 0; frames < 150; frames += 7)
         {
-            using var game = Game.WithRows("@ A*", "A B A").Under(model).Put((5, 5), Ele_Lamp, 2).Put((6, 0), Ele_Egg, 3);
+            using var game = Game.WithRows("@ A*", "A B A").Under(model)
+                .Put((5, 5), Ele_Lamp, 2).Put((6, 0), Ele_Egg, 3);
             game.Swap((0, 1), (1, 1)).Tick(frames);
 
             Assert.Equal(expected, PlayPlain(game));
@@ -151,7 +153,8 @@ public class LoadTests
             game.Settle();
         }
 
-        return $"{game.Picture()}{game.Director.getCurrentScore()} {string.Join(' ', game.Messages.Select(m => m.MsgType))}";
+        string messages = string.Join(' ', game.Messages.Select(m => m.MsgType));
+        return $"{game.Picture()}{game.Director.getCurrentScore()} {messages}";
     }
 
     private static void AssertHoldsNoLevel(GameDirector director)

@@ -20,7 +20,7 @@ public class MissionTests
 
         RecordMission record = game.Seen<MsgMissionUpdate>().Single().recordList!.Single();
         Assert.True(record.isPiecesCombine);
-        Assert.Equal([(2, 0, 1), (2, 0, 1)], record.missionUnitList.Select(unit => (unit.column, unit.row, unit.count)));
+        Assert.Equal([(2, 0, 1), (2, 0, 1)], record.missionUnitList.Select(u => (u.column, u.row, u.count)));
         Assert.Equal(5, game.Seen<MsgStatisticUpdate>().Single().statisticList[Statistic_PiecesA]);
         Assert.Equal(
             [MsgDispatchType.Msg_ScoreUpdate, MsgDispatchType.Msg_MissionUpdate, MsgDispatchType.Msg_StatisticUpdate],

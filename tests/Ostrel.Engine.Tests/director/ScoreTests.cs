@@ -17,8 +17,9 @@ public class ScoreTests
     {
         using var game = Game.WithRows(". . A", row).Under(Model.A);
 
-        RecordScore first = game.Swap((2, 1), (2, 0)).RunUntil<MsgScoreUpdate>().Seen<MsgScoreUpdate>()[0].recordList[0];
+        game.Swap((2, 1), (2, 0)).RunUntil<MsgScoreUpdate>();
 
+        RecordScore first = game.Seen<MsgScoreUpdate>()[0].recordList[0];
         Assert.Equal((score, 0, 0), (first.score, first.column, first.row));
     }
 

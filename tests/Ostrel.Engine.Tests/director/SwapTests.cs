@@ -47,7 +47,8 @@ public class SwapTests
     [InlineData(1, 0, 2, 0)] // A piece held by a vine.
     [InlineData(3, 1, 3, 0)] // A blocker.
     [InlineData(5, 0, 4, 0)] // A fence that belongs to the other cell.
-    public void An_obstructed_swap_tells_the_host_which_way_the_piece_strained(int column, int row, int toColumn, int toRow)
+    public void An_obstructed_swap_tells_the_host_which_way_the_piece_strained(
+        int column, int row, int toColumn, int toRow)
     {
         using var game = Game.WithRows("#", ".", ".")
             .Put((2, 0), Ele_Vine, 1, 0).Put((3, 0), Ele_Snow).Put((4, 0), Ele_Fence, 1, 1);
