@@ -54,7 +54,7 @@ public sealed partial class MatchControl
         }
     }
 
-    /// <summary>Strikes the quarter's row, its column, then the cell where they meet. False if all lie outside.</summary>
+    /// <summary>Strikes the quarter's row, its column, then their corner. False if all lie outside.</summary>
     private bool strikeQuarterRing(JellyMatchDelay blast, SquareCornerTypeEnum corner, MyElement spared)
     {
         var origin = blast.cornerPosList[corner];

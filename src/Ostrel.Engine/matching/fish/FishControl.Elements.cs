@@ -51,13 +51,19 @@ public sealed partial class FishControl
     };
 
     private CoordinateInt? findTargetPosWithPiecesType(PiecesType piecesType) =>
-        pickIdlePiece(piecesType, static (pieces, type) =>
-            pieces.PiecesType == type && pieces.EffectType is not (PiecesEffect_Gift or PiecesEffect_Dice));
+        pickFree(findFixedTypePiecesForFish(piecesType));
 
     private CoordinateInt? findTargetPosWithPiecesEffectType(PiecesEffectType effectType) =>
-        pickIdlePiece(effectType, static (pieces, effect) => pieces.EffectType == effect);
+        pickFree(findFixedEffectPiecesForFish(effectType));
 
-    private CoordinateInt? pickIdlePiece<TKind>(TKind kind, Func<Pieces, TKind, bool> isOfKind)
+    private List<CoordinateInt> findFixedTypePiecesForFish(PiecesType piecesType) =>
+        listIdlePieces(piecesType, static (pieces, type) =>
+            pieces.PiecesType == type && pieces.EffectType is not (PiecesEffect_Gift or PiecesEffect_Dice));
+
+    private List<CoordinateInt> findFixedEffectPiecesForFish(PiecesEffectType effectType) =>
+        listIdlePieces(effectType, static (pieces, effect) => pieces.EffectType == effect);
+
+    private List<CoordinateInt> listIdlePieces<TKind>(TKind kind, Func<Pieces, TKind, bool> isOfKind)
     {
         candidates.Clear();
         foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
@@ -69,7 +75,7 @@ public sealed partial class FishControl
                 candidates.Add(pieces.Cell);
             }
         }
-        return pickFree(candidates);
+        return candidates;
     }
 
     private CoordinateInt? findRegisteredElement(MyElement kind)

@@ -73,7 +73,7 @@ public class ElementBlastTests
 
         Assert.Equal("13 02 03 23 32 33 20 31 30 10 01 00", game.PiecesHit(MatchType_JellyBombBomb));
         game.RunUntil(() => game.ItemAt<ItemJellyBomb>(1, 2) == null);
-        Assert.EndsWith("88", game.PiecesHit(MatchType_JellyBombBomb));
+        Assert.EndsWith("78 82 83 84 85 86 87 88 81 80", game.PiecesHit(MatchType_JellyBombBomb));
         Assert.Equal(8, other.ItemLevel);
         game.SettleUnlocked();
     }

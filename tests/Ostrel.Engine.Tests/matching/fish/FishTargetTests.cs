@@ -23,7 +23,8 @@ public class FishTargetTests
     [Fact]
     public void A_met_mission_is_not_served()
     {
-        using var game = Game.WithRows(". . A").Put((4, 4), Ele_Ice).WithMissions((Mission_ColorA, 9), (Mission_Ice, 1));
+        using var game = Game.WithRows(". . A").Put((4, 4), Ele_Ice)
+            .WithMissions((Mission_ColorA, 9), (Mission_Ice, 1));
         game.Pool.missionProgressList[Mission_Ice] = 1;
 
         Assert.Equal("20", Choose(game));
