@@ -7,6 +7,8 @@ namespace Ostrel.Matching;
 // The life of a match: idle, matching, over, gone. These passes run every tick, so they read the grids directly.
 public sealed partial class MatchControl
 {
+    private static bool ZoneIsPartOfBoard => MatchDataPool.MatchZone != MatchDataPool.StoredBoard;
+
     private void updateElementMatchState(float dTime)
     {
         var board = level._chessBoard;
@@ -24,7 +26,38 @@ public sealed partial class MatchControl
             if (stack.topOrderItem is { } top)
                 updateItemMatchState(top, stack, dTime);
         }
+
+        if (ZoneIsPartOfBoard)
+            updateOverhangingCells(dTime);
     }
+
+    // A large element may lie across the edge of the zone. A hit on it starts timers in its cells beyond the edge
+    // too, and left alone those would shield it from every further hit, or stay behind when the rest has gone.
+    private void updateOverhangingCells(float dTime)
+    {
+        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
+        {
+            if (busyOverhangAt(column, row) is { } cell)
+                updateItemMatchState(cell, level._items[column, row], dTime);
+        }
+    }
+
+    private bool isAnyOverhangBusy()
+    {
+        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
+        {
+            if (busyOverhangAt(column, row) is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    private ItemBase? busyOverhangAt(int column, int row) =>
+        level._items[column, row].piecesOrderItem is { IsMultiLinkItem: true } cell && isBusy(cell)
+        && !MatchDataPool.MatchZone.contains(column, row)
+            ? cell
+            : null;
 
     private void updatePiecesMatchState(Pieces pieces, float dTime)
     {
@@ -117,7 +150,7 @@ public sealed partial class MatchControl
                 return false;
         }
 
-        return true;
+        return !(ZoneIsPartOfBoard && isAnyOverhangBusy());
     }
 
     private static bool isBusy(BlockBase? block) =>

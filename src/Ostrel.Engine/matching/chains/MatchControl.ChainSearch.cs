@@ -241,7 +241,8 @@ public sealed partial class MatchControl
 
         foreach (var pieces in chain.getPiecesList())
         {
-            if (level._items[pieces.Column, pieces.Row].isHaveForbidPiecesNormalMatch(false))
+            var stack = level._items[pieces.Column, pieces.Row];
+            if (isBusy(stack.topOrderItem) && stack.isHaveForbidPiecesNormalMatch(false))
                 return true;
         }
 

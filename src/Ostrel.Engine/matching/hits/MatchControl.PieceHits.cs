@@ -59,7 +59,9 @@ public sealed partial class MatchControl
         var (column, row) = pieces.Cell;
         var stack = level._items[column, row];
         ItemBase? asked = null;
-        if (stack.topOrderItem is { MatchState: MatchState_None } top)
+
+        // A cover laid with no level never breaks. If it shielded, a chain under it would match for ever.
+        if (stack.topOrderItem is { MatchState: MatchState_None, ItemLevel: > 0 } top)
         {
             itemIntoMatchStart(top, matchInfo);
             asked = top;
