@@ -1,0 +1,116 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+using Ostrel.Messages;
+
+namespace Ostrel.Tests.Matching;
+
+public class PossibleSwapTests
+{
+    [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
+    public void The_listed_swaps_are_exactly_those_that_make_a_chain_in_board_order(Model model)
+    {
+        for (ulong seed = 0; seed < 20; seed++)
+        {
+            using var game = Game.WithRows([.. Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 9)]).Under(model)
+                .With("colorEnable", "[1,1,1,1,0,0,0]").Seeded(seed);
+            string before = game.Picture();
+
+            var chaining = AllSwaps(game).Where(swap => game.Director.getMatchChainOfSwap(swap).Count > 0);
+
+            Assert.Equal(chaining.Select(Describe), game.Director.getAllSwapEnableData().Select(Describe));
+            Assert.Equal(before, game.Picture());
+        }
+    }
+
+    [Theory]
+    [InlineData(Model.B, "A- B*", "tap 0, 0-1, tap 1")]
+    [InlineData(Model.A, "A- B*", "0-1")]
+    [InlineData(Model.B, "a @ O", "1-2")]
+    public void Special_pieces_are_listed_in_pairs_and_as_taps(Model model, string row, string moves)
+    {
+        using var game = Game.WithRows(row + " #").Sized(row.Split(' ').Length + 1, 1).Under(model);
+
+        Assert.Equal(moves, string.Join(", ", game.Director.getAllSwapEnableData().Select(swap =>
+            swap.clickMatch ? $"tap {swap.PiecesA!.Column}" : $"{swap.PiecesA!.Column}-{swap.PiecesB!.Column}")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swap_is_found_by_its_cells_in_either_order_unless_a_fence_parts_them(bool fenced)
+    {
+        const int RightSide = 1;
+        using var game = Game.WithRows("A A B A");
+        if (fenced)
+            game.Put((2, 0), MyElement.Ele_Fence, 1, RightSide, 0, 0);
+
+        Assert.Equal(fenced, game.Director.fixedMatchSwap(2, 0, 3, 0) is null);
+        Assert.Same(game.Director.fixedMatchSwap(2, 0, 3, 0), game.Director.fixedMatchSwap(3, 0, 2, 0));
+    }
+
+    [Fact]
+    public void Asking_about_stale_swaps_at_any_moment_of_a_cascade_changes_nothing()
+    {
+        Assert.Equal(Play(asking: false), Play(asking: true));
+
+        static (string, int) Play(bool asking)
+        {
+            using var game = Game.WithRows("A- . B", "B B A . . A", "A A B A A");
+            var swaps = AllSwaps(game).Concat(game.Director.getAllSwapEnableData()).ToList();
+            void Ask() => swaps.ForEach(swap => game.Director.getMatchChainOfSwap(swap));
+            if (asking)
+                MsgDispatch.getInstance().registMsgReceive(new Listener(Ask));
+
+            game.Swap(from: (2, 1), to: (2, 0)).Settle();
+            return (game.Picture(), game.Director.getCurrentScore());
+        }
+    }
+
+    [Fact]
+    public void A_swap_goes_stale_when_a_piece_is_hit_falls_or_leaves()
+    {
+        Action<Game, Pieces>[] changes =
+        [
+            (game, piece) => game.HitCell(piece.Column, piece.Row, MatchTypeEnum.MatchType_Bomb),
+            (game, piece) => piece.DropState = DropState.DropState_Dropping,
+            (game, piece) => game.Pool.deletePieces(piece),
+            (game, piece) => game.Pool.performSwap(piece, game.PieceAt(5, 5)),
+        ];
+        foreach (var change in changes)
+        {
+            using var game = Game.WithRows("A A B A");
+            var swap = game.Director.fixedMatchSwap(2, 0, 3, 0)!;
+            Assert.True(swap.isStillOnBoard(game.Pool));
+
+            change(game, swap.PiecesB!);
+
+            Assert.False(swap.isStillOnBoard(game.Pool));
+            Assert.Empty(game.Director.getMatchChainOfSwap(swap));
+        }
+    }
+
+    private static List<MatchSwap> AllSwaps(Game game)
+    {
+        var swaps = new List<MatchSwap>();
+        _ = game.Director;
+        foreach (var (column, row) in MatchDataPool.MatchZone.byRows())
+        {
+            foreach (var (toColumn, toRow) in new[] { (column + 1, row), (column, row + 1) })
+            {
+                if (game.Director.piecesAtColumnRow(toColumn, toRow) is { } other)
+                    swaps.Add(new MatchSwap(game.PieceAt(column, row), other, column, row, toColumn, toRow));
+            }
+        }
+
+        return swaps;
+    }
+
+    private static (CoordinateInt, CoordinateInt) Describe(MatchSwap swap) => (swap.PiecesA!.Cell, swap.PiecesB!.Cell);
+
+    private sealed class Listener(Action hear) : MsgDispatchDelegate
+    {
+        public void receiveMsg(MsgDispatchType msg, MsgBase msgData) => hear();
+    }
+}
