@@ -1,0 +1,108 @@
+using Ostrel.Board;
+using Ostrel.Input;
+using Ostrel.Messages;
+using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
+
+namespace Ostrel.Tests.Elements;
+
+public class BearTests
+{
+    private const int Upright = 1;
+
+    private static Game WithIceField(int columns, int rows)
+    {
+        var game = Game.WithRows();
+        for (int column = 0; column < columns; column++)
+        {
+            for (int row = 0; row < rows; row++)
+                game.Put((column, row), Ele_Ice).Put((column, row), Ele_RandomBearPos);
+        }
+
+        return game;
+    }
+
+    private static List<ItemBearBottomIce> IceBears(Game game) =>
+        [.. game.Pool.getElementList(Ele_BearBottomIce)!.Cast<ItemBearBottomIce>()];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_bears_fill_a_tight_field_largest_first_without_overlap(ulong seed)
+    {
+        using var game = WithIceField(4, 4).Seeded(seed).With("randomBear", "[4,1,1,0]");
+
+        var bears = IceBears(game);
+
+        Assert.Equal([(2, false), (1, true), (1, true), (1, true), (1, true)], bears.Select(b => (b.ItemLevel, b.Rotate)));
+        var cells = bears.SelectMany(bear => bear.getHoldPositionList()).ToHashSet();
+        Assert.Equal(16, cells.Count(cell => game.ItemAt<ItemIceCake>(cell.column, cell.row) != null));
+    }
+
+    [Theory]
+    [InlineData(Mission_BearBottomIce)]
+    [InlineData(Mission_BearInHoney)]
+    public void Bears_without_room_fail_the_load_only_when_the_mission_needs_them(MissionTypeEnum mission)
+    {
+        var bear = mission == Mission_BearInHoney ? Ele_BearInHoney : Ele_BearBottomIce;
+        Game Asking(int bears) => WithIceField(2, 2).Put((5, 0), Ele_Honey).Put((6, 0), Ele_Honey)
+            .With("color", "[]").With("multiCBRandomEle", $"[[[{(int)bear},1,3]]]").WithMissions((mission, bears));
+
+        using (var winnable = Asking(2))
+            Assert.Equal(2, winnable.Load().Count(bear));
+
+        using var hopeless = Asking(3);
+        Assert.Contains("asks for 3 bears", Assert.Throws<LevelLoadException>(hopeless.Load).Message);
+    }
+
+    [Fact]
+    public void Each_zone_of_a_large_board_gets_its_own_bears()
+    {
+        using var game = Game.WithRows().Sized(9, 18).With("focus", "[4,4,4,13]").With("color", "[]")
+            .Put((0, 0), Ele_Honey).Put((1, 0), Ele_Honey).Put((0, 12), Ele_Honey).Put((1, 12), Ele_Honey)
+            .With("multiCBRandomEle", $"[[[{(int)Ele_BearInHoney},1,1]],[[{(int)Ele_BearInHoney},1,2]]]");
+
+        Assert.Equal([0, 12, 12], game.Load().Pool.getElementList(Ele_BearInHoney)!.Select(bear => bear.Row));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bear_is_freed_with_the_last_ice_over_it_and_hits_the_cells_it_lay_under(bool immediately)
+    {
+        using var game = Game.WithRows().Put((0, 1), Ele_BearBottomIce, 1, Upright).Put((0, 1), Ele_Ice)
+            .Put((0, 0), Ele_Ice).WithMissions((Mission_BearBottomIce, 5))
+            .Configured(() => MatchConfig.Cof_IceBearCollectImmediately = immediately);
+
+        Assert.Equal(0, game.Wear(0, 1).Progress(Mission_BearBottomIce));
+        Assert.Equal(1, game.Wear(0, 0).Progress(Mission_BearBottomIce));
+        Assert.Empty(IceBears(game));
+        Assert.Contains(game.Seen<MsgPiecesMatch>(), hit => hit.matchType == MatchTypeEnum.MatchType_BearBottomIce);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_bear_leaves_with_the_last_of_its_honey_and_a_win_may_clear_the_rest(bool clears, int honeyLeft)
+    {
+        // The honey at (5, 0) lies over a fixed piece, so the mission's bear has one place to go.
+        using var game = Game.WithRows("? . . . . A").Put((0, 0), Ele_Honey, 2).Put((5, 0), Ele_Honey, 3).WithSeconds(600)
+            .WithMissions((Mission_BearInHoney, 1)).Configured(() => MatchConfig.Cof_HoneyBearClearWhenComplete = clears);
+
+        Assert.Equal(0, game.Wear(0, 0).Progress(Mission_BearInHoney));
+        game.Wear(0, 0);
+
+        Assert.Single(game.Seen<MsgItemMatch>(), hit => hit.matchItem is ItemBearInHoney);
+        Assert.True(Assert.Single(game.Seen<MsgGameOver>()).victory);
+        Assert.Equal(honeyLeft, game.Count(Ele_Honey));
+    }
+
+    [Fact]
+    public void Honey_that_cannot_be_hit_does_not_keep_a_won_level_from_ending()
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Honey, 0).WithSeconds(600).WithMissions((Mission_ColorC, 3));
+
+        Assert.True(Assert.Single(game.PassTurn().Seen<MsgGameOver>()).victory);
+    }
+}

@@ -1,0 +1,145 @@
+using Ostrel.Board;
+using Ostrel.Input;
+using Ostrel.Messages;
+using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
+
+namespace Ostrel.Tests.Elements;
+
+public class EggAndGiftTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_egg_turns_plain_pieces_to_colour_B_holds_them_for_a_while_and_is_whole_again(bool immediately)
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Egg).With("eggNum", "2")
+            .Configured(() => MatchConfig.Cof_EggBroodImmediately = immediately);
+
+        var brood = game.Strike(0, 0).RunUntil<MsgItemEggBrood>().RunFor(0.3f).Seen<MsgItemEggBrood>()[0].replaceList;
+        Assert.Equal(2, brood.Distinct().Count(piece => piece.PiecesType == PiecesType.PiecesType_B));
+        Assert.All(brood, piece => Assert.True(piece.isSwapLocked() && piece.isMoveLocked() && !piece.NormalMatchEnable));
+
+        game.Settle();
+        Assert.All(brood, piece => Assert.True(game.Pool.isPiecesCouldSwap(piece) && piece.NormalMatchEnable));
+        Assert.Equal(3, game.ItemAt<ItemEgg>(0, 0)!.ItemLevel);
+    }
+
+    [Fact]
+    public void Eggs_that_hatch_together_share_what_pieces_there_are()
+    {
+        using var game = Game.WithRows("* L L L L", "A C A C B", ". . L L L").Sized(5, 3)
+            .Put((0, 0), Ele_Egg).Put((1, 0), Ele_Egg).Put((4, 0), Ele_HardStone).With("eggNum", "3");
+        game.ItemAt<ItemEgg>(0, 0)!.NeedBrood = game.ItemAt<ItemEgg>(1, 0)!.NeedBrood = true;
+        game.ItemAt<ItemHardStone>(4, 0)!.ItemLevel = 2;
+
+        game.Strike(4, 0).RunUntil<MsgItemEggBrood>();
+
+        Assert.Equal([3, 1], game.Seen<MsgItemEggBrood>().Select(each => each.replaceList.Count));
+    }
+
+    [Fact]
+    public void Queued_egg_reactions_are_shown_one_after_the_other_before_the_turn_ends()
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Egg, 3);
+        game.ItemAt<ItemEgg>(0, 0)!.waitTimeList.AddRange([(2, 3f), (1, 3f)]);
+
+        Assert.Single(game.Strike(8, 0).RunUntil<MsgItemEggMatch>().RunFor(2.9f).Seen<MsgItemEggMatch>());
+        Assert.Equal([2, 1], game.Settle().Seen<MsgItemEggMatch>().Select(each => each.level));
+    }
+
+    [Theory]
+    [InlineData(Ele_Bomb, 1, "*")]
+    [InlineData(Ele_Chameleon, 1, "?~")]
+    [InlineData(Ele_Waltnut, 2, "W2")]
+    [InlineData(Ele_Coin, 2, "N")]
+    [InlineData(Ele_IceBox, 2, "?, Ele_IceBox2")]
+    [InlineData(Ele_Marshmallow_Lump, 2, "Ele_Marshmallow_Lump1, ?, Ele_Marshmallow_Net1")]
+    [InlineData(Ele_ColourStone, 2, "Ele_ColourStone2")]
+    [InlineData(Ele_Snow, 3, "Ele_Snow3")]
+    [InlineData(Ele_Snow, 0, "?")]
+    [InlineData(Ele_JellyBomb, 1, "?")]
+    [InlineData(Ele_Hole, 1, "?")]
+    [InlineData(Ele_Drill, 1, "?")]
+    [InlineData(Ele_CupHolder, 1, "?")]
+    [InlineData(Ele_BearBottomIce, 2, "?")]
+    [InlineData((MyElement)500, 1, "?")]
+    public void A_gift_becomes_what_its_table_says_or_a_plain_piece_where_that_cannot_work(
+        MyElement entry, int level, string expected)
+    {
+        using var game = WithGift(entry, level);
+
+        Assert.Equal(expected, string.Join(", ", Open(game).Select(Describe)));
+        Assert.NotNull(game.Settle().Pool._tiles[0, 0]);
+    }
+
+    [Fact]
+    public void A_gift_puts_a_square_element_where_it_has_room()
+    {
+        using var game = Game.WithRows("A+ _", "_ _").WithoutCreators().With("giftRandomEle", $"[{(int)Ele_JellyBomb},1,1]")
+            .Put((0, 1), Ele_Vine).Put((1, 2), Ele_Vine).Put((2, 2), Ele_Vine).Put((2, 1), Ele_Vine).Put((0, 2), Ele_Vine);
+
+        game.Wear(0, 1, times: 2);
+
+        Assert.Same(game.ItemAt<ItemJellyBomb>(0, 1), game.ItemAt<ItemJellyBomb>(1, 0)!.RealityObject);
+    }
+
+    [Theory]
+    [InlineData(Ele_Marshmallow_Lump)]
+    [InlineData(Ele_CeramicTile)]
+    public void A_gift_leaves_the_ice_under_it_alone(MyElement floor)
+    {
+        using var game = WithGift(floor).Put((0, 0), Ele_Ice, 3);
+
+        Assert.IsType<Pieces>(Assert.Single(Open(game)));
+        Assert.NotNull(game.ItemAt<ItemIceCake>(0, 0));
+    }
+
+    [Fact]
+    public void Chocolate_out_of_a_gift_raises_a_remove_all_target_and_stands_in_for_that_moves_spread()
+    {
+        using var game = Game.WithRows(". . A", "A+ A B").Put((7, 0), Ele_Chocolate)
+            .With("giftRandomEle", $"[{(int)Ele_Bomb},1,0,{(int)Ele_Chocolate},1,5]").WithMissions((Mission_Chocolate, 999));
+
+        game.Swap((2, 1), (2, 0)).RunUntil<MsgGiftPiecesMatch>();
+        Assert.Equal(2, game.Director.getMissionTarget()[Mission_Chocolate]);
+        Assert.Contains(game.Seen<MsgMissionUpdate>(), each => each.recordList == null);
+
+        Assert.Empty(game.Settle().Seen<MsgChocolateSpread>());
+    }
+
+    [Fact]
+    public void Jam_out_of_a_gift_counts_for_the_mission()
+    {
+        using var game = WithGift(Ele_Jam).WithMissions((Mission_Jam, 81));
+
+        Open(game);
+
+        Assert.Equal(1, game.Progress(Mission_Jam));
+    }
+
+    [Fact]
+    public void Without_a_table_a_gift_just_disappears()
+    {
+        using var game = Game.WithRows("A+");
+
+        Assert.Empty(game.Wear(0, 0).Seen<MsgGiftPiecesMatch>());
+        Assert.True(game.PieceAt(0, 0).isEffectNone());
+    }
+
+    private static Game WithGift(MyElement entry, int level = 1) =>
+        Game.WithRows("A+").With("giftRandomEle", $"[{(int)entry},{level},1]");
+
+    private static List<BlockBase> Open(Game game) =>
+        game.Strike(0, 0).RunUntil<MsgGiftPiecesMatch>().Seen<MsgGiftPiecesMatch>().Single().newCreateList;
+
+    /// <summary>A piece in the board's notation, with ? for its random colour; an item by its code and level.</summary>
+    private static string Describe(BlockBase block)
+    {
+        if (block is not Pieces piece)
+            return $"{block.ElementType}{block.ItemLevel}";
+
+        string sign = BoardNotation.SignOf(piece);
+        return (piece.isBaseColorTypePieces() ? $"?{sign[1..]}" : sign) + (piece.ItemLevel > 0 ? piece.ItemLevel : "");
+    }
+}
