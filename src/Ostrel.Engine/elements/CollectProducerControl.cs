@@ -7,9 +7,6 @@ namespace Ostrel.Elements;
 /// <summary>An element that throws collect-A pieces onto free cells, where they stay locked until they land.</summary>
 public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
 {
-    /// <summary>Keeps the turn open for a frame after the last piece has landed.</summary>
-    private const float BusyWait = 0.01f;
-
     private protected readonly MatchDataPool level = level;
 
     /// <summary>The cells to pick from.</summary>
@@ -21,31 +18,19 @@ public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
     /// <summary>The producers that broke in the current pass.</summary>
     private readonly List<ItemMultiLink> spentProducers = [];
 
-    private readonly TimedReleases<Pieces> beChangedPiecesList = new(land);
-    private Countdown waitTime;
+    private readonly LandingLocks thrownPieces = new();
 
-    public override void initData()
-    {
-        beChangedPiecesList.clear();
-        waitTime.clear();
-    }
+    public override void initData() => thrownPieces.clear();
 
     public override void update(float dTime)
     {
-        waitTime.advance(dTime);
         updatePiecesChange(dTime);
         checkCollectionCreate();
     }
 
-    public override bool handleComplete() => beChangedPiecesList.IsEmpty && !waitTime.IsRunning;
+    public override bool handleComplete() => thrownPieces.IsIdle;
 
-    public void updatePiecesChange(float dTime)
-    {
-        if (beChangedPiecesList.IsEmpty)
-            return;
-        waitTime.start(BusyWait);
-        beChangedPiecesList.advance(dTime);
-    }
+    public void updatePiecesChange(float dTime) => thrownPieces.advance(dTime);
 
     /// <summary>Serves the producers that are ready, in registry order, until one finds no room.</summary>
     public void checkCollectionCreate()
@@ -113,14 +98,9 @@ public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
             : level.createPiecesAtColumnRow(
                 cell.column, cell.row, PiecesType.PiecesType_CollectA, PiecesEffectType.PiecesEffect_None, 0);
 
-        pieces.increaseDropLock(1);
-        pieces.increaseSwapLock();
-        pieces.increaseBeEffectMatchLock();
-        pieces.NormalMatchEnable = false;
-
         const MissionTypeEnum mission = MissionTypeEnum.Mission_CollectA;
         level.collectCurrentList[mission] = level.collectCurrentList.GetValueOrDefault(mission) + 1;
-        beChangedPiecesList.add(pieces, Cof_Time_CollectionCreateFly);
+        thrownPieces.hold(pieces, Cof_Time_CollectionCreateFly);
         return (pieces, plain == null);
     }
 
@@ -132,14 +112,6 @@ public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
         pieces.PiecesType = PiecesType.PiecesType_CollectA;
         level.recordElement(pieces);
         return pieces;
-    }
-
-    private static void land(Pieces pieces)
-    {
-        pieces.decreaseDropLock(1);
-        pieces.decreaseSwapLock();
-        pieces.decreaseBeEffectMatchLock();
-        pieces.NormalMatchEnable = true;
     }
 
     /// <summary>Breaks the producer. It stays registered until the pass over the registry is over.</summary>

@@ -10,27 +10,15 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
 {
     private const PiecesType BroodColour = PiecesType.PiecesType_B;
 
-    // Outlasts the last release by a frame, in which the freed pieces can chain or fall.
-    private const float BusyWait = 0.01f;
-
-    private readonly TimedReleases<Pieces> broodPiecesList = new(release);
+    private readonly LandingLocks broodPieces = new();
     private readonly List<Pieces> couldReplaceList = [];
     private readonly List<Pieces> replaceList = [];
-    private Countdown wait;
 
-    public override void initData()
-    {
-        broodPiecesList.clear();
-        wait.clear();
-    }
+    public override void initData() => broodPieces.clear();
 
     public override void update(float dTime)
     {
-        wait.advance(dTime);
-        if (!broodPiecesList.IsEmpty)
-            wait.start(BusyWait);
-        broodPiecesList.advance(dTime);
-
+        broodPieces.advance(dTime);
         foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
             updateEggStatus(egg, dTime);
         if (Cof_EggBroodImmediately)
@@ -45,7 +33,7 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
                 return false;
         }
 
-        return broodPiecesList.IsEmpty && !wait.IsRunning;
+        return broodPieces.IsIdle;
     }
 
     /// <summary>Hatches every egg that is ready; true when there was one.</summary>
@@ -115,21 +103,9 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     private void hatchInto(Pieces piece)
     {
         piece.PiecesType = BroodColour;
-        piece.increaseDropLock(1);
-        piece.increaseSwapLock();
-        piece.increaseBeEffectMatchLock();
-        piece.NormalMatchEnable = false;
         replaceList.Add(piece);
 
         // At a turn's end it is the director that pauses for the hatching.
-        broodPiecesList.add(piece, Cof_EggBroodImmediately ? Cof_EggBroodWaitTime : 0);
-    }
-
-    private static void release(Pieces piece)
-    {
-        piece.decreaseDropLock(1);
-        piece.decreaseSwapLock();
-        piece.decreaseBeEffectMatchLock();
-        piece.NormalMatchEnable = true;
+        broodPieces.hold(piece, Cof_EggBroodImmediately ? Cof_EggBroodWaitTime : 0);
     }
 }
