@@ -8,7 +8,7 @@ namespace Ostrel.Tests.Elements;
 
 public class BearTests
 {
-    private const int Upright = 1;
+    private const int Across = 2;
 
     private static Game WithIceField(int columns, int rows)
     {
@@ -71,11 +71,11 @@ public class BearTests
     [InlineData(false)]
     public void A_bear_is_freed_with_the_last_ice_over_it_and_hits_the_cells_it_lay_under(bool immediately)
     {
-        using var game = Game.WithRows().Put((0, 1), Ele_BearBottomIce, 1, Upright).Put((0, 1), Ele_Ice)
+        using var game = Game.WithRows().Put((0, 0), Ele_BearBottomIce, 1, Across).Put((1, 0), Ele_Ice)
             .Put((0, 0), Ele_Ice).WithMissions((Mission_BearBottomIce, 5))
             .Configured(() => MatchConfig.Cof_IceBearCollectImmediately = immediately);
 
-        Assert.Equal(0, game.Wear(0, 1).Progress(Mission_BearBottomIce));
+        Assert.Equal(0, game.Wear(1, 0).Progress(Mission_BearBottomIce));
         Assert.Equal(1, game.Wear(0, 0).Progress(Mission_BearBottomIce));
         Assert.Empty(IceBears(game));
         Assert.Contains(game.Seen<MsgPiecesMatch>(), hit => hit.matchType == MatchTypeEnum.MatchType_BearBottomIce);

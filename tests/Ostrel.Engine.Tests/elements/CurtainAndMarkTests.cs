@@ -15,11 +15,9 @@ public class CurtainAndMarkTests
     {
         using var game = Game.WithRows(". . A", "A A B").With("curtain", $"[{CurtainOfA(6, 2)},{CurtainOfA(8, 50)}]");
         var (first, second) = (game.ItemAt<ItemCurtain>(6, 1)!, game.ItemAt<ItemCurtain>(8, 1)!);
-        Pieces[] chain = [game.PieceAt(0, 0), game.PieceAt(1, 0), game.PieceAt(2, 1)];
 
         game.Swap((2, 1), (2, 0)).RunUntil<MsgNormalMatchChain>();
         Assert.Equal((0, 49), (first.CollectCount, second.CollectCount));
-        Assert.Equal(2, chain.Count(piece => piece.CompleteElementCollectID == first.ObjUUID));
 
         game.Settle();
         Assert.False(game.Pool.isUnderCurtain(6, 0));
@@ -32,9 +30,11 @@ public class CurtainAndMarkTests
         using var game = Game.WithRows("A").With("curtain", $"[{CurtainOfA(6, 1)}]")
             .Configured(() => MatchConfig.Cof_MatchTime_ItemCurtain = 1000);
         var curtain = game.ItemAt<ItemCurtain>(6, 1)!;
+        var piece = game.PieceAt(0, 0);
 
         game.Director.completeCurtainDestroy(curtain.ObjUUID);
         game.Strike(0, 0).RunFor(5);
+        Assert.Equal(curtain.ObjUUID, piece.CompleteElementCollectID);
         Assert.True(game.Pool.isUnderCurtain(6, 0));
 
         game.Director.completeCurtainDestroy(curtain.ObjUUID);

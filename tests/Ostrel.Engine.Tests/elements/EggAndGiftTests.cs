@@ -76,12 +76,13 @@ public class EggAndGiftTests
     [Fact]
     public void A_gift_puts_a_square_element_where_it_has_room()
     {
-        using var game = Game.WithRows("A+ _", "_ _").WithoutCreators().With("giftRandomEle", $"[{(int)Ele_JellyBomb},1,1]")
-            .Put((0, 1), Ele_Vine).Put((1, 2), Ele_Vine).Put((2, 2), Ele_Vine).Put((2, 1), Ele_Vine).Put((0, 2), Ele_Vine);
+        // A bomb clears the cells around the gift in the very frame in which it opens it.
+        using var game = Game.WithRows("A+ .", ". *").With("giftRandomEle", $"[{(int)Ele_JellyBomb},1,1]");
 
-        game.Wear(0, 1, times: 2);
+        game.Wear(1, 0);
 
-        Assert.Same(game.ItemAt<ItemJellyBomb>(0, 1), game.ItemAt<ItemJellyBomb>(1, 0)!.RealityObject);
+        var jelly = Assert.IsType<ItemJellyBomb>(game.ItemAt<ItemJellyBomb>(0, 1));
+        Assert.Equal(4, jelly.getAllObject().Count(part => game.Pool.getPiecesWithPos(part.Column, part.Row) == null));
     }
 
     [Theory]

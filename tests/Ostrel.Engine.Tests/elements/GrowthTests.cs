@@ -15,7 +15,7 @@ public class GrowthTests
     [InlineData(Ele_ChocMachine)]
     public void Chocolate_left_alone_swallows_a_plain_neighbour_before_a_special_one(MyElement source)
     {
-        using var game = Game.WithRows("*", ". A").Put((0, 0), source).Put((0, 4), Ele_Vine);
+        using var game = Game.WithRows("*", ". A").Put((0, 0), source);
         var victim = game.PieceAt(1, 0);
 
         game.Swap((6, 7), (6, 8)).RunUntil<MsgChocolateSpread>();
@@ -98,7 +98,7 @@ public class GrowthTests
     public void A_netted_lump_spreads_under_a_neighbour_and_raises_a_remove_all_target()
     {
         using var game = Game.WithRows("a")
-            .Put((0, 1), Ele_Marshmallow_Lump, 2).Put((0, 2), Ele_Vine).WithMissions((Mission_Marshmallow, RemoveAll));
+            .Put((0, 1), Ele_Marshmallow_Lump, 2).Put((0, 2), Ele_Vine, 1, 0).WithMissions((Mission_Marshmallow, RemoveAll));
         var piece = game.PieceAt(1, 1);
 
         var spread = Assert.Single(game.PassTurn().Seen<MsgMarshmallowSpread>());
