@@ -35,7 +35,9 @@ public class BearTests
 
         var bears = IceBears(game);
 
-        Assert.Equal([(2, false), (1, true), (1, true), (1, true), (1, true)], bears.Select(b => (b.ItemLevel, b.Rotate)));
+        Assert.Equal(
+            [(2, false), (1, true), (1, true), (1, true), (1, true)],
+            bears.Select(bear => (bear.ItemLevel, bear.Rotate)));
         var cells = bears.SelectMany(bear => bear.getHoldPositionList()).ToHashSet();
         Assert.Equal(16, cells.Count(cell => game.ItemAt<ItemIceCake>(cell.column, cell.row) != null));
     }
@@ -87,8 +89,9 @@ public class BearTests
     public void A_bear_leaves_with_the_last_of_its_honey_and_a_win_may_clear_the_rest(bool clears, int honeyLeft)
     {
         // The honey at (5, 0) lies over a fixed piece, so the mission's bear has one place to go.
-        using var game = Game.WithRows("? . . . . A").Put((0, 0), Ele_Honey, 2).Put((5, 0), Ele_Honey, 3).WithSeconds(600)
-            .WithMissions((Mission_BearInHoney, 1)).Configured(() => MatchConfig.Cof_HoneyBearClearWhenComplete = clears);
+        using var game = Game.WithRows("? . . . . A").Put((0, 0), Ele_Honey, 2).Put((5, 0), Ele_Honey, 3)
+            .WithSeconds(600).WithMissions((Mission_BearInHoney, 1))
+            .Configured(() => MatchConfig.Cof_HoneyBearClearWhenComplete = clears);
 
         Assert.Equal(0, game.Wear(0, 0).Progress(Mission_BearInHoney));
         game.Wear(0, 0);

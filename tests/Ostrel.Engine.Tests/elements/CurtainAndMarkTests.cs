@@ -79,9 +79,12 @@ public class CurtainAndMarkTests
         game.Swap((2, 1), (2, 0)).Settle();
 
         Assert.Equal(
-            [(CustomMarkCollect_ChainMatch, 2, true, new(2, 0)), (CustomMarkCollect_ChocoalteSwallow, 1, false, default)],
-            game.Seen<MsgCustomMarkCollect>().Select(each =>
-                (each.collectType, each.collectMarkPiecesList.Count, each.isPiecesCombine, each.piecesCombineTargetPos)));
+            [
+                (CustomMarkCollect_ChainMatch, 2, true, new(2, 0)),
+                (CustomMarkCollect_ChocoalteSwallow, 1, false, default),
+            ],
+            game.Seen<MsgCustomMarkCollect>().Select(msg =>
+                (msg.collectType, msg.collectMarkPiecesList.Count, msg.isPiecesCombine, msg.piecesCombineTargetPos)));
         Assert.All(marked, piece => Assert.Equal(0, piece.CustomMark));
     }
 }

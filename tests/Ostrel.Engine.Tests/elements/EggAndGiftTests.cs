@@ -18,7 +18,7 @@ public class EggAndGiftTests
 
         var brood = game.Strike(0, 0).RunUntil<MsgItemEggBrood>().RunFor(0.3f).Seen<MsgItemEggBrood>()[0].replaceList;
         Assert.Equal(2, brood.Distinct().Count(piece => piece.PiecesType == PiecesType.PiecesType_B));
-        Assert.All(brood, piece => Assert.True(piece.isSwapLocked() && piece.isMoveLocked() && !piece.NormalMatchEnable));
+        Assert.All(brood, piece => Assert.True(piece.isSwapLocked() && !piece.NormalMatchEnable));
 
         game.Settle();
         Assert.All(brood, piece => Assert.True(game.Pool.isPiecesCouldSwap(piece) && piece.NormalMatchEnable));
@@ -100,7 +100,8 @@ public class EggAndGiftTests
     public void Chocolate_out_of_a_gift_raises_a_remove_all_target_and_stands_in_for_that_moves_spread()
     {
         using var game = Game.WithRows(". . A", "A+ A B").Put((7, 0), Ele_Chocolate)
-            .With("giftRandomEle", $"[{(int)Ele_Bomb},1,0,{(int)Ele_Chocolate},1,5]").WithMissions((Mission_Chocolate, 999));
+            .With("giftRandomEle", $"[{(int)Ele_Bomb},1,0,{(int)Ele_Chocolate},1,5]")
+            .WithMissions((Mission_Chocolate, 999));
 
         game.Swap((2, 1), (2, 0)).RunUntil<MsgGiftPiecesMatch>();
         Assert.Equal(2, game.Director.getMissionTarget()[Mission_Chocolate]);

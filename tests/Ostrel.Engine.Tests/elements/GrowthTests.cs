@@ -22,7 +22,8 @@ public class GrowthTests
 
         var spread = Assert.Single(game.Seen<MsgChocolateSpread>());
         var grown = game.ItemAt<ItemChocolate>(1, 0)!;
-        Assert.Equal((source, victim, grown), (spread.sourceItem!.ElementType, spread.beCoveredPieces, spread.newChocolate));
+        Assert.Equal(
+            (source, victim, grown), (spread.sourceItem!.ElementType, spread.beCoveredPieces, spread.newChocolate));
         Assert.Null(game.Pool.getPiecesWithID(victim.ObjUUID));
         Assert.True(grown.IsGrowing && grown.isBeMatchLocked());
 
@@ -98,7 +99,8 @@ public class GrowthTests
     public void A_netted_lump_spreads_under_a_neighbour_and_raises_a_remove_all_target()
     {
         using var game = Game.WithRows("a")
-            .Put((0, 1), Ele_Marshmallow_Lump, 2).Put((0, 2), Ele_Vine, 1, 0).WithMissions((Mission_Marshmallow, RemoveAll));
+            .Put((0, 1), Ele_Marshmallow_Lump, 2).Put((0, 2), Ele_Vine, 1, 0)
+            .WithMissions((Mission_Marshmallow, RemoveAll));
         var piece = game.PieceAt(1, 1);
 
         var spread = Assert.Single(game.PassTurn().Seen<MsgMarshmallowSpread>());
@@ -114,7 +116,9 @@ public class GrowthTests
         using var game = Game.WithRows().Put((0, 0), Ele_Lamp, 2);
         var lamp = game.Wear(0, 0).ItemAt<ItemLamp>(0, 0)!;
 
-        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => game.MoveElsewhere().ItemAt<ItemLamp>(0, 0)!.ItemLevel));
+        var levels = Enumerable.Range(0, 3).Select(_ => game.MoveElsewhere().ItemAt<ItemLamp>(0, 0)!.ItemLevel);
+
+        Assert.Equal([1, 2, 2], levels);
         Assert.Equal([lamp], Assert.Single(game.Seen<MsgLampAutoUpgrade>()).itemLampUpgradeList);
     }
 
@@ -133,7 +137,8 @@ public class GrowthTests
         using var game = Game.WithRows().Put((0, 1), Ele_Gopher).WithMissions((Mission_Gopher, 4));
         var gopher = game.Wear(1, 0, times: 2).ItemAt<ItemGopher>(0, 1)!;
 
-        var course = Enumerable.Range(0, 4).Select(_ => (game.MoveElsewhere().Progress(Mission_Gopher), gopher.ItemLevel));
+        var course = Enumerable.Range(0, 4)
+            .Select(_ => (game.MoveElsewhere().Progress(Mission_Gopher), gopher.ItemLevel));
 
         Assert.Equal([(2, 2), (1, 3), (0, 4), (0, 4)], course);
         Assert.Equal(2, game.Seen<MsgGopherAutoUpgrade>().Count);

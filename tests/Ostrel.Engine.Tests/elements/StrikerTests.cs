@@ -35,11 +35,13 @@ public class StrikerTests
         using var game = Game.WithRows("_", "_ #").Sized(5, 4).WithoutCreators()
             .Put((0, 1), Ele_MagicBox).Put((2, 0), Ele_ChocMachine).With("magicboxMatchNum", "99");
 
-        var cells = game.Wear(0, 1).Seen<MsgMagicBoxStrikeMatch>().Single().targetPosList.ConvertAll(each => each.Item1);
+        var cells = game.Wear(0, 1).Seen<MsgMagicBoxStrikeMatch>().Single().targetPosList
+            .ConvertAll(each => each.Item1);
 
         Assert.Equal((18, 18), (cells.Count, cells.Distinct().Count()));
         Assert.DoesNotContain(new CoordinateInt(0, 1), cells);
-        Assert.DoesNotContain(cells, at => game.Pool.getExistStateAtColumnRow(at.column, at.row, ChessBoardState_SingleMatch));
+        Assert.DoesNotContain(
+            cells, at => game.Pool.getExistStateAtColumnRow(at.column, at.row, ChessBoardState_SingleMatch));
     }
 
     [Fact]
