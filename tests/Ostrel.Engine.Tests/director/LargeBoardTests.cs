@@ -8,8 +8,9 @@ namespace Ostrel.Tests.Director;
 public class LargeBoardTests
 {
     /// <summary>Rows 0 to 8, then rows 6 to 14. A bomb keeps a move possible in both without a shuffle.</summary>
-    private static Game TwoZones() =>
-        Game.WithRows(["*", .. Enumerable.Repeat("", 7)]).Sized(9, 15).With("focus", "[4,4, 4,10]");
+    private static Game TwoZones(int collectRow = -1) =>
+        Game.WithRows(["*", .. Enumerable.Range(0, 7).Reverse().Select(row => row == collectRow ? ". . a" : "")])
+            .Sized(9, 15).With("focus", "[4,4, 4,10]");
 
     private static Game Hammer(Game game, int column, int row)
     {
@@ -67,8 +68,7 @@ public class LargeBoardTests
     [InlineData(6, false)]
     public void A_collect_piece_holds_a_zone_unless_the_next_one_has_it_too(int row, bool holds)
     {
-        using var game = Game.WithRows([". . a", .. Enumerable.Repeat("", row)]).Sized(9, 15)
-            .With("focus", "[4,4, 4,10]").With("collectExpect", "[]").With("collectMin", "0")
+        using var game = TwoZones(collectRow: row).With("collectExpect", "[]").With("collectMin", "0")
             .WithMissions((Mission_CollectA, 1));
 
         Assert.Equal(holds, game.Director.isMatchZoneColumnRow(0, 0));
@@ -87,14 +87,14 @@ public class LargeBoardTests
         Assert.Empty(game.Seen<MsgChessboardFocusChange>());
     }
 
-    // The top row of the zone is 8. The first square has its master outside it, the second only its other cells.
+    // The zone ends at column 8 and row 8. The first square has its master outside, the second its right half.
     [Theory]
     [InlineData(4, 9, 4, 8)]
     [InlineData(8, 3, 8, 3)]
     public void An_element_across_the_edge_of_the_zone_takes_every_hit_and_goes_as_a_whole(
         int column, int row, int hitColumn, int hitRow)
     {
-        using var game = Game.WithRows("*").Sized(12, 15).With("focus", "[4,4, 4,10]").Put((column, row), Ele_SafeBox, 2);
+        using var game = TwoZones().Sized(12, 15).Put((column, row), Ele_SafeBox, 2);
 
         Hammer(Hammer(game, hitColumn, hitRow), hitColumn, hitRow);
 

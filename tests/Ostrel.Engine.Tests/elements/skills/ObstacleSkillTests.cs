@@ -72,7 +72,7 @@ public class ObstacleSkillTests
     [Fact]
     public void Snow_thickens_up_to_five_then_falls_on_empty_cells_before_pieces()
     {
-        using var game = Game.WithRows().WithoutCreators().Put((0, 8), Ele_Empty)
+        using var game = Game.WithRows(["_", .. Enumerable.Repeat("", 8)]).WithoutCreators()
             .Put((0, 0), Ele_Snow, 4).Put((1, 0), Ele_Snow, 5);
 
         game.Fire(SkillType_Upgrade_Snow, cap: 3, parameter: 2);
