@@ -77,7 +77,7 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
     {
         foreach (var (mission, target) in currentTargetList)
         {
-            if (level.missionProgressList[mission] < target)
+            if (level.missionProgressList[mission] < target && !wouldStrandPlayer(mission))
                 return false;
         }
 
@@ -90,6 +90,10 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
         && level.getElementCountInMatchZone(Ele_PenguinHouse) == 0
         && !wouldLeaveBehind(Mission_CollectA, Ele_CollectA)
         && !wouldLeaveBehind(Mission_CollectB, Ele_CollectB);
+
+    // Progress stops at the level's target. A zone that holds more could never be left for the other missions.
+    private bool wouldStrandPlayer(MissionTypeEnum mission) =>
+        level.missionProgressList[mission] >= level.missionTargetList[mission] && !level.checkMissionComplete();
 
     private bool wouldLeaveBehind(MissionTypeEnum mission, MyElement type)
     {

@@ -38,6 +38,17 @@ public class LargeBoardTests
     }
 
     [Fact]
+    public void A_zone_that_holds_more_than_a_mission_asks_for_is_left_once_that_mission_is_met()
+    {
+        using var game = TwoZones().WithMissions((Mission_Snow, 1), (Mission_WoodBox, 1))
+            .Put((3, 0), Ele_Snow).Put((5, 0), Ele_Snow).Put((4, 14), Ele_WoodBox);
+
+        Hammer(Hammer(game, 3, 0), 5, 0);
+
+        Assert.Single(game.Seen<MsgChessboardFocusChange>());
+    }
+
+    [Fact]
     public void Play_goes_on_in_the_last_zone_for_a_mission_that_zones_do_not_share_out()
     {
         using var game = TwoZones().WithMissions((Mission_SwapColorColor, 1));
