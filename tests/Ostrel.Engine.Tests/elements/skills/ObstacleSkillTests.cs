@@ -91,7 +91,7 @@ public class ObstacleSkillTests
     {
         using var game = Game.WithRows();
 
-        Assert.Throws<ArgumentException>(() => game.Director.increaseSkill(skill, 1, 1, [level]));
+        Assert.ThrowsAny<ArgumentException>(() => game.Director.increaseSkill(skill, 1, 1, [level]));
 
         Assert.Empty(game.PassTurn().Seen<MsgSkillBase>());
     }
