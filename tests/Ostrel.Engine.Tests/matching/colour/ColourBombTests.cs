@@ -1,0 +1,165 @@
+using Ostrel.Board;
+using Ostrel.Matching;
+using Ostrel.Messages;
+using static Ostrel.Board.MyElement;
+using static Ostrel.Board.PiecesEffectType;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Tests.Matching;
+
+public class ColourBombTests
+{
+    private static Game Board(Model model, string partner) =>
+        Game.WithRows("A . . . A", ". . . . .", $"@ {partner} . . A").Under(model)
+            .Configured(() => Cof_EffectWithColor = 1);
+
+    private static void AssertNothingIsHeld(Game game)
+    {
+        Assert.Equal(GameState.GameState_WaitSwap, game.State);
+        Assert.Equal(0, game.Pool.globalLockSwapTimes);
+        Assert.DoesNotContain(true, game.Pool.normalPiecesTypeColorAim.Values);
+        Assert.All(game.Pool.piecesNumberCache.Values, pieces => Assert.True(
+            pieces.NormalMatchEnable && !pieces.BeColorEffectHit
+            && !pieces.isMoveLocked() && !pieces.isSwapLocked() && !pieces.isBeEffectMatchLocked()));
+    }
+
+    [Fact]
+    public void The_first_generation_reveals_its_colour_from_the_top_and_then_hits_it_all()
+    {
+        using var game = Board(Model.A, "A").Put((4, 2), Ele_Vine, 2, 0);
+        ulong[] targets = [.. new[] { (0, 2), (4, 2), (1, 0), (4, 0) }.Select(c => game.PieceAt(c.Item1, c.Item2).ObjUUID)];
+
+        game.Swap((0, 0), (1, 0)).RunUntil<MsgColorMatchEnd>();
+
+        Assert.Equal(
+            [(targets[0], false, false), (targets[1], true, false), (targets[2], false, false), (targets[3], false, true)],
+            game.Seen<MsgColorMatchInProcess>().Select(m => (m.pieces!.ObjUUID, m.beCovered, m.isTheLastOne)));
+        Assert.Equal(targets, game.Seen<MsgColorMatchEnd>()[0].targetPiecesIDList);
+        Assert.Equal([true, false, true, true], targets.Select(id => !game.Pool.getPiecesWithID(id)!.isMatchStateNone()));
+        AssertNothingIsHeld(game.Settle());
+    }
+
+    [Fact]
+    public void The_second_generation_flies_to_each_target_once_and_bursts_them_together()
+    {
+        using var game = Board(Model.B, "A").Put((0, 0), Ele_Jam);
+        var bomb = game.PieceAt(0, 0);
+
+        game.Swap((0, 0), (1, 0)).RunUntil<MsgColorMatchJoinOver>();
+        var emitted = game.Seen<MsgColorMatchJoinEmit>().Select(emit => emit.pieces!).ToList();
+        Assert.Equal(4, emitted.Distinct().Count());
+        Assert.Equal(emitted, game.Seen<MsgColorMatchJoinReach>().Select(reach => reach.pieces));
+        Assert.Equal(4, game.Seen<MsgColorMatchJoinOver>()[0].joinNum);
+        Assert.All(emitted, target => Assert.True(target.isMatchStateNone() && target.isSwapLocked()));
+        Assert.All(emitted, target => Assert.NotNull(game.ItemAt<ItemJam>(target.Column, target.Row)));
+        Assert.Same(bomb, game.PieceAt(1, 0));
+
+        game.RunUntil<MsgColorMatchOver>();
+        Assert.All(emitted, target => Assert.False(target.isMatchStateNone()));
+        AssertNothingIsHeld(game.Settle());
+    }
+
+    [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
+    public void Bombs_fired_together_take_different_colours_and_one_left_without_any_still_ends(Model model)
+    {
+        using var game = Game.WithRows().Sized(4, 3).Under(model).WithoutCreators()
+            .Configured(() => Cof_ColorEffectMatchWaitTime_1 = 1)
+            .With("color", "[[0,5, 0,5, 0,5, 0,5], [1,0, 2,0, 1,0, 11,3], [2,0, 1,0, 2,0, 11,3]]").Start();
+
+        game.Director.useHorPropAtRow(0);
+        game.RunUntil(() => game.Pool.globalLockSwapTimes == 4).RunUntil(() => game.Pool.globalLockSwapTimes == 0);
+
+        var counts = game.Seen<MsgColorMatch>().Select(start => start.willMatchRecordList!.Count)
+            .Concat(game.Seen<MsgColorMatchJoinOver>().Select(over => over.joinNum));
+        Assert.Equal([0, 0, 3, 3], counts.Order());
+        Assert.DoesNotContain(true, game.Pool.normalPiecesTypeColorAim.Values);
+    }
+
+    [Theory]
+    [InlineData(Model.A, "A*", PiecesEffect_Bomb, PiecesEffect_Bomb)]
+    [InlineData(Model.A, "A-", PiecesEffect_Horizontal, PiecesEffect_Vertical)]
+    [InlineData(Model.B, "A>", PiecesEffect_Fish, PiecesEffect_Fish)]
+    [InlineData(Model.B, "A|", PiecesEffect_Horizontal, PiecesEffect_Vertical)]
+    public void A_special_partner_is_copied_onto_the_colour_and_nothing_fires_before_the_last_copy(
+        Model model, string partner, PiecesEffectType made, PiecesEffectType orMade)
+    {
+        using var game = Board(model, partner);
+        Pieces[] specials = [game.PieceAt(1, 0), game.PieceAt(0, 2), game.PieceAt(4, 2), game.PieceAt(4, 0)];
+
+        game.Swap((0, 0), (1, 0)).RunUntil(() => !game.Pool.isGlobalSwapLocked());
+
+        Assert.All(specials, pieces => Assert.True(pieces.EffectType == made || pieces.EffectType == orMade));
+        Assert.InRange(specials.Count(pieces => !pieces.isMatchStateNone()), 0, 1);
+        Assert.Equal(model == Model.A ? 0 : 1, specials[0].Column);
+        AssertNothingIsHeld(game.Settle());
+        Assert.All(specials, pieces => Assert.Null(game.Pool.getPiecesWithID(pieces.ObjUUID)));
+    }
+
+    [Theory]
+    [InlineData(Model.A, true, 1, PiecesEffect_None, 3)]
+    [InlineData(Model.A, false, 1, PiecesEffect_Bomb, 4)]
+    [InlineData(Model.A, false, 2, PiecesEffect_Bomb, 3)]
+    [InlineData(Model.B, true, 2, PiecesEffect_None, 3)]
+    public void A_cover_takes_the_hit_in_place_of_its_piece_or_as_well(
+        Model model, bool coverStopsIt, int vineLevel, PiecesEffectType effect, int queued)
+    {
+        using var game = Board(model, "A*").Put((4, 2), Ele_Vine, vineLevel, 0)
+            .Configured(() => Cof_ColorWithNormalEffectBreakWithTopEle = coverStopsIt)
+            .Configured(() => Cof_EffectColorWithEffectWaitTime_2 = 1);
+        var (covered, vine) = (game.PieceAt(4, 2), game.ItemAt<ItemVine>(4, 2)!);
+
+        game.Swap((0, 0), (1, 0)).RunUntil(() => !game.Pool.isGlobalSwapLocked());
+
+        Assert.Equal((effect, vineLevel - 1), (covered.EffectType, vine.ItemLevel));
+        Assert.Equal(queued, MatchControl.getInstance()!.getAutoMatchCount());
+        AssertNothingIsHeld(game.Settle());
+    }
+
+    [Fact]
+    public void A_target_that_another_effect_took_first_is_not_queued()
+    {
+        using var game = Board(Model.A, "A*").Configured(() =>
+        {
+            Cof_ColorEffectMatchForbidTargetBeMatch = false;
+            Cof_EffectColorWithEffectEachWaitTime = 0.5f;
+        });
+        var taken = game.PieceAt(4, 0);
+        game.Swap((0, 0), (1, 0)).RunUntil<MsgColorWithNormalEffectMatch>();
+
+        MatchControl.getInstance()!.fixedPosHappenEffectMatch(new(MatchTypeEnum.MatchType_Bomb), 4, 0, true);
+
+        AssertNothingIsHeld(game.Settle());
+        Assert.False(game.Seen<MsgColorWithNormalEffectMatchInProcess>().Single(m => m.pieces == taken).willAutoMatch);
+    }
+
+    [Theory]
+    [InlineData(3, 1, "1,0 1,1 1,2 2,2 2,0 4,0 4,1 4,2 3,2 3,0")]
+    [InlineData(2, 2, "1,3 2,3 3,3 1,2 3,2 1,0 2,0 3,0 1,1 3,1")]
+    public void Two_colour_bombs_clear_the_board_ring_by_ring(int column, int row, string firstRing)
+    {
+        using var game = Game.WithRows(row == 2 ? ". . @" : ".", row == 2 ? ". . @" : ". . @ @", ".").WithoutCreators();
+
+        game.Swap((2, 1), (column, row)).RunUntil<MsgPiecesMatch>();
+        var hit = game.Seen<MsgPiecesMatch>().Select(m => $"{m.matchedPieces!.Column},{m.matchedPieces.Row}");
+        Assert.Equal(firstRing, string.Join(' ', hit));
+
+        game.Pool.increaseGlobalDropLock();
+        game.RunUntil(() => !game.Pool.isGlobalSwapLocked());
+        Assert.Equal(9 * 9 - 2, game.Seen<MsgPiecesMatch>().Count);
+    }
+
+    [Fact]
+    public void Two_colour_bombs_can_clear_the_board_at_once_fences_included()
+    {
+        using var game = Game.WithRows("@ @").Put((8, 8), Ele_Fence, 1, 2).With("fenceMatchEnable", "1")
+            .Configured(() => Cof_ColorWithColorMatchModel = 2);
+
+        game.Swap((0, 0), (1, 0)).RunUntil<MsgPiecesMatch>();
+
+        Assert.Equal(9 * 9 - 2, game.Seen<MsgPiecesMatch>().Count);
+        Assert.IsType<ItemFence>(Assert.Single(game.Seen<MsgItemMatch>()).matchItem);
+        AssertNothingIsHeld(game.Settle());
+    }
+}
