@@ -30,7 +30,7 @@ public class TravellingItemTests
     [Theory]
     [InlineData(Model.A, Ele_Fly, Ele_Butter)]
     [InlineData(Model.B, Ele_IceBox, Ele_RoofTile)]
-    public void A_rider_waits_outside_a_covered_cell_until_the_cover_is_gone(Model model, MyElement rider, MyElement cover)
+    public void A_rider_waits_outside_a_covered_cell_until_it_is_bare(Model model, MyElement rider, MyElement cover)
     {
         using var game = Corner.WithRows("A", "_", "_", "B", "_").Under(model)
             .Put((0, 4), rider).Put((0, 1), cover).Start();
@@ -98,7 +98,7 @@ public class TravellingItemTests
     [Theory]
     [InlineData(false, Corner_Top_Right, Corner_Left_Top, Corner_Down_Left, Corner_Right_Down)]
     [InlineData(true, Corner_Right_Top, Corner_Top_Left, Corner_Left_Down, Corner_Down_Right)]
-    public void Corners_are_named_for_where_the_load_comes_from_and_goes_to(bool clockwise, params CornerTypeEnum[] corners)
+    public void Corners_are_named_for_the_way_in_and_the_way_out(bool clockwise, params CornerTypeEnum[] corners)
     {
         (int Column, int Row)[] ring = [(0, 0), (1, 0), (1, 1), (0, 1)];
         using var game = Cycle(Game.WithRows(), clockwise ? [.. Enumerable.Reverse(ring)] : ring);

@@ -27,15 +27,16 @@ public class ColourBombTests
     public void The_first_generation_reveals_its_colour_from_the_top_and_then_hits_it_all()
     {
         using var game = Board(Model.A, "A").Put((4, 2), Ele_Vine, 2, 0);
-        ulong[] targets = [.. new[] { (0, 2), (4, 2), (1, 0), (4, 0) }.Select(c => game.PieceAt(c.Item1, c.Item2).ObjUUID)];
+        Pieces[] targets = [game.PieceAt(0, 2), game.PieceAt(4, 2), game.PieceAt(1, 0), game.PieceAt(4, 0)];
 
         game.Swap((0, 0), (1, 0)).RunUntil<MsgColorMatchEnd>();
 
-        Assert.Equal(
-            [(targets[0], false, false), (targets[1], true, false), (targets[2], false, false), (targets[3], false, true)],
-            game.Seen<MsgColorMatchInProcess>().Select(m => (m.pieces!.ObjUUID, m.beCovered, m.isTheLastOne)));
-        Assert.Equal(targets, game.Seen<MsgColorMatchEnd>()[0].targetPiecesIDList);
-        Assert.Equal([true, false, true, true], targets.Select(id => !game.Pool.getPiecesWithID(id)!.isMatchStateNone()));
+        var reveals = game.Seen<MsgColorMatchInProcess>();
+        Assert.Equal(targets, reveals.Select(reveal => reveal.pieces));
+        Assert.Equal([false, true, false, false], reveals.Select(reveal => reveal.beCovered));
+        Assert.Equal([false, false, false, true], reveals.Select(reveal => reveal.isTheLastOne));
+        Assert.Equal(targets.Select(target => target.ObjUUID), game.Seen<MsgColorMatchEnd>()[0].targetPiecesIDList);
+        Assert.Equal([false, true, false, false], targets.Select(target => target.isMatchStateNone()));
         AssertNothingIsHeld(game.Settle());
     }
 
