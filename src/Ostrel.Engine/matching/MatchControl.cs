@@ -121,7 +121,7 @@ public sealed partial class MatchControl : BaseControl
         dropPendingWork();
     }
 
-    /// <summary>Work queued before one of these steps is done in this tick; work queued after it, in the next.</summary>
+    /// <summary>Work queued before its step is done in this tick; work queued after it, in the next.</summary>
     public override void update(float dTime)
     {
         updateElementMatchState(dTime);
