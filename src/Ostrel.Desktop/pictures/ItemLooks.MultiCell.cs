@@ -10,7 +10,8 @@ public static partial class ItemLooks
     private const string Bead = "elements/bead";
     private const string CrusherIce = "elements/ice-crusher-ice";
 
-    private static readonly Vector2 SquareCorner = new(0.76f, 0.76f);
+    private static readonly CountPlace SquareCorner = new(new(0.72f, 0.72f), 1.25f);
+    private static readonly CountPlace BesideDome = new(new(0.48f, 0.06f), 1.25f);
 
     private static readonly Stages CakeQuarter = new("jelly-cake-quarter", 2);
     private static readonly Stages JellyBombMood = new("jelly-bomb", 3);
@@ -122,7 +123,7 @@ public static partial class ItemLooks
             }
 
             look.Add("elements/potion-liquid", at, tint: Palette.Of(colours[slot])).Add("elements/potion-flask", at);
-            AddEmblem(look, colours[slot], at + new Vector2(0, 0.14f), 0.34f);
+            AddEmblem(look, colours[slot], at + new Vector2(0, 0.13f), 0.36f);
         }
     }
 
@@ -141,10 +142,10 @@ public static partial class ItemLooks
 
     private static void DescribeCollectionCreator(ItemCollectionCreator creator, Look look)
     {
-        look.Add("elements/collection-creator");
+        look.Add("elements/collection-creator").Add("pieces/penguin", new Vector2(0, -0.22f), new Vector2(0.85f));
         for (int lamp = 0; lamp < creator.getMaxLevel() - creator.ItemLevel; lamp++)
             look.Add(Bead, new Vector2(0.34f * (lamp - 1), 0.62f), new Vector2(1.4f));
-        AddCount(look, creator.getRemainCollectionCreateNum(), new Vector2(0.46f, 0.06f), 1.2f);
+        BesideDome.Add(creator.getRemainCollectionCreateNum(), look);
     }
 
     private static void DescribeDrill(ItemDrill drill, Look look)
@@ -159,7 +160,7 @@ public static partial class ItemLooks
             .Add("elements/plaque", ahead * -0.58f);
         AddEmblem(look, drill.CollectType, ahead * -0.58f, 0.44f);
         if (drill.CollectCount > 0)
-            AddCount(look, drill.CollectCount, ahead * -0.08f, 1.35f);
+            new CountPlace(ahead * -0.08f, 1.35f).Add(drill.CollectCount, look);
     }
 
     private static void DescribeIceCrusher(ItemIceCrusher crusher, Look look)

@@ -22,7 +22,7 @@ public static partial class ItemLooks
             Egg.Describe(egg.ItemLevel, look, BlockerCorner);
 
         if (egg.FreezeRound > 0)
-            AddCount(look.Add("elements/frost"), egg.FreezeRound, CoverCorner);
+            CoverCorner.Add(egg.FreezeRound, look.Add("elements/frost"));
     }
 
     private static void DescribeMagicStone(ItemMagicStone stone, Look look)

@@ -11,10 +11,11 @@ public static partial class ItemLooks
     private const float QuarterTurn = MathF.PI / 2;
     private const int CupsInHolder = 4;
 
-    // Each layer counts in a corner of its own, so that a cell can show all three.
-    private static readonly Vector2 FloorCorner = new(-0.31f, 0.31f);
-    private static readonly Vector2 BlockerCorner = new(0.31f, 0.31f);
-    private static readonly Vector2 CoverCorner = new(0.31f, -0.31f);
+    // Each layer counts in a corner of its own, so that a cell can show all three. The floor's count is small and
+    // far out, or the piece on top would hide it.
+    private static readonly CountPlace FloorCorner = new(new(-0.37f, -0.37f), 0.74f);
+    private static readonly CountPlace BlockerCorner = new(new(0.31f, 0.31f));
+    private static readonly CountPlace CoverCorner = new(new(-0.31f, 0.31f));
 
     /// <summary>The elements whose look depends on nothing but the hits they have left.</summary>
     private static readonly Dictionary<MyElement, Stages> WornByHits = new()
@@ -63,9 +64,6 @@ public static partial class ItemLooks
         else
             DescribeComposed(item, look);
     }
-
-    internal static void AddCount(Look look, int count, Vector2 at, float scale = 1) =>
-        look.Add("elements/badge", at, new Vector2(scale)).AddNumber(count, at, scale * (count < 10 ? 0.85f : 0.65f));
 
     private static string? PictureOf(ItemBase item) => item switch
     {
@@ -124,7 +122,7 @@ public static partial class ItemLooks
         for (int cup = 0; cup < Math.Min(holder.ItemLevel, CupsInHolder); cup++)
             look.Add("elements/cup", Quadrant(cup) * 0.2f + new Vector2(0.03f, -0.02f));
         if (holder.ItemLevel > CupsInHolder)
-            AddCount(look, holder.ItemLevel, BlockerCorner);
+            BlockerCorner.Add(holder.ItemLevel, look);
     }
 
     private static void DescribeBear(ItemBearBottomIce bear, Look look)
@@ -152,7 +150,7 @@ public static partial class ItemLooks
             look.Add(picture, at, new Vector2(size));
     }
 
-    private static Vector2 CountCorner(ItemBase item) => item.OrderType switch
+    private static CountPlace CountCorner(ItemBase item) => item.OrderType switch
     {
         OrderTypeEnum.OrderType_Bottom => FloorCorner,
         OrderTypeEnum.OrderType_Top => CoverCorner,

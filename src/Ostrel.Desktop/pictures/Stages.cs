@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ostrel.Desktop.Pictures;
 
 /// <summary>
@@ -15,10 +13,10 @@ internal sealed class Stages(string name, int last, int first = 1)
     /// <summary>An element that is breaking has no hits left, and keeps its most worn picture.</summary>
     public string this[int hits] => pictures[Math.Clamp(hits, first, last) - first];
 
-    public void Describe(int hits, Look look, Vector2 countAt, float rotation = 0)
+    public void Describe(int hits, Look look, CountPlace count, float rotation = 0)
     {
         look.Add(this[hits], rotation: rotation);
         if (hits > last)
-            ItemLooks.AddCount(look, hits, countAt);
+            count.Add(hits, look);
     }
 }
