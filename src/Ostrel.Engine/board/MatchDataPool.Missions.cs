@@ -57,8 +57,7 @@ public sealed partial class MatchDataPool
         if (MissionLimitType == MissionLimit_Step)
         {
             RemainStep -= 1;
-            var message = MsgFactory.NewMsgStepConsume(1, MoveStep.Value, RemainStep.Value);
-            MsgDispatch.getInstance().postMsg(message.MsgType, message);
+            MsgFactory.NewMsgStepConsume(1, MoveStep.Value, RemainStep.Value).post();
         }
 
         scheduleCollectPiece();

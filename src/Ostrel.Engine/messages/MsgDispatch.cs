@@ -56,9 +56,6 @@ public sealed class MsgDispatch
         msgData?.Reset();
     }
 
-    /// <summary>Posts a message under its own type.</summary>
-    public void postMsg(MsgBase msgData) => postMsg(msgData.MsgType, msgData);
-
     private bool passesFilter(MsgDispatchType msg) =>
         msgDispatchLimit.Count == 0
         || msg is <= MsgDispatchType.Msg_MatchSystem_Start or >= MsgDispatchType.Msg_MatchSystem_End

@@ -26,7 +26,7 @@ public sealed class MsgDispatchTests : IDisposable
         dispatch.registMsgReceive(first);
 
         var posted = MsgFactory.NewMsgTransmitOver(42);
-        dispatch.postMsg(posted);
+        posted.post();
 
         Assert.Equal(["first", "second", "42"], heard);
         Assert.Null(posted.CommonData);
@@ -101,7 +101,7 @@ public sealed class MsgDispatchTests : IDisposable
         Listen("later");
         var message = MsgFactory.NewMsgItemFlyParry(7);
 
-        Assert.Throws<InvalidOperationException>(() => dispatch.postMsg(message));
+        Assert.Throws<InvalidOperationException>(() => message.post());
 
         Assert.Empty(heard);
         Assert.Equal(7UL, message.CommonData);
@@ -120,11 +120,11 @@ public sealed class MsgDispatchTests : IDisposable
         dispatch.registMsgReceive(new Receiver(_ => { }));
         dispatch.setMsgDispatchLimit([Msg_GameOver, Msg_PiecesDrop]);
         List<Pieces> falling = [];
-        dispatch.postMsg(MsgFactory.NewMsgPiecesDrop(falling));
+        MsgFactory.NewMsgPiecesDrop(falling).post();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
-            dispatch.postMsg(MsgFactory.NewMsgPiecesDrop(falling));
+            MsgFactory.NewMsgPiecesDrop(falling).post();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
@@ -136,7 +136,7 @@ public sealed class MsgDispatchTests : IDisposable
         return receiver;
     }
 
-    private void PostAnything() => dispatch.postMsg(MsgFactory.NewMsgIntoNextTurn());
+    private void PostAnything() => MsgFactory.NewMsgIntoNextTurn().post();
 
     private sealed record Receiver(Action<MsgBase> OnMessage) : MsgDispatchDelegate
     {
