@@ -103,7 +103,7 @@ public class BlockBase
 
     public virtual bool isBeMatchLocked() => beMatchLockedTimes > 0;
 
-    public bool isMoveStraight() => MatchConfig.Cof_DropModel == 1
+    public bool isMoveStraight() => MatchConfig.UsesGravityRefill
         ? DropType == DropType.DropType_Vertical
         : MoveDirection.column == 0 || MoveDirection.row == 0;
 

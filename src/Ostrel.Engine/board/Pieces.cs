@@ -106,7 +106,7 @@ public sealed class Pieces : BlockBase
     {
         bool carriesEffects = !isCollectionTypePieces() && !isObstaclePieces() && PiecesType != PiecesType_Coin;
         EffectType = carriesEffects ? effectType : PiecesEffect_None;
-        if (EffectType == PiecesEffect_Color || (Cof_EffectWithColor == 2 && couldSwapMatchDirectly()))
+        if (EffectType == PiecesEffect_Color || (SpecialsAreColourless && couldSwapMatchDirectly()))
             PiecesType = PiecesType_None;
     }
 

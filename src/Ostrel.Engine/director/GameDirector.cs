@@ -65,7 +65,7 @@ public sealed partial class GameDirector
             _piecesOperateControl,
             _matchControler,
             _itemFenceControler,
-            MatchConfig.Cof_DropModel == 1 ? new DropControl(_level) : new DropControlV2(_level),
+            MatchConfig.UsesGravityRefill ? new DropControl(_level) : new DropControlV2(_level),
             _itemControler,
             _collectPiecesControl,
             new GiftPiecesControl(_level),

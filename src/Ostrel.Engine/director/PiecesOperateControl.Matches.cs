@@ -9,9 +9,6 @@ namespace Ostrel.Director;
 public sealed partial class PiecesOperateControl
 {
     private const int ShortestChain = 3;
-    private const int SquaresMatch = 2;
-    private const int ColourlessSpecialPieces = 2;
-    private const int FirstGenerationColourBombs = 1;
 
     // With the cell itself, each of these is one of the four squares it belongs to.
     private static readonly CoordinateInt[][] checkSquareMatchOffsetList =
@@ -32,7 +29,7 @@ public sealed partial class PiecesOperateControl
         if (withSpecial || swap.isColorEffectWithNormalPieces())
         {
             PiecesType colour = (isColourBomb(swap.PiecesA!) ? swap.PiecesB! : swap.PiecesA!).PiecesType;
-            if (colour == PiecesType.PiecesType_None && Cof_ColorMatchModel == FirstGenerationColourBombs)
+            if (colour == PiecesType.PiecesType_None && UsesFirstGenerationColourBombs)
                 colour = Engine.getColorAimPiecesType(true, true);
             aimAt(colour, swap);
         }
@@ -57,7 +54,7 @@ public sealed partial class PiecesOperateControl
 
         return lineLength(pieces, CoorDirection_Right) >= ShortestChain
             || lineLength(pieces, CoorDirection_Top) >= ShortestChain
-            || (Cof_MatchSquare == SquaresMatch && closesSquare(pieces));
+            || (SquaresMatch && closesSquare(pieces));
     }
 
     private void aimAt(PiecesType colour, MatchSwap swap)
@@ -66,8 +63,7 @@ public sealed partial class PiecesOperateControl
             return;
 
         swap.colorPiecesAimPiecesType = colour;
-        level.normalPiecesTypeColorAim[colour] = true;
-        Engine.increaseNormalChainMatchLock(colour);
+        Engine.claimAimColour(colour);
     }
 
     private static bool markSpecialPieceSwap(MatchSwap swap)
@@ -80,7 +76,7 @@ public sealed partial class PiecesOperateControl
 
         // A colourless special piece can join no chain, so any swap fires it.
         Pieces? special = swap.PiecesA?.isNormalEffectPieces() == true ? swap.PiecesA : swap.PiecesB;
-        if (Cof_EffectWithColor != ColourlessSpecialPieces || special?.isNormalEffectPieces() != true)
+        if (!SpecialsAreColourless || special?.isNormalEffectPieces() != true)
             return false;
 
         swap.noneColorEffectSwapWithNormal = true;

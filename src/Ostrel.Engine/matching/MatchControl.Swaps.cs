@@ -14,13 +14,12 @@ public sealed partial class MatchControl
     public void detectPossibleSwaps()
     {
         possibleSwaps.Clear();
-        bool specialsCanBeTapped = Cof_EffectWithColor == 2;
         foreach (var (column, row) in MatchDataPool.MatchZone.byRows())
         {
             if (level._chessBoard[column, row] is not { } pieces || !level.isPiecesCouldSwap(pieces))
                 continue;
 
-            if (specialsCanBeTapped && pieces.isNormalEffectPieces())
+            if (SpecialsAreColourless && pieces.isNormalEffectPieces())
                 possibleSwaps.Add(new MatchSwap { PiecesA = pieces, clickMatch = true });
 
             var cell = new CoordinateInt(column, row);

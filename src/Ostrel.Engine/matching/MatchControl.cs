@@ -10,8 +10,6 @@ namespace Ostrel.Matching;
 /// </summary>
 public sealed partial class MatchControl : BaseControl
 {
-    private const int FirstGenerationColorBombs = 1;
-
     private static MatchControl? s_MatchControl;
 
     /// <summary>Every move that would do something, as of the last <see cref="detectPossibleSwaps"/>.</summary>
@@ -61,7 +59,7 @@ public sealed partial class MatchControl : BaseControl
         eliminateEffectRoundControl = new EliminateEffectRoundControl(level);
         eliminatePropUseControl = new EliminatePropUseControl(level);
 
-        if (Cof_ColorMatchModel == FirstGenerationColorBombs)
+        if (UsesFirstGenerationColourBombs)
         {
             matchHandlerColorWithNormal = new MatchHandlerColorWithNormal(level);
             matchHandlerColorWithEffect = new MatchHandlerColorWithEffect(level);

@@ -9,7 +9,6 @@ namespace Ostrel.Director;
 // Finds what a swap would make by playing it on the live board and taking it back.
 public sealed partial class SwapTipsControl
 {
-    private const int SquaresMatch = 2;
 
     /// <summary>The other three cells of each 2 x 2 square that a cell belongs to.</summary>
     private static readonly CoordinateInt[][] checkSquareMatchOffsetList =
@@ -41,7 +40,7 @@ public sealed partial class SwapTipsControl
 
         int across = findRun(pieces, CoorDirection_Left, piecesRecordInChainHorizontal);
         int upright = findRun(pieces, CoorDirection_Bottom, piecesRecordInChainVertical);
-        bool square = Cof_MatchSquare == SquaresMatch && across + upright <= 3 && findSquare(pieces);
+        bool square = SquaresMatch && across + upright <= 3 && findSquare(pieces);
         if (across + upright == 0 && !square)
             return null;
 

@@ -46,7 +46,7 @@ public sealed partial class LevelDataLoader
     /// <summary>A piece with any other effect waits for the initial fill to give it a colour.</summary>
     private static bool needsNoColour(PiecesEffectType effect) =>
         effect == PiecesEffect_Color
-        || (effect is >= PiecesEffect_Fish and <= PiecesEffect_Bomb && MatchConfig.Cof_EffectWithColor == 2);
+        || (effect is >= PiecesEffect_Fish and <= PiecesEffect_Bomb && MatchConfig.SpecialsAreColourless);
 
     private void parseElementData(IJsonNode elementData)
     {

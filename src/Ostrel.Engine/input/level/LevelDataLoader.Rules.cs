@@ -64,7 +64,7 @@ public sealed partial class LevelDataLoader
 
     private void parseGiftRandomData(IJsonNode gifts)
     {
-        bool hasFish = MatchConfig.Cof_MatchSquare == 2;
+        bool hasFish = MatchConfig.SquaresMatch;
         foreach (var (code, level, weight) in gifts.triples())
         {
             if (hasFish || (MyElement)code != Ele_Fish)

@@ -10,8 +10,6 @@ public sealed partial class MatchControl
 {
     private const int ShortestRun = 3;
 
-    private static bool SquaresMatch => Cof_MatchSquare == 2;
-
     /// <summary>Whether the piece may join a chain now; with <paramref name="ignoreMove"/>, even in mid-fall.</summary>
     public bool piecesCouldMatchByNormal(Pieces? pieces, bool ignoreMove) =>
         pieces is { BeInCombining: false, BeInSwapping: false, NormalMatchEnable: true }

@@ -4,7 +4,7 @@ using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Matching;
 
-/// <summary>What all colour-bomb handlers share: the aim colour, the targets' locks and the ending.</summary>
+/// <summary>What all colour-bomb handlers share: finding and locking targets, and the ending.</summary>
 public class MatchHandlerBase(MatchDataPool level)
 {
     /// <summary>A configured wait no longer than this means "in the same tick".</summary>
@@ -62,27 +62,6 @@ public class MatchHandlerBase(MatchDataPool level)
     {
         if (matchDelay.matchInfo.attackJam)
             Engine.tryCreateJamAtColumnRow(target.Column, target.Row, true);
-    }
-
-    /// <summary>Chooses a colour that no other bomb works on, and keeps it from other bombs and from chains.</summary>
-    private protected PiecesType claimAimColour(bool excludeMission, bool onlyBaseColorType)
-    {
-        var colour = Engine.getColorAimPiecesType(excludeMission, onlyBaseColorType);
-        if (colour != PiecesType.PiecesType_None)
-        {
-            level.normalPiecesTypeColorAim[colour] = true;
-            Engine.increaseNormalChainMatchLock(colour);
-        }
-
-        return colour;
-    }
-
-    private protected void releaseAimColour(PiecesType colour)
-    {
-        if (colour == PiecesType.PiecesType_None)
-            return;
-        level.normalPiecesTypeColorAim[colour] = false;
-        Engine.decreaseNormalChainMatchLock(colour);
     }
 
     /// <summary>Keeps a first-generation bomb on the board while it works through its targets.</summary>

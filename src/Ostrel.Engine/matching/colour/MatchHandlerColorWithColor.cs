@@ -8,8 +8,6 @@ namespace Ostrel.Matching;
 /// <summary>Two swapped colour bombs hit every cell of the match zone, in growing rings or all at once.</summary>
 public sealed class MatchHandlerColorWithColor(MatchDataPool level) : MatchHandlerBase(level)
 {
-    private const int WholeZoneModel = 2;
-
     public void swapEffectColorWithEffectColorMatch(Pieces piecesA, Pieces piecesB)
     {
         const EffectSwapEnum swapType = EffectSwapEnum.EffectSwap_ColorWithColor;
@@ -32,7 +30,7 @@ public sealed class MatchHandlerColorWithColor(MatchDataPool level) : MatchHandl
         if (!isWaitOver(matchDelay, dTime))
             return;
 
-        if (Cof_ColorWithColorMatchModel == WholeZoneModel)
+        if (TwoColourBombsStrikeAtOnce)
         {
             foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
                 hit(new CoordinateInt(column, row), matchDelay);

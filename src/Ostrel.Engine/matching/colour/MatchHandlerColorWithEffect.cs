@@ -93,7 +93,7 @@ public class MatchHandlerColorWithEffect(MatchDataPool level) : MatchHandlerBase
             {
                 Engine.AutoMatchTimeGap = Cof_EffectColorWithEffectWaitTime_2;
                 endSequence(matchDelay);
-                releaseAimColour(matchDelay.aimPiecesType);
+                Engine.releaseAimColour(matchDelay.aimPiecesType);
                 return;
             }
 

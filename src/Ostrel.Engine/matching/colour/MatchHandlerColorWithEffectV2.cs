@@ -67,7 +67,10 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
     private void emit(ColorWithNormalEffectDelay matchDelay, float dTime)
     {
         if (matchDelay.aimPiecesType == PiecesType.PiecesType_None)
-            matchDelay.aimPiecesType = claimAimColour(excludeMission: true, onlyBaseColorType: true);
+        {
+            var colour = Engine.getColorAimPiecesType(excludeMission: true, onlyBaseColorType: true);
+            matchDelay.aimPiecesType = Engine.claimAimColour(colour);
+        }
 
         bool allReached = handleTargetPieces(matchDelay, dTime);
         if (!isWaitOver(matchDelay, dTime))
@@ -138,7 +141,7 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
 
     public void handleColorWithEffectMatchEnd(ColorWithNormalEffectDelay matchDelay)
     {
-        releaseAimColour(matchDelay.aimPiecesType);
+        Engine.releaseAimColour(matchDelay.aimPiecesType);
         Engine.AutoMatchTimeGap = Cof_ColorMatchBurstToAutoStartDelay;
         endSequence(matchDelay);
         MsgFactory.NewMsgColorWithEffectMatchOver(matchDelay.ColorPiecesID).post();

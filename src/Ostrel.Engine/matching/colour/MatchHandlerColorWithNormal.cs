@@ -47,7 +47,7 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
 
         if (matchDelay.willMatchRecordList.Count == 0)
         {
-            releaseAimColour(matchDelay.PiecesType);
+            Engine.releaseAimColour(matchDelay.PiecesType);
             endSequence(matchDelay);
         }
         else if (matchDelay.matchStep == Revealing)
@@ -62,7 +62,7 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
         else
         {
             var hit = hitTargets(matchDelay, Cof_ColorEffectMatchForbidTargetBeMatch);
-            releaseAimColour(matchDelay.PiecesType);
+            Engine.releaseAimColour(matchDelay.PiecesType);
             MsgFactory.NewMsgColorMatchEnd(matchDelay.ColorPiecesID, hit).post();
             endSequence(matchDelay);
         }

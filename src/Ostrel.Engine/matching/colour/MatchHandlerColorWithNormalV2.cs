@@ -52,7 +52,10 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
     private void emit(ColorMatchDelay matchDelay, float dTime)
     {
         if (matchDelay.PiecesType == PiecesType.PiecesType_None)
-            matchDelay.PiecesType = claimAimColour(excludeMission: false, onlyBaseColorType: false);
+        {
+            var colour = Engine.getColorAimPiecesType(excludeMission: false, onlyBaseColorType: false);
+            matchDelay.PiecesType = Engine.claimAimColour(colour);
+        }
 
         bool allReached = handleTargetPieces(matchDelay, dTime);
         if (!isWaitOver(matchDelay, dTime))
@@ -121,7 +124,7 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
     public void handleColorMatchEnd(ColorMatchDelay matchDelay)
     {
         var hit = hitTargets(matchDelay, lockedAgainstEffects: true);
-        releaseAimColour(matchDelay.PiecesType);
+        Engine.releaseAimColour(matchDelay.PiecesType);
         MsgFactory.NewMsgColorMatchOver(matchDelay.ColorPiecesID, hit).post();
         matchDelay.colorPieces!.MatchProcessTime = Cof_PiecesMatchNeedTime;
         endSequence(matchDelay);

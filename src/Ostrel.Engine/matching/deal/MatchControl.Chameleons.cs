@@ -10,9 +10,8 @@ public sealed partial class MatchControl
     /// <summary>Recolours the chameleons of the match zone and tells the host; false when there are none.</summary>
     public bool picesChameleon()
     {
-        bool alternating = Cof_ChameleonType == 1;
         var chameleons = new List<Pieces>();
-        if (alternating)
+        if (ChameleonsAlternate)
             piecesChameleonType_1(chameleons);
         else
             piecesChameleonType_2(chameleons);
@@ -20,7 +19,7 @@ public sealed partial class MatchControl
         if (chameleons.Count == 0)
             return false;
 
-        if (alternating)
+        if (ChameleonsAlternate)
             matchBonus = 0;
         MsgFactory.NewMsgChameleonEffect(chameleons).post();
         return true;

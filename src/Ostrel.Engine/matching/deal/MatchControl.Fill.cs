@@ -12,8 +12,6 @@ public sealed partial class MatchControl
     private const int MostFillAttempts = 10_000;
     private const int MostColourTries = 99;
 
-    private static bool MustStartWithSwap => Cof_MustSolutionGameStart == 2;
-
     /// <summary>Fills the board of a level that has just been read.</summary>
     /// <exception cref="LevelLoadException">No such board can be dealt.</exception>
     public void initPieces()

@@ -14,7 +14,7 @@ public sealed partial class MatchControl
     {
         var bomb = startEffect(new BombMatchDelay(beginColumn, beginRow, Cof_BombMatchWaitTime_1));
         level.lockRefill(bomb.Origin);
-        bomb.StrikesInWaves = Cof_BombMatchHandleType == 0;
+        bomb.StrikesInWaves = BombStrikesInWaves;
         listAreaCells(bomb, Cof_Match_Bomb_Range, spared: CoordinateInt.None);
 
         bomb.matchInfo.attackJam = level.holdsJam(bomb.Origin)
@@ -36,7 +36,7 @@ public sealed partial class MatchControl
         level.lockRefill(center);
 
         List<CoordinateInt> inner = squareRing(center, 1), outer = squareRing(center, 2);
-        blast.StrikesInWaves = Cof_BombPropMatchHandleType == 0;
+        blast.StrikesInWaves = BombBoosterStrikesInWaves;
         if (blast.StrikesInWaves)
             blast.Waves.AddRange([[center], inner, outer]);
         else

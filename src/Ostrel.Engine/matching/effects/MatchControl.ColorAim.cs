@@ -33,6 +33,26 @@ public sealed partial class MatchControl
         && !level.isUnderCurtain(pieces.Column, pieces.Row)
         && !level.itemsAt(pieces.Cell).isHaveOverCoverPieces();
 
+    /// <summary>Keeps a colour from other colour bombs and from chains, and returns it. None claims nothing.</summary>
+    internal PiecesType claimAimColour(PiecesType colour)
+    {
+        if (colour != PiecesType_None)
+        {
+            level.normalPiecesTypeColorAim[colour] = true;
+            increaseNormalChainMatchLock(colour);
+        }
+        return colour;
+    }
+
+    internal void releaseAimColour(PiecesType colour)
+    {
+        if (colour != PiecesType_None)
+        {
+            level.normalPiecesTypeColorAim[colour] = false;
+            decreaseNormalChainMatchLock(colour);
+        }
+    }
+
     private void countAimablePieces()
     {
         foreach (var color in level.NormalPiecesTypeOrder)
@@ -55,14 +75,9 @@ public sealed partial class MatchControl
         level.increaseGlobalSwapLock();
 
         // The second generation chooses its colour later, once the bomb has launched.
-        var aim = Cof_ColorMatchModel == FirstGenerationColorBombs
-            ? getColorAimPiecesType(excludeMission: false, onlyBaseColorType: false)
+        var aim = UsesFirstGenerationColourBombs
+            ? claimAimColour(getColorAimPiecesType(excludeMission: false, onlyBaseColorType: false))
             : PiecesType_None;
-        if (aim != PiecesType_None)
-        {
-            level.normalPiecesTypeColorAim[aim] = true;
-            increaseNormalChainMatchLock(aim);
-        }
         matchHandlerColorWithNormal.effectColorPiecesMatch(colorPieces, aim);
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class MatchControl
             new BombWithBombMatchDelay(column, row, piecesB.Column, piecesB.Row, Cof_BombWithBombWaitTime_1));
         level.lockRefill(blast.otherPos);
         level.lockRefill(blast.Origin);
-        blast.StrikesInWaves = Cof_BombWithBombHandleType == 0;
+        blast.StrikesInWaves = TwoBombsStrikeInWaves;
         listAreaCells(blast, Cof_Match_BombWithBomb_Range, spared: blast.otherPos);
         blast.matchInfo.attackJam = foundJam;
 

@@ -51,7 +51,7 @@ public sealed partial class MatchControl
     public void handleVerticalDelayMatch(VerticalMatchDelay matchDelay, float dTime) =>
         advanceLine(
             matchDelay, dTime, first: matchDelay.OtherHalf, second: matchDelay.MainHalf,
-            Cof_VerticalMatchWaitTime_2, releaseAtOnce: Cof_VerticalMatchUnlockType != 0);
+            Cof_VerticalMatchWaitTime_2, releaseAtOnce: VerticalLinesReleaseAtOnce);
 
     public void handleHorizontalDelayMatch(HorizontalMatchDelay matchDelay, float dTime) =>
         advanceLine(

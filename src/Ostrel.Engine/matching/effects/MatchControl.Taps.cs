@@ -7,7 +7,7 @@ namespace Ostrel.Matching;
 public sealed partial class MatchControl
 {
     public bool isPiecesCouldDoubleClickMatch(Pieces? pieces) =>
-        Cof_EffectWithColor != 1
+        !TapsAreForbidden
         && pieces is { MatchState: MatchState.MatchState_None, BeInSwapping: false, BeInCombining: false }
         && pieces.isNormalEffectPieces()
         && !pieces.isSwapLocked()

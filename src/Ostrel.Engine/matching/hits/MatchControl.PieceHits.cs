@@ -103,11 +103,10 @@ public sealed partial class MatchControl
         return floor;
     }
 
-    /// <summary>Liquorice cleared by the move's own chain stops more of it from dropping in this turn.</summary>
     private void noteLiquoriceHit(Pieces pieces, MatchInfoDef matchInfo)
     {
         if (pieces.PiecesType == PiecesType_Liquorice && matchInfo.matchType == MatchType_NormalRound
-            && isFirstNormalMatch && Cof_ObstacleControl == 1)
+            && isFirstNormalMatch && ClearedLiquoricePausesDrops)
         {
             level.HavePiecesObstacleMatched = true;
         }

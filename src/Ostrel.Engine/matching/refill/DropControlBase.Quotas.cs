@@ -36,7 +36,7 @@ public partial class DropControlBase
     private int quotaOf(DropElementTypeEnum kind) => kind switch
     {
         DropElementType_Collect => hasCollectProducer() ? 0 : _level.NeedCreateCollectNum,
-        DropElementType_Liquorice when Cof_ObstacleControl == 1 && _level.HavePiecesObstacleMatched => 0,
+        DropElementType_Liquorice when ClearedLiquoricePausesDrops && _level.HavePiecesObstacleMatched => 0,
         DropElementType_Liquorice => calculateRemainDropNum(kind, MyElement.Ele_Liquorice),
         DropElementType_ChameleonPieces => _level.NeedCreateChameleonNum,
         DropElementType_Walnut => calculateRemainDropNum(kind, MyElement.Ele_Waltnut),
