@@ -95,11 +95,11 @@ public sealed class MatchSwap
         if (PiecesA is not { } a || !standsIdle(level, a))
             return false;
 
-        return PiecesB is not { } b || (standsIdle(level, b) && areNeighbours(a.Cell, b.Cell));
+        return PiecesB is not { } b || (standsIdle(level, b) && level.checkTwoPosAdjacent(a.Cell, b.Cell));
     }
 
     private static bool standsBesideGap(MatchDataPool level, Pieces? pieces, CoordinateInt gap) =>
-        pieces is not null && standsIdle(level, pieces) && areNeighbours(pieces.Cell, gap)
+        pieces is not null && standsIdle(level, pieces) && level.checkTwoPosAdjacent(pieces.Cell, gap)
         && MatchDataPool.StoredBoard.contains(gap.column, gap.row)
         && level.getPiecesWithPos(gap.column, gap.row) is null;
 
@@ -107,9 +107,6 @@ public sealed class MatchSwap
         level.getPiecesWithPos(pieces.Column, pieces.Row) == pieces
         && pieces.isMatchStateNone() && pieces.isMatchRecoverStateNone() && pieces.isDropStateNone()
         && !pieces.BeInSwapping && !pieces.BeInCombining;
-
-    private static bool areNeighbours(CoordinateInt a, CoordinateInt b) =>
-        Math.Abs(a.column - b.column) + Math.Abs(a.row - b.row) == 1;
 
     private static bool isColorBomb(Pieces? pieces) => pieces?.EffectType == PiecesEffectType.PiecesEffect_Color;
 

@@ -12,16 +12,9 @@ public class MatchHandlerBase(MatchDataPool level)
 
     protected readonly MatchDataPool level = level;
 
-    private protected static MatchControl Engine => MatchControl.getInstance()!;
+    private protected static MatchControl Engine => MatchControl.getInstance();
 
     private protected static GameDirector Director => GameDirector.getInstance();
-
-    /// <summary>Counts the record's wait down and tells whether it has run out.</summary>
-    private protected static bool isWaitOver(MatchEffectDelay matchDelay, float dTime)
-    {
-        matchDelay.DelayTime -= dTime;
-        return matchDelay.DelayTime <= 0;
-    }
 
     private protected Pieces? aimableAt(int column, int row, PiecesType colour) =>
         level._chessBoard[column, row] is { } pieces
@@ -53,10 +46,6 @@ public class MatchHandlerBase(MatchDataPool level)
         if (againstEffects)
             pieces.decreaseBeEffectMatchLock();
     }
-
-    /// <summary>Jam under either swapped piece spreads to the other; true when there was any.</summary>
-    private protected static bool shareJam(Pieces first, Pieces second) =>
-        Engine.handleNormalMatchCreateJam([first.Cell, second.Cell]);
 
     private protected static void carryJamTo(Pieces target, MatchEffectDelay matchDelay)
     {

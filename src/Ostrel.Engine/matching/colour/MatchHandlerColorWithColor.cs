@@ -13,7 +13,7 @@ public sealed class MatchHandlerColorWithColor(MatchDataPool level) : MatchHandl
         const EffectSwapEnum swapType = EffectSwapEnum.EffectSwap_ColorWithColor;
         Engine.piecesIntoMatchOfSwapEffect(piecesA, MatchTypeEnum.MatchType_SwapEffect, swapType);
         Engine.piecesIntoMatchOfSwapEffect(piecesB, MatchTypeEnum.MatchType_SwapEffect, swapType);
-        bool existJam = shareJam(piecesA, piecesB);
+        bool existJam = Engine.shareJam(piecesA, piecesB);
         Director.getMissionControl()
             .completeFixedTypeMission(MissionTypeEnum.Mission_SwapColorColor, piecesA.Column, piecesA.Row);
         Director.getScoreControl().swapEffectGetScore(swapType, piecesA, piecesB);
@@ -27,7 +27,7 @@ public sealed class MatchHandlerColorWithColor(MatchDataPool level) : MatchHandl
 
     public void handleColorWithColorDelayMatch(ColorWithColorMatchDelay matchDelay, float dTime)
     {
-        if (!isWaitOver(matchDelay, dTime))
+        if (!matchDelay.waitRunsOut(dTime))
             return;
 
         if (TwoColourBombsStrikeAtOnce)
@@ -81,11 +81,9 @@ public sealed class MatchHandlerColorWithColor(MatchDataPool level) : MatchHandl
 
     private bool hit(CoordinateInt cell, ColorWithColorMatchDelay matchDelay)
     {
-        var (column, row) = cell;
-        if (!level.isMatchZoneColumnRow(column, row, true))
+        if (!level.isInZone(cell))
             return false;
-        Engine.fixedPosHappenEffectMatch(matchDelay.matchInfo, column, row, true);
-        Director.getItemFenceControl().tryMatchItemFence(matchDelay.matchInfo, column, row, FourCoorDirectionList);
+        Engine.strikeCellAndFences(matchDelay.matchInfo, cell);
         return true;
     }
 }

@@ -18,7 +18,7 @@ public class MatchHandlerColorWithEffect(MatchDataPool level) : MatchHandlerBase
     public virtual void swapEffectColorWithEffectMatch(
         Pieces colorPieces, Pieces otherPieces, PiecesType aimPiecesType, Pieces dragPieces)
     {
-        bool existJamCreate = shareJam(colorPieces, otherPieces);
+        bool existJamCreate = Engine.shareJam(colorPieces, otherPieces);
         var (swapType, mission) = otherPieces.EffectType switch
         {
             PiecesEffect_Fish => (EffectSwap_ColorWithFish, MissionTypeEnum.Mission_SwapColorFish),
@@ -74,7 +74,7 @@ public class MatchHandlerColorWithEffect(MatchDataPool level) : MatchHandlerBase
 
     public virtual void handleColorWithNormalEffectDelayMatch(ColorWithNormalEffectDelay matchDelay, float dTime)
     {
-        if (!isWaitOver(matchDelay, dTime))
+        if (!matchDelay.waitRunsOut(dTime))
             return;
 
         var targets = matchDelay.piecesRecrodList;

@@ -51,13 +51,13 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
     {
         switch (matchDelay.matchStep)
         {
-            case Launching when isWaitOver(matchDelay, dTime):
+            case Launching when matchDelay.waitRunsOut(dTime):
                 matchDelay.matchStep = Emitting;
                 break;
             case Emitting:
                 emit(matchDelay, dTime);
                 break;
-            case AwaitingEnd when isWaitOver(matchDelay, dTime):
+            case AwaitingEnd when matchDelay.waitRunsOut(dTime):
                 handleColorWithEffectMatchEnd(matchDelay);
                 matchDelay.matchStep = Done;
                 break;
@@ -73,7 +73,7 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
         }
 
         bool allReached = handleTargetPieces(matchDelay, dTime);
-        if (!isWaitOver(matchDelay, dTime))
+        if (!matchDelay.waitRunsOut(dTime))
             return;
 
         if (randomGetTargetPieces(matchDelay) != null || !allReached)

@@ -16,7 +16,7 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
     {
         const EffectSwapEnum swapType = EffectSwapEnum.EffectSwap_ColorWithNormal;
         Engine.piecesIntoMatchOfSwapEffect(colorPieces, MatchTypeEnum.MatchType_SwapEffect, swapType);
-        shareJam(colorPieces, normalPieces);
+        Engine.shareJam(colorPieces, normalPieces);
         Director.getScoreControl().swapEffectGetScore(swapType, colorPieces, null);
         effectColorPiecesMatch(colorPieces, aimPiecesType);
     }
@@ -42,7 +42,7 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
 
     public virtual void handleColorDelayMatch(ColorMatchDelay matchDelay, float dTime)
     {
-        if (!isWaitOver(matchDelay, dTime))
+        if (!matchDelay.waitRunsOut(dTime))
             return;
 
         if (matchDelay.willMatchRecordList.Count == 0)
@@ -109,7 +109,7 @@ public class MatchHandlerColorWithNormal(MatchDataPool level) : MatchHandlerBase
         var (column, row) = colorPieces.Cell;
         var matchDelay = new ColorMatchDelay(column, row, colour, colorPieces.ObjUUID, targets, firstWait);
         Engine.increaseDelayMatch(matchDelay);
-        matchDelay.matchInfo.attackJam = level._items[column, row].isHaveFixedItem(MyElement.Ele_Jam);
+        matchDelay.matchInfo.attackJam = level.holdsJam(colorPieces.Cell);
         return matchDelay;
     }
 

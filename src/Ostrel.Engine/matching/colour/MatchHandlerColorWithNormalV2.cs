@@ -32,13 +32,13 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
     {
         switch (matchDelay.matchStep)
         {
-            case Launching when isWaitOver(matchDelay, dTime):
+            case Launching when matchDelay.waitRunsOut(dTime):
                 matchDelay.matchStep = Emitting;
                 break;
             case Emitting:
                 emit(matchDelay, dTime);
                 break;
-            case AwaitingBurst when isWaitOver(matchDelay, dTime):
+            case AwaitingBurst when matchDelay.waitRunsOut(dTime):
                 reenableTargets(matchDelay);
                 matchDelay.matchStep = Bursting;
                 break;
@@ -58,7 +58,7 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
         }
 
         bool allReached = handleTargetPieces(matchDelay, dTime);
-        if (!isWaitOver(matchDelay, dTime))
+        if (!matchDelay.waitRunsOut(dTime))
             return;
 
         if (randomGetTargetPieces(matchDelay) != null || !allReached)

@@ -12,6 +12,11 @@ internal static class EffectCells
     public static bool holdsJam(this MatchDataPool level, CoordinateInt cell) =>
         level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_Jam);
 
+    /// <summary>An obstacle stands there, as a piece or as an item, that jam neither covers nor passes.</summary>
+    public static bool blocksJam(this MatchDataPool level, CoordinateInt cell, bool ignorePieces = false) =>
+        (!ignorePieces && level._chessBoard[cell.column, cell.row]?.isBreakJamSpread() == true)
+        || level.itemsAt(cell).isHaveBreakJamSpread();
+
     public static bool isInZone(this MatchDataPool level, CoordinateInt cell) =>
         level.isMatchZoneColumnRow(cell.column, cell.row, true);
 

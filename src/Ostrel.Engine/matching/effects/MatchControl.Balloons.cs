@@ -68,8 +68,7 @@ public sealed partial class MatchControl
             if (!level.isTileInReach(cell))
                 continue;
             highlightCell(blast.matchInfo, cell);
-            strikeCell(blast.matchInfo, cell);
-            strikeFencesRound(blast.matchInfo, cell);
+            strikeCellAndFences(blast.matchInfo, cell);
         }
 
         if (level.getPiecesWithID(blast.lockDropPiecesID) is { MatchState: MatchState.MatchState_None } balloon)

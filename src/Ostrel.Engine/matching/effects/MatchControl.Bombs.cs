@@ -17,9 +17,7 @@ public sealed partial class MatchControl
         bomb.StrikesInWaves = BombStrikesInWaves;
         listAreaCells(bomb, Cof_Match_Bomb_Range, spared: CoordinateInt.None);
 
-        bomb.matchInfo.attackJam = level.holdsJam(bomb.Origin)
-            && level._chessBoard[beginColumn, beginRow]?.isBreakJamSpread() != true
-            && !level.itemsAt(bomb.Origin).isHaveBreakJamSpread();
+        bomb.matchInfo.attackJam = level.holdsJam(bomb.Origin) && !level.blocksJam(bomb.Origin);
 
         MsgFactory.NewMsgBombMatch(beginColumn, beginRow, bomb.bombMatchList).post();
         return bomb;
@@ -84,7 +82,7 @@ public sealed partial class MatchControl
     private static List<CoordinateInt> waveFor(AreaMatchDelay blast, CoordinateInt cell)
     {
         var waves = blast.Waves;
-        int distance(CoordinateInt to) => ringOf(to + -blast.Origin);
+        int distance(CoordinateInt to) => ringOf(to - blast.Origin);
 
         int index = 0;
         while (index < waves.Count && distance(waves[index][0]) < distance(cell))
@@ -112,8 +110,7 @@ public sealed partial class MatchControl
             if (!blast.StrikesInWaves)
                 highlightCell(blast.matchInfo, cell);
             level.lockRefill(cell);
-            strikeCell(blast.matchInfo, cell);
-            strikeFencesRound(blast.matchInfo, cell);
+            strikeCellAndFences(blast.matchInfo, cell);
         }
 
         bool wavesLeft = blast.MatchTimes < blast.Waves.Count;

@@ -137,12 +137,7 @@ public sealed partial class MatchControl
     /// <summary>Shares jam between the two cells, counts the mission and scores. True when there was jam.</summary>
     private bool creditCombination(Pieces first, Pieces second, EffectSwapEnum kind, MissionTypeEnum mission)
     {
-        var cells = ObjectCache.NewCoordinateIntList();
-        cells.Add(first.Cell);
-        cells.Add(second.Cell);
-        bool foundJam = handleNormalMatchCreateJam(cells);
-        cells.Clear();
-
+        bool foundJam = shareJam(first, second);
         var director = GameDirector.getInstance();
         director.getMissionControl().completeFixedTypeMission(mission, first.Column, first.Row);
         director.getScoreControl().swapEffectGetScore(kind, first, second);

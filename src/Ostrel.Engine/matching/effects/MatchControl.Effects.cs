@@ -50,6 +50,12 @@ public sealed partial class MatchControl
     private BlockBase? strikeCell(MatchInfoDef matchInfo, CoordinateInt cell) =>
         fixedPosHappenEffectMatch(matchInfo, cell.column, cell.row, ignoreDrop: true);
 
+    internal void strikeCellAndFences(MatchInfoDef matchInfo, CoordinateInt cell)
+    {
+        strikeCell(matchInfo, cell);
+        strikeFencesRound(matchInfo, cell);
+    }
+
     private static void strikeFence(MatchInfoDef matchInfo, CoordinateInt cell, CoordinateInt side) =>
         GameDirector.getInstance().getItemFenceControl().tryMatchItemFence(matchInfo, cell.column, cell.row, side);
 

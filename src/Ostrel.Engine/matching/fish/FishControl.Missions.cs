@@ -113,11 +113,8 @@ public sealed partial class FishControl
         foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
         {
             var cell = new CoordinateInt(column, row);
-            if (!level.isTileInZone(cell) || level.holdsJam(cell) || !isFree(cell))
-                continue;
-            bool stopsJam = level.itemsAt(cell).isHaveBreakJamSpread()
-                || level._chessBoard[column, row]?.isBreakJamSpread() == true;
-            (stopsJam ? fallbacks : candidates).Add(cell);
+            if (level.isTileInZone(cell) && !level.holdsJam(cell) && isFree(cell))
+                (level.blocksJam(cell) ? fallbacks : candidates).Add(cell);
         }
         return pickFree(candidates) ?? pickFree(fallbacks);
     }

@@ -51,7 +51,7 @@ public sealed class EliminateChainRoundControl(MatchDataPool level)
     {
         var engine = MatchControl.getInstance();
         var (column, row) = handleRound.coordinate;
-        if (!engine.isCellInPlay(column, row))
+        if (!level.isInReach(handleRound.coordinate))
             return null;
 
         var stack = level._items[column, row];

@@ -35,7 +35,7 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
         int column, int row, MatchTypeEnum matchType, PiecesType piecesType, ulong matchUUID)
     {
         var engine = MatchControl.getInstance();
-        if (!engine.isCellInPlay(column, row))
+        if (!level.isInReach(new CoordinateInt(column, row)))
             return null;
 
         var stack = level._items[column, row];
@@ -70,7 +70,7 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
     {
         foreach (var cell in neighboursOf(record))
         {
-            if (!isOpenToNeighbourHit(cell.column, cell.row))
+            if (!isOpenToNeighbourHit(cell))
                 continue;
 
             if (NeighbourHit.targetAt(targets, cell) is not { } target)
@@ -105,12 +105,10 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
         return tempCoordinateList;
     }
 
-    private bool isOpenToNeighbourHit(int column, int row)
-    {
-        var engine = MatchControl.getInstance();
-        return engine.isCellInPlay(column, row) && level._tiles[column, row] is not null
-            && !engine.getCBMatchTagExist(column, row, CBMatchTagEnum.CBMatchTag_HadEffectMatch);
-    }
+    private bool isOpenToNeighbourHit(CoordinateInt cell) =>
+        level.isTileInReach(cell)
+        && !MatchControl.getInstance()
+            .getCBMatchTagExist(cell.column, cell.row, CBMatchTagEnum.CBMatchTag_HadEffectMatch);
 
     private static MatchInfoDef newHit(ulong matchUUID, PiecesType colour) =>
         new(MatchType_EffectRound) { matchUUID = matchUUID, matchPiecesType = colour };

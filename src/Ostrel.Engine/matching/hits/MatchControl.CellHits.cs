@@ -16,7 +16,7 @@ public sealed partial class MatchControl
     /// <returns>The element that stood in the way, whether or not it took the hit.</returns>
     public BlockBase? fixedPosHappenEffectMatch(MatchInfoDef matchInfo, int column, int row, bool ignoreDrop)
     {
-        if (!isCellInPlay(column, row))
+        if (!level.isInReach(new CoordinateInt(column, row)))
             return null;
 
         setCBMatchTag(column, row, CBMatchTagEnum.CBMatchTag_HadEffectMatch);
@@ -75,10 +75,6 @@ public sealed partial class MatchControl
 
         noteItemHit(element);
     }
-
-    /// <summary>Whether hits reach the cell: it lies in the match zone and under no curtain.</summary>
-    internal bool isCellInPlay(int column, int row) =>
-        MatchDataPool.MatchZone.contains(column, row) && level.isMatchValidAtColumnRow(column, row);
 
     /// <summary>A coloured or special piece that is already spent lets an effect through to the floor.</summary>
     private static bool catchesEffect(Pieces pieces, bool ignoreDrop)

@@ -14,16 +14,17 @@ public sealed partial class MatchControl
     /// </summary>
     public void handleEffectMatchCreateJam(int column, int row, MatchInfoDef matchInfo, bool ignoreObstaclePieces)
     {
-        if (!isCellInPlay(column, row))
+        var cell = new CoordinateInt(column, row);
+        if (!level.isInReach(cell))
             return;
 
-        bool jammed = holdsJam(column, row);
+        bool jammed = level.holdsJam(cell);
         if (!matchInfo.attackJam && !jammed)
             return;
 
         bool isLine = matchInfo.matchType is MatchType_Horizontal or MatchType_Vertical;
         bool isDrill = matchInfo.matchType == MatchType_Drill;
-        if (!isDrill && blocksJam(column, row, ignoreObstaclePieces))
+        if (!isDrill && level.blocksJam(cell, ignoreObstaclePieces))
         {
             if (isLine)
                 matchInfo.attackJam = false;
@@ -41,7 +42,7 @@ public sealed partial class MatchControl
 
     public void tryCreateJamAtColumnRow(int column, int row, bool checkCondition)
     {
-        if (checkCondition && !couldTakeJam(column, row))
+        if (checkCondition && !couldTakeJam(new CoordinateInt(column, row)))
             return;
 
         createJam(column, row);
@@ -51,10 +52,10 @@ public sealed partial class MatchControl
     /// <summary>Spreads jam over those of the cells that can take it, with one message for all.</summary>
     public void tryCreateJamWithPos(List<CoordinateInt> checkPosList)
     {
-        foreach (var (column, row) in checkPosList)
+        foreach (var cell in checkPosList)
         {
-            if (couldTakeJam(column, row))
-                createJam(column, row);
+            if (couldTakeJam(cell))
+                createJam(cell.column, cell.row);
         }
 
         announceNewJam();
@@ -63,9 +64,9 @@ public sealed partial class MatchControl
     /// <summary>If one of the cells holds jam, spreads it over the others and returns true.</summary>
     public bool handleNormalMatchCreateJam(List<CoordinateInt> checkPosList)
     {
-        foreach (var (column, row) in checkPosList)
+        foreach (var cell in checkPosList)
         {
-            if (holdsJam(column, row))
+            if (level.holdsJam(cell))
             {
                 tryCreateJamWithPos(checkPosList);
                 return true;
@@ -75,15 +76,19 @@ public sealed partial class MatchControl
         return false;
     }
 
-    private bool holdsJam(int column, int row) => level._items[column, row].isHaveFixedItem(MyElement.Ele_Jam);
+    /// <summary>Jam under either of two swapped pieces spreads to the other; true when there was any.</summary>
+    internal bool shareJam(Pieces first, Pieces second)
+    {
+        var cells = ObjectCache.NewCoordinateIntList();
+        cells.Add(first.Cell);
+        cells.Add(second.Cell);
+        bool foundJam = handleNormalMatchCreateJam(cells);
+        cells.Clear();
+        return foundJam;
+    }
 
-    private bool blocksJam(int column, int row, bool ignoreObstaclePieces) =>
-        (!ignoreObstaclePieces && level._chessBoard[column, row] is { } pieces && pieces.isBreakJamSpread())
-        || level._items[column, row].isHaveBreakJamSpread();
-
-    private bool couldTakeJam(int column, int row) =>
-        isCellInPlay(column, row) && level._tiles[column, row] is not null
-        && !holdsJam(column, row) && !blocksJam(column, row, false);
+    private bool couldTakeJam(CoordinateInt cell) =>
+        level.isTileInReach(cell) && !level.holdsJam(cell) && !level.blocksJam(cell);
 
     private void createJam(int column, int row)
     {

@@ -50,7 +50,7 @@ public partial class DropControlBase
 
         var direction = _level.getMoveDirection(column, row);
         pieces.CurrentPos = centreOf(creator.Cell - direction);
-        if (DropVersionCode == 1)
+        if (DropVersionCode == GravityVersion)
             piecesIntoDropping(pieces, DropType.DropType_Vertical, transDrop: false, checkFollowBefore: true);
         else
             piecesStartingMove(pieces, direction);

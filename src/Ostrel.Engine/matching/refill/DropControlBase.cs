@@ -7,6 +7,9 @@ namespace Ostrel.Matching;
 /// <summary>What the two drop models share: where a piece may go, and what each new piece is.</summary>
 public partial class DropControlBase : BaseControl
 {
+    private protected const int GravityVersion = 1;
+    private protected const int FlowVersion = 2;
+
     private const float SettleCountsAbove = 0.0001f;
     private const float SettledBelow = 0.001f;
 
@@ -20,7 +23,7 @@ public partial class DropControlBase : BaseControl
     public DropControlBase(MatchDataPool level) => _level = level;
 
     /// <summary>1 for the gravity refill, 2 for the flow refill.</summary>
-    public int DropVersionCode { get; protected set; } = 1;
+    public int DropVersionCode { get; protected set; } = GravityVersion;
 
     public override void initData()
     {

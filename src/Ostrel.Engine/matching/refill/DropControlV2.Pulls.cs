@@ -9,7 +9,7 @@ public sealed partial class DropControlV2
     private const int MostSources = 5;
 
     private readonly List<CoordinateInt> sources = new(MostSources);
-    private readonly List<CoordinateInt> diagonalsLeft = new(MatchDefine.FourSlatDirectionList.Count);
+    private readonly List<CoordinateInt> diagonals = new(MatchDefine.FourSlatDirectionList.Count);
     private readonly List<ItemPiecesCreate> hungryCreators = [];
 
     public void checkPiecesMove()
@@ -175,8 +175,9 @@ public sealed partial class DropControlV2
 
     private bool slideInto(CoordinateInt target)
     {
-        Span<CoordinateInt> diagonals = stackalloc CoordinateInt[MatchDefine.FourSlatDirectionList.Count];
-        shuffleDiagonals(diagonals);
+        diagonals.Clear();
+        diagonals.AddRange(MatchDefine.FourSlatDirectionList);
+        MatchDataPool.shuffleInPlace(diagonals);
         foreach (var toSource in diagonals)
         {
             if (canSlideFrom(target, toSource) && tryMove(target + toSource, target, -toSource) != null)
@@ -184,19 +185,6 @@ public sealed partial class DropControlV2
         }
 
         return false;
-    }
-
-    /// <summary>The draws of <see cref="MatchDataPool.GetRandomList"/>, without its two new lists.</summary>
-    private void shuffleDiagonals(Span<CoordinateInt> shuffled)
-    {
-        foreach (var diagonal in MatchDefine.FourSlatDirectionList)
-            diagonalsLeft.Add(diagonal);
-        for (int i = 0; i < shuffled.Length; i++)
-        {
-            int pick = MatchDataPool.RandomInt(0, diagonalsLeft.Count - 1);
-            shuffled[i] = diagonalsLeft[pick];
-            diagonalsLeft.RemoveAt(pick);
-        }
     }
 
     /// <summary>The source must flow towards the target's side, and not against the target's own direction.</summary>

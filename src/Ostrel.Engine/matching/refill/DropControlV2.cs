@@ -23,9 +23,9 @@ public sealed partial class DropControlV2 : DropControlBase
     private readonly List<Pieces> recordMovedOverJustList = [];
     private readonly List<Pieces> recordMovingList = [];
     private readonly List<Pieces> reportList = [];
-    private readonly List<(CoordinateInt Pos, float Time)> movePosLockList = [];
+    private readonly List<LockPosTime> movePosLockList = [];
 
-    public DropControlV2(MatchDataPool level) : base(level) => DropVersionCode = 2;
+    public DropControlV2(MatchDataPool level) : base(level) => DropVersionCode = FlowVersion;
 
     public override void initData()
     {
@@ -153,8 +153,8 @@ public sealed partial class DropControlV2 : DropControlBase
 
     public void increaseMovePosLock(CoordinateInt lockPos)
     {
-        movePosLockList.Add((lockPos, MoveLockTime));
-        _level.increaseStateAtColumnRow(lockPos.column, lockPos.row, ChessBoardStateEnum.ChessBoardState_ForbidFill, 1);
+        movePosLockList.Add(new LockPosTime(lockPos, MoveLockTime));
+        _level.lockRefill(lockPos);
     }
 
     public void updateMovePosUnlock(float dTime)
@@ -162,12 +162,12 @@ public sealed partial class DropControlV2 : DropControlBase
         int stillLocked = 0;
         for (int i = 0; i < movePosLockList.Count; i++)
         {
-            var (pos, time) = movePosLockList[i];
-            time -= dTime;
-            if (time > MoveLockReleasedAt)
-                movePosLockList[stillLocked++] = (pos, time);
+            var moveLock = movePosLockList[i];
+            moveLock.time -= dTime;
+            if (moveLock.time > MoveLockReleasedAt)
+                movePosLockList[stillLocked++] = moveLock;
             else
-                _level.decreaseStateAtColumnRow(pos.column, pos.row, ChessBoardStateEnum.ChessBoardState_ForbidFill, 1);
+                _level.unlockRefill(moveLock.pos);
         }
 
         movePosLockList.RemoveRange(stillLocked, movePosLockList.Count - stillLocked);

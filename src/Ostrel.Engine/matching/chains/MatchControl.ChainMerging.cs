@@ -1,0 +1,126 @@
+using static Ostrel.Matching.ChainType;
+
+namespace Ostrel.Matching;
+
+// Merging the runs and squares that meet into chains, whose shape decides the special piece they leave.
+public sealed partial class MatchControl
+{
+    private const int ShortestSpecialRun = 4;
+    private const int ShortestColorBombRun = 5;
+
+    private void mergeCrossingRuns()
+    {
+        var chains = horizontalRuns;
+        foreach (var chain in chains)
+        {
+            for (int j = 0; j < verticalRuns.Count; j++)
+            {
+                if (combineChain(chain, verticalRuns[j]))
+                    verticalRuns.RemoveAt(j--);
+            }
+        }
+
+        // A row that has swallowed a column may now meet another row. Removing an earlier chain moves the next
+        // one to index i, and the pass goes on with that one: seeded games depend on this order.
+        for (int i = 0; i < chains.Count; i++)
+        {
+            for (int j = 0; j < chains.Count && i < chains.Count; j++)
+            {
+                if (i != j && combineChain(chains[i], chains[j]))
+                    chains.RemoveAt(j--);
+            }
+        }
+    }
+
+    private void sortOutBySize(List<MatchChain> chains)
+    {
+        foreach (var chain in chains)
+        {
+            bool makesSpecial = chain.getPiecesList().Count >= ShortestSpecialRun;
+            (makesSpecial ? createEffectMatchChainList : threeMatchChainList).Add(chain);
+        }
+    }
+
+    /// <summary>A square gives way to a longer run, and takes in a run of three that it touches.</summary>
+    private void mergeSquares()
+    {
+        foreach (var chain in createEffectMatchChainList)
+            dropChainsTouching(chain, squares);
+
+        while (squares.Count > 0)
+        {
+            var square = squares[0];
+            squares.RemoveAt(0);
+            createEffectMatchChainList.Add(mergeIntoRunOfThree(square) ?? square);
+        }
+    }
+
+    private MatchChain? mergeIntoRunOfThree(MatchChain square)
+    {
+        for (int i = 0; i < threeMatchChainList.Count; i++)
+        {
+            var run = threeMatchChainList[i];
+            if (!combineChain(run, square))
+                continue;
+
+            threeMatchChainList.RemoveAt(i);
+            dropChainsTouching(run, squares);
+            dropChainsTouching(run, threeMatchChainList);
+            return run;
+        }
+
+        return null;
+    }
+
+    private static void dropChainsTouching(MatchChain kept, List<MatchChain> chains)
+    {
+        for (int i = chains.Count - 1; i >= 0; i--)
+        {
+            if (checkSamePiecesWithChain(kept, chains[i]))
+                chains.RemoveAt(i);
+        }
+    }
+
+    private static bool checkSamePiecesWithChain(MatchChain chainA, MatchChain chainB)
+    {
+        foreach (var pieces in chainA.getPiecesList())
+        {
+            if (chainB.isPiecesExist(pieces))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Merges B into A if they share a piece, and says whether they did.</summary>
+    private static bool combineChain(MatchChain chainA, MatchChain chainB)
+    {
+        var piecesA = chainA.getPiecesList();
+        var piecesB = chainB.getPiecesList();
+        int countA = piecesA.Count, countB = piecesB.Count;
+
+        foreach (var pieces in piecesA)
+        {
+            while (piecesB.Remove(pieces))
+                chainA.addSamePiecesCombineOther(pieces);
+        }
+
+        if (piecesB.Count == countB)
+            return false;
+
+        if (chainB.ChainType != ChainType_Square)
+        {
+            bool hasLongRun = (countA >= ShortestColorBombRun && chainA.ChainType != ChainType_T)
+                || (countB >= ShortestColorBombRun && chainB.ChainType != ChainType_T);
+            chainA.ChainType = hasLongRun ? ChainType_TLine : ChainType_T;
+            piecesA.AddRange(piecesB);
+        }
+        else if (chainA.ChainType is ChainType_Horizontal or ChainType_Vertical && countA <= ShortestRun)
+        {
+            chainA.ChainType = ChainType_Square;
+            piecesA.AddRange(piecesB);
+        }
+
+        return true;
+    }
+}
