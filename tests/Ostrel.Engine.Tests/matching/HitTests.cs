@@ -26,9 +26,12 @@ public class HitTests
     [Theory]
     [InlineData(Ele_IceBrick)]
     [InlineData(Ele_IceBox)]
-    public void Covers_laid_with_no_level_do_not_hold_a_chain_for_ever(MyElement cover)
+    public void Covers_laid_with_no_level_shield_from_a_colour_bomb_but_do_not_hold_a_chain_for_ever(MyElement cover)
     {
         using var game = Game.WithRows().Put((0, 0), cover, 0).Put((1, 0), cover, 0).Put((2, 0), cover, 0);
+
+        game.Matcher().tryMakePiecesMatch(game.PieceAt(0, 0), new(MatchType_Color));
+        Assert.True(game.PieceAt(0, 0).isMatchStateNone());
 
         game.Paint("A A A").RunMatcher(60);
 
@@ -206,5 +209,26 @@ public class HitTests
             game.Matcher().fixedPosHappenEffectMatch(hit, column, 0, true);
 
         Assert.Equal(jammedColumns, game.Seen<MsgCreateJam>().Select(made => made.newCreateJamList.Single().Column));
+    }
+
+    [Fact]
+    public void Under_a_curtain_nothing_chains_is_hit_or_is_tagged()
+    {
+        using var game = Game.WithRows().With("curtain", """[{"x":2,"y":1,"w":2,"h":2,"t":2,"c":9}]""").Paint("A A A");
+
+        Assert.Null(game.HitCell(2, 0, MatchType_Bomb));
+        Assert.False(game.Matcher().getCBMatchTagExist(2, 0, CBMatchTagEnum.CBMatchTag_HadEffectMatch));
+        Assert.Empty(game.RunMatcher().Messages);
+    }
+
+    [Fact]
+    public void A_nest_whose_cat_has_gone_missing_still_takes_a_hit()
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_CatNest, 2, 0);
+        game.ItemAt<ItemCatNest>(0, 0)!.ExistCat = true;
+
+        game.HitCell(0, 0, MatchType_Bomb);
+
+        Assert.Single(game.Seen<MsgItemMatch>());
     }
 }

@@ -60,8 +60,7 @@ public sealed partial class MatchControl
         var stack = level._items[column, row];
         ItemBase? asked = null;
 
-        // A cover laid with no level never breaks. If it shielded, a chain under it would match for ever.
-        if (stack.topOrderItem is { MatchState: MatchState_None, ItemLevel: > 0 } top)
+        if (stack.topOrderItem is { } top && shieldsPieces(top, matchInfo))
         {
             itemIntoMatchStart(top, matchInfo);
             asked = top;
@@ -166,6 +165,10 @@ public sealed partial class MatchControl
 
     private static bool hasLevelToSpare(Pieces pieces) =>
         pieces.ItemLevel > 1 && (pieces.isObstaclePieces() || pieces.EffectType == PiecesEffect_Dice);
+
+    // A cover laid with no level never breaks. If it shielded from chains too, one under it would match for ever.
+    private static bool shieldsPieces(ItemBase cover, MatchInfoDef matchInfo) =>
+        cover.isMatchStateNone() && (cover.ItemLevel > 0 || matchInfo.matchType != MatchType_Normal);
 
     private static bool shieldsFloor(Pieces pieces) =>
         pieces.isObstaclePieces() || pieces.PiecesType == PiecesType_Coin;
