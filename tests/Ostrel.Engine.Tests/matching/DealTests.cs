@@ -52,6 +52,15 @@ public class DealTests
     }
 
     [Fact]
+    public void A_spawner_on_a_hole_is_not_seeded()
+    {
+        using var game = Game.WithRows("#").Put((0, 0), MyElement.Ele_PiecesCreate, 255).WithoutCreators()
+            .WithMissions((MissionTypeEnum.Mission_CollectA, 5)).With("collectExpect", "[0]").With("collectMin", "1");
+
+        Assert.Equal(0, game.Load().Count(MyElement.Ele_CollectA));
+    }
+
+    [Fact]
     public void A_random_conversion_takes_only_free_plain_pieces_and_leaves_the_counts_it_could_not_use()
     {
         using var game = Game.WithRows("A B- L A B A").Put((3, 0), MyElement.Ele_Vine, 1, 0);

@@ -119,6 +119,38 @@ public class ColourBombTests
     }
 
     [Fact]
+    public void Each_plain_target_of_a_line_draws_its_direction_once()
+    {
+        using var game = Board(Model.A, "A-").Configured(() => Cof_EffectColorWithEffectWaitTime_2 = 9);
+        Pieces[] targets = [game.PieceAt(0, 2), game.PieceAt(4, 2), game.PieceAt(4, 0)];
+        game.Pool.increaseGlobalDropLock();
+        game.Pool.setChessBoardSeed(5);
+        var expected = targets
+            .Select(_ => MatchDataPool.Random() % 100 < 50 ? PiecesEffect_Horizontal : PiecesEffect_Vertical).ToList();
+        game.Pool.setChessBoardSeed(5);
+
+        game.Swap((0, 0), (1, 0)).RunUntil(() => !game.Pool.isGlobalSwapLocked());
+
+        Assert.Equal(2, expected.Distinct().Count());
+        Assert.Equal(expected, targets.Select(target => target.EffectType));
+    }
+
+    [Fact]
+    public void The_second_generation_flies_to_falling_pieces_last()
+    {
+        using var game = Board(Model.B, "A");
+        Pieces[] falling = [game.PieceAt(0, 2), game.PieceAt(4, 2)];
+        foreach (var pieces in falling)
+            pieces.DropState = DropState.DropState_Dropping;
+
+        game.Swap((0, 0), (1, 0)).RunUntil<MsgColorMatchJoinOver>();
+
+        Assert.Equal(
+            [false, false, true, true],
+            game.Seen<MsgColorMatchJoinEmit>().Select(emit => falling.Contains(emit.pieces)));
+    }
+
+    [Fact]
     public void A_target_that_another_effect_took_first_is_not_queued()
     {
         using var game = Board(Model.A, "A*").Configured(() =>

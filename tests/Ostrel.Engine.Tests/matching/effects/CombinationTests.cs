@@ -66,6 +66,40 @@ public class CombinationTests
         Assert.Equal(start.right_3_id, game.Seen<MsgLineMatchBroken>()[0].matchId);
     }
 
+    [Fact]
+    public void A_bomb_and_a_line_on_jam_cover_the_block_round_them_and_number_their_lines_in_order()
+    {
+        using var game = Game.WithRows("* |", ".").Put((1, 1), MyElement.Ele_Jam);
+
+        game.Swap(from: (0, 1), to: (1, 1)).RunUntil<MsgBombWithLineMatch>();
+
+        Assert.Equal(
+            ["01", "12 10 21 02 00 22 20"],
+            game.Seen<MsgCreateJam>().Select(made => made.newCreateJamList.Select(jam => jam.Cell).Written()));
+        var start = game.Seen<MsgBombWithLineMatch>()[0];
+        ulong[] ids =
+        [
+            start.left_1_id, start.left_2_id, start.left_3_id, start.right_1_id, start.right_2_id, start.right_3_id,
+            start.top_1_id, start.top_2_id, start.top_3_id, start.bottom_1_id, start.bottom_2_id, start.bottom_3_id,
+        ];
+        Assert.Equal(Enumerable.Range(0, 12), ids.Select(id => (int)(id - ids[0])));
+    }
+
+    [Theory]
+    [InlineData(">", 2)]
+    [InlineData("*", 1)]
+    public void Only_the_splash_of_two_fish_breaks_the_fences_before_its_corners(string partner, int broken)
+    {
+        const int RightSide = 1, TopSide = 4;
+        using var game = Game.WithRows($"{partner} >", ".").With("fenceMatchEnable", "1")
+            .Put((0, 1), MyElement.Ele_Fence, 1, TopSide).Put((0, 2), MyElement.Ele_Fence, 1, RightSide)
+            .Put((0, 2), MyElement.Ele_Fence, 1, TopSide);
+
+        game.Swap(from: (1, 1), to: (0, 1)).RunUntil<MsgMatchPosHighLight>();
+
+        Assert.Equal(broken, game.Seen<MsgItemMatch>().Count);
+    }
+
     [Theory]
     [InlineData(1, "30 01")]
     [InlineData(0, "01 30")]

@@ -149,6 +149,35 @@ public class FishTargetTests
         Assert.Equal([1, 0], game.Seen<MsgFishStartFly>().Select(launch => launch.fishList.Count));
     }
 
+    [Theory]
+    [InlineData(Mission_CollectA, Ele_CollectionCreator, 2, new int[0], "43 44 53 54")]
+    [InlineData(Mission_CollectA, Ele_PenguinHouse, 2, new[] { 1 }, "43 44 53 54")]
+    [InlineData(Mission_Potion, Ele_Potion, 1, new[] { 1, 2, 3, 4 }, "43 44 53 54")]
+    [InlineData(Mission_IceCrusher, Ele_IceCrusher, 2, new[] { Right }, "44 54 64")]
+    public void Any_cell_of_a_large_element_may_be_chosen(
+        MissionTypeEnum mission, MyElement element, int level, int[] options, string cells)
+    {
+        using var game = Game.WithRows(". . L").WithMissions((mission, 9)).Put((4, 4), element, level, options);
+
+        Assert.Equal(cells.Split(' '), Choose(game, 40, mark: false).Split(' ').Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(". . A", 2, Mission_ColorA)]
+    [InlineData(". . A", 3, Mission_ColorA, Mission_Ice)]
+    [InlineData(". . .", 2, Mission_ColorA)]
+    [InlineData(". . L", 3, Mission_ColorA)]
+    [InlineData(". . .", 3, Mission_Chocolate)]
+    [InlineData(". . .", 1, Mission_Jam)]
+    [InlineData(". . N", 1, Mission_ColorD, Mission_Coin)]
+    public void A_search_draws_for_each_open_mission_and_each_pick_it_tries(
+        string row, int draws, params MissionTypeEnum[] missions)
+    {
+        using var game = Game.WithRows(row).WithMissions([.. missions.Select(mission => (mission, 9))]);
+
+        Assert.Equal(draws, game.DrawsDuring(() => Choose(game)));
+    }
+
     /// <summary>The targets of fish that are sent one after another, before any has landed.</summary>
     private static string Choose(Game game, int fish = 1, bool carriesJam = false, bool mark = true)
     {

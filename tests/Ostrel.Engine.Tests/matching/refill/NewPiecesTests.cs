@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Input;
 using static Ostrel.Board.DropElementTypeEnum;
 using static Ostrel.Board.MyElement;
 
@@ -85,6 +86,23 @@ public class NewPiecesTests
         Assert.Single(made, pieces => pieces.EffectType == PiecesEffectType.PiecesEffect_Chameleon);
         Assert.Equal((0, 0), (game.Pool.NeedCreateCollectNum, game.Pool.NeedCreateChameleonNum));
         Assert.Equal(1, game.Pool.getCollectMissionCurrentNum());
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 0, 1)]
+    public void Liquorice_cleared_by_the_first_chain_of_a_turn_is_not_replaced_in_it(
+        int obstacleControl, int earlierChains, int replaced)
+    {
+        using var game = Game.WithRows("L", ".").Configured(() => MatchConfig.Cof_ObstacleControl = obstacleControl)
+            .With("liqMinCount", "1").With("liqMinGap", "0").With("liqMaxGap", "0").Paint("A A A");
+        game.Matcher().MatchBonus = earlierChains;
+
+        game.RunMatcher(60).Director.gameStart();
+        game.RunUntil(() => game.Pool._chessBoard[0, 8]?.isDropStateNone() == false).RunFor(0.5f);
+
+        Assert.Equal(replaced, game.Count(Ele_Liquorice));
     }
 
     [Fact]
