@@ -63,6 +63,10 @@ public sealed class BoardLayout(int boardColumns, int boardRows, int viewColumns
         return new RectangleF(corner.X, corner.Y, CellSize, CellSize);
     }
 
+    /// <summary>Whether something a cell wide at these board coordinates could reach into the view or its margin.</summary>
+    public bool IsNearView(Vector2 board) =>
+        Vector2.LessThanAll(Vector2.Abs(board - Camera), ViewSize / 2 + new Vector2(1 + Margin));
+
     /// <summary>The cell under a point, or null outside the view.</summary>
     public CoordinateInt? CellAt(Vector2 point)
     {

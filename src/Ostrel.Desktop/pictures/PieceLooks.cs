@@ -1,0 +1,138 @@
+using System.Numerics;
+using Ostrel.Board;
+using static Ostrel.Board.PiecesEffectType;
+using static Ostrel.Board.PiecesType;
+
+namespace Ostrel.Desktop.Pictures;
+
+/// <summary>The pictures of pieces. Each call adds to the look, so clear it first.</summary>
+public static class PieceLooks
+{
+    private const float PipSpacing = 0.2f;
+
+    private static readonly Vector2 CountCorner = new(0.3f, 0.3f);
+    private static readonly Vector2 MarkCorner = new(0.3f, -0.3f);
+
+    private static readonly Dictionary<PiecesType, ColourPictures> Colours = new()
+    {
+        [PiecesType_A] = new("berry"),
+        [PiecesType_B] = new("drop"),
+        [PiecesType_C] = new("leaf"),
+        [PiecesType_D] = new("star"),
+        [PiecesType_E] = new("moon"),
+        [PiecesType_F] = new("pumpkin"),
+        [PiecesType_Balloon] = new("balloon"),
+    };
+
+    // By level, from 1.
+    private static readonly Dictionary<PiecesType, string[]> OtherKinds = new()
+    {
+        [PiecesType_CollectA] = ["pieces/penguin"],
+        [PiecesType_CollectB] = ["pieces/snail"],
+        [PiecesType_Coin] = ["pieces/coin"],
+        [PiecesType_Liquorice] = ["pieces/liquorice-1", "pieces/liquorice-2", "pieces/liquorice-3"],
+        [PiecesType_Walnut] = ["pieces/walnut-1", "pieces/walnut-2", "pieces/walnut-3"],
+        [PiecesType_Shell] = ["pieces/shell-1", "pieces/shell-2", "pieces/shell-3"],
+        [PiecesType_JadeRock] = ["pieces/jade-1", "pieces/jade-2", "pieces/jade-3"],
+    };
+
+    private static readonly Vector2[][] Pips =
+    [
+        [new(0, 0)],
+        [new(-1, 1), new(1, -1)],
+        [new(-1, 1), new(0, 0), new(1, -1)],
+    ];
+
+    public static void Describe(Pieces piece, Look look)
+    {
+        Describe(piece.PiecesType, piece.EffectType, piece.ItemLevel, look);
+        if (piece.CustomMark != 0)
+            look.Add("board/mark", MarkCorner);
+    }
+
+    /// <summary>A fish faces right.</summary>
+    public static void Describe(PiecesType type, PiecesEffectType effect, int level, Look look)
+    {
+        if (effect == PiecesEffect_Color || type == PiecesType_Color)
+            look.Add("pieces/colour-bomb");
+        else if (Colours.TryGetValue(type, out var colour))
+            DescribeColoured(colour, effect, level, look);
+        else if (OtherKinds.TryGetValue(type, out string[]? stages))
+            DescribeStage(stages, level, look);
+        else
+            DescribeColourless(effect, look);
+    }
+
+    /// <summary>The plain piece of a colour, for whatever names that colour; null for a kind that is no colour.</summary>
+    public static string? ShapeOf(PiecesType colour) => Colours.GetValueOrDefault(colour)?.Shape;
+
+    private static void DescribeColoured(ColourPictures colour, PiecesEffectType effect, int level, Look look)
+    {
+        switch (effect)
+        {
+            case PiecesEffect_Horizontal or PiecesEffect_Vertical:
+                look.Add(colour.Line, rotation: TurnOf(effect)).Add(colour.Shape, default, new Vector2(0.66f));
+                break;
+            case PiecesEffect_Bomb:
+                look.Add(colour.Bomb).Add(colour.Shape, new Vector2(-0.03f, 0.08f), new Vector2(0.4f));
+                break;
+            case PiecesEffect_Fish:
+                look.Add(colour.Fish).Add(colour.Shape, new Vector2(-0.02f, 0.04f), new Vector2(0.38f));
+                break;
+            case PiecesEffect_Chameleon:
+                look.Add(colour.Shape, new Vector2(0, 0.06f), new Vector2(0.68f)).Add("pieces/chameleon");
+                break;
+            case PiecesEffect_Gift:
+                look.Add(colour.Gift).Add(colour.Shape, new Vector2(0, 0.18f), new Vector2(0.32f));
+                break;
+            case PiecesEffect_Dice:
+                DescribeDice(colour, level, look);
+                break;
+            default:
+                look.Add(colour.Shape);
+                break;
+        }
+    }
+
+    private static void DescribeDice(ColourPictures colour, int level, Look look)
+    {
+        look.Add(colour.Dice).Add(colour.Shape, new Vector2(0.27f), new Vector2(0.42f));
+        if (level > Pips.Length)
+        {
+            look.AddNumber(level, new Vector2(-0.04f), 1.5f);
+            return;
+        }
+
+        foreach (var pip in Pips[Math.Max(level, 1) - 1])
+            look.Add("pieces/pip", pip * PipSpacing - new Vector2(0.03f));
+    }
+
+    private static void DescribeStage(string[] stages, int level, Look look)
+    {
+        look.Add(stages[Math.Clamp(level, 1, stages.Length) - 1]);
+        if (stages.Length > 1 && level > stages.Length)
+            look.Add("board/count", CountCorner).AddNumber(level, CountCorner, 0.8f);
+    }
+
+    private static void DescribeColourless(PiecesEffectType effect, Look look)
+    {
+        if (effect is PiecesEffect_Horizontal or PiecesEffect_Vertical)
+            look.Add("pieces/line", rotation: TurnOf(effect));
+        else if (effect == PiecesEffect_Bomb)
+            look.Add("pieces/bomb");
+        else if (effect == PiecesEffect_Fish)
+            look.Add("pieces/fish");
+    }
+
+    private static float TurnOf(PiecesEffectType line) => line == PiecesEffect_Vertical ? -MathF.PI / 2 : 0;
+
+    private sealed class ColourPictures(string name)
+    {
+        public string Shape { get; } = $"pieces/{name}";
+        public string Line { get; } = $"pieces/line-{name}";
+        public string Bomb { get; } = $"pieces/bomb-{name}";
+        public string Fish { get; } = $"pieces/fish-{name}";
+        public string Gift { get; } = $"pieces/gift-{name}";
+        public string Dice { get; } = $"pieces/dice-{name}";
+    }
+}
