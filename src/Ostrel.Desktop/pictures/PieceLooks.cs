@@ -5,7 +5,7 @@ using static Ostrel.Board.PiecesType;
 
 namespace Ostrel.Desktop.Pictures;
 
-/// <summary>The pictures of pieces. Each call adds to the look, so clear it first.</summary>
+/// <summary>The pictures of pieces. Each call refills the look.</summary>
 public static class PieceLooks
 {
     private const float PipSpacing = 0.2f;
@@ -53,6 +53,7 @@ public static class PieceLooks
     /// <summary>A fish faces right.</summary>
     public static void Describe(PiecesType type, PiecesEffectType effect, int level, Look look)
     {
+        look.Clear();
         if (effect == PiecesEffect_Color || type == PiecesType_Color)
             look.Add("pieces/colour-bomb");
         else if (Colours.TryGetValue(type, out var colour))

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
+using static Ostrel.Board.MissionTypeEnum;
+
+namespace Ostrel.Desktop.Pictures;
+
+/// <summary>How each mission is shown and named to the player.</summary>
+public static class GoalLooks
+{
+    private const string Line = "pieces/line";
+    private const string Bomb = "pieces/bomb";
+    private const string Fish = "pieces/fish";
+    private const string ColourBomb = "pieces/colour-bomb";
+
+    private static readonly Dictionary<MissionTypeEnum, Goal> Goals = new()
+    {
+        [Mission_ColorA] = One("Strawberries", "pieces/berry"),
+        [Mission_ColorB] = One("Dewdrops", "pieces/drop"),
+        [Mission_ColorC] = One("Leaves", "pieces/leaf"),
+        [Mission_ColorD] = One("Stars", "pieces/star"),
+        [Mission_ColorE] = One("Moons", "pieces/moon"),
+        [Mission_ColorF] = One("Pumpkins", "pieces/pumpkin"),
+        [Mission_Balloon] = One("Balloons", "pieces/balloon"),
+        [Mission_CollectA] = One("Penguins home", "pieces/penguin"),
+        [Mission_CollectB] = One("Snails home", "pieces/snail"),
+        [Mission_Liquorice] = One("Liquorice", "pieces/liquorice-1"),
+        [Mission_Walnut] = One("Walnuts", "pieces/walnut-2"),
+        [Mission_Pearl] = One("Pearls", "pieces/shell-1"),
+        [Mission_Coin] = One("Coins", "pieces/coin"),
+        [Mission_JadeRock] = One("Jade", "pieces/jade-1"),
+        [Mission_Dice] = new("Dice", look => PieceLooks.Describe(PiecesType.PiecesType_A, PiecesEffectType.PiecesEffect_Dice, 3, look)),
+
+        [Mission_EffectHorVer] = One("Lines", Line),
+        [Mission_EffectBomb] = One("Bombs", Bomb),
+        [Mission_EffectColor] = One("Colour bombs", ColourBomb),
+        [Mission_SwapHorVer] = Swap("Line + line", Line, Line),
+        [Mission_SwapBombHorVer] = Swap("Bomb + line", Bomb, Line),
+        [Mission_SwapBombBomb] = Swap("Bomb + bomb", Bomb, Bomb),
+        [Mission_SwapColorHorVer] = Swap("Colour bomb + line", ColourBomb, Line),
+        [Mission_SwapColorBomb] = Swap("Colour bomb + bomb", ColourBomb, Bomb),
+        [Mission_SwapColorColor] = Swap("Two colour bombs", ColourBomb, ColourBomb),
+        [Mission_SwapColorFish] = Swap("Colour bomb + fish", ColourBomb, Fish),
+        [Mission_SwapFishHorVer] = Swap("Fish + line", Fish, Line),
+        [Mission_SwapFishBomb] = Swap("Fish + bomb", Fish, Bomb),
+        [Mission_SwapFishFish] = Swap("Fish + fish", Fish, Fish),
+
+        [Mission_Ice] = One("Ice", "elements/ice-2", 0.9f),
+        [Mission_Snow] = One("Snow", "elements/snow-2"),
+        [Mission_Chocolate] = One("Chocolate", "elements/chocolate-1"),
+        [Mission_SecondLevelFly] = One("Big flies", "elements/fly-2"),
+        [Mission_FirstLevelFly] = One("Small flies", "elements/fly-1"),
+        [Mission_ColourStone] = new("Colour stones", look => look
+            .Add("elements/colour-stone", tint: Palette.Purple)
+            .Add("pieces/moon", default, new Vector2(0.56f))
+            .Add("elements/colour-stone-1")),
+        [Mission_BearBottomIce] = One("Bears under ice", "elements/bear", 0.26f),
+        [Mission_Jam] = One("Spread jam", "elements/jam", 0.9f),
+        [Mission_Marshmallow] = One("Marshmallows", "elements/marshmallow"),
+        [Mission_PoppingCandy] = One("Popping candy", "elements/popping-candy-2"),
+        [Mission_BearInHoney] = One("Bears in honey", "elements/honey-bear"),
+        [Mission_HardStone] = One("Hard stones", "elements/hard-stone-2"),
+        [Mission_Lamp] = One("Lamps", "elements/lamp-2"),
+        [Mission_FruitDish] = One("Fruit", "elements/fruit-apple"),
+        [Mission_Cat] = One("Cats", "elements/cat"),
+        [Mission_Mail] = One("Letters", "elements/letter"),
+        [Mission_SafeBox] = One("Safes", "elements/safe-3", 0.5f),
+        [Mission_Potion] = new("Potions", look => look
+            .Add("elements/potion-liquid", tint: Palette.Purple)
+            .Add("elements/potion-flask")),
+        [Mission_WoodBox] = One("Wooden boxes", "elements/wood-box-2"),
+        [Mission_Cup] = One("Cup holders", "elements/cup"),
+        [Mission_Bowling] = One("Bowling pins", "elements/pin"),
+        [Mission_Butter] = One("Butter", "elements/butter-2", 0.9f),
+        [Mission_CeramicTile] = One("Ceramic tiles", "elements/ceramic-2", 0.9f),
+        [Mission_DogFood] = One("Dog food", "elements/bone"),
+        [Mission_IceCrusher] = One("Ice crushers", "elements/ice-crusher"),
+        [Mission_RoofTile] = One("Roof tiles", "elements/roof-tile-2", 0.9f),
+        [Mission_Gopher] = One("Gopher hits", "elements/gopher-4", 0.5f),
+    };
+
+    /// <summary>Refills the look with a picture that fits one cell. It stays empty for a number that is no mission.</summary>
+    public static void Describe(MissionTypeEnum mission, Look look)
+    {
+        look.Clear();
+        Goals.GetValueOrDefault(mission)?.Describe(look);
+    }
+
+    public static string Name(MissionTypeEnum mission) => Goals.GetValueOrDefault(mission)?.Name ?? "Unknown goal";
+
+    private static Goal One(string name, string picture, float scale = 1) =>
+        new(name, look => look.Add(picture, default, new Vector2(scale)));
+
+    private static Goal Swap(string name, string first, string second) => new(name, look => look
+        .Add(first, new Vector2(-0.2f), new Vector2(0.64f))
+        .Add(second, new Vector2(0.2f), new Vector2(0.64f))
+        .Add("board/swap", new Vector2(-0.3f, 0.3f)));
+
+    private sealed record Goal(string Name, Action<Look> Describe);
+}
