@@ -132,6 +132,18 @@ public sealed class MatchItem
         return null;
     }
 
+    /// <summary>The cat that lives in the cell. Collected cats stay in the stack, and do not count.</summary>
+    internal ItemCat? getCatAtLarge()
+    {
+        foreach (var item in otherOrderItemList)
+        {
+            if (item is ItemCat cat && cat.isMatchStateNone())
+                return cat;
+        }
+
+        return null;
+    }
+
     public bool isHaveNeedEffectMatchItem() => anyLayer(static item => item.itemNeedEffectMatch());
 
     public bool isHaveBreakJamSpread() => anyLayer(static item => item.getBreakJamSpread());

@@ -57,7 +57,25 @@ public class GroupTests
 
         game.Wear(1, 0);
         Assert.Equal((1, 0), (game.Progress(Mission_Cat), game.Count(Ele_Cat)));
-        Assert.Null(game.ItemAt<ItemCat>(1, 0));
+        Assert.Equal(MatchState.MatchState_MatchOver, game.ItemAt<ItemCat>(1, 0)?.MatchState);
+    }
+
+    [Fact]
+    public void A_nest_that_comes_to_stand_where_a_cat_was_caught_works_like_any_other()
+    {
+        using var game = Game.WithRows().WithMissions((Mission_Cat, 5))
+            .Put((0, 0), Ele_CatNest, 1, WithCat).Put((2, 0), Ele_CatNest, 1, WithCat).Put((1, 0), Ele_HardStone, 9);
+        game.Wear(0, 0);
+
+        // Two nests arrive, as if out of gifts, and the second cat flees through both.
+        foreach (int column in (int[])[0, 1])
+        {
+            game.Pool.deletePieces(game.Pool.getPiecesWithPos(column, 0));
+            game.Pool.createElementAtColumnRow(column, 0, Ele_CatNest, 1, Vacant, 0, 0, 0);
+        }
+
+        Assert.Equal([1, 0], game.Wear(2, 0).Wear(1, 0).Seen<MsgCatAppear>().Select(each => each.itemCatNest.Column));
+        Assert.Equal(2, game.Wear(0, 0).Progress(Mission_Cat));
     }
 
     [Fact]

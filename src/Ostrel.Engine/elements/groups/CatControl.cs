@@ -16,7 +16,7 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        appearCatInCatNestList.advance(dTime);
+        handleCatAppearComplete(dTime);
         handleCatAppearAgain(dTime);
     }
 
@@ -31,6 +31,8 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         return appearCatInCatNestList.IsEmpty;
     }
 
+    private void handleCatAppearComplete(float dTime) => appearCatInCatNestList.advance(dTime);
+
     private void handleCatAppearAgain(float dTime)
     {
         var cats = level.elementsOf<ItemCat>(MyElement.Ele_Cat);
@@ -43,7 +45,7 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
             if (cat.getHideRemainTime() > 0)
                 cat.decreaseHideRemainTime(dTime);
             else if (level.isInReach(cat.Cell) && !seekNest(cat))
-                collect(cats[i--]);
+                level.rescue(cats[i--]);
         }
     }
 
@@ -71,7 +73,7 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         foreach (var side in MatchDefine.FourCoorDirectionList)
         {
             var cell = cat.Cell + side;
-            if (!level.isInReach(cell) || level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_Cat))
+            if (!level.isInReach(cell) || level.itemsAt(cell).getCatAtLarge() is not null)
                 continue;
             if (standingNestAt(cell) is { } nest)
                 searchCatNestList.Add(nest);
@@ -100,14 +102,6 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
         nest.increaseBeMatchLock();
         appearCatInCatNestList.add(nest, Cof_Time_CatAppear);
         MsgFactory.NewMsgCatAppear(cat, nest).post();
-    }
-
-    private void collect(ItemCat cat)
-    {
-        level.rescue(cat);
-
-        // Nothing else clears a layer-less item away, and a nest that arrived here later would seem taken.
-        level.itemsAt(cat.Cell).removeItem(cat);
     }
 
     private ItemCatNest? standingNestAt(CoordinateInt cell) =>

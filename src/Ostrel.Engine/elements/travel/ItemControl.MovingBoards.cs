@@ -103,7 +103,7 @@ public sealed partial class ItemControl
         stack.removeAwayWithTransBoard(items);
 
         // Items without a layer belong to the cell, but a cat belongs to its nest.
-        while (hasNest && stack.getFixedTypeItem(MyElement.Ele_Cat) is { } cat && stack.removeItem(cat))
+        while (hasNest && stack.getCatAtLarge() is { } cat && stack.removeItem(cat))
             items.Add(cat);
 
         var pieces = level.getPiecesWithPos(column, row);

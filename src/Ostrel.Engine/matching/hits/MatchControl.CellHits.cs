@@ -97,7 +97,7 @@ public sealed partial class MatchControl
     private void scareCat(ItemCatNest nest)
     {
         nest.ExistCat = false;
-        (level._items[nest.Column, nest.Row].getFixedTypeItem(Ele_Cat) as ItemCat)?.intoHide();
+        level._items[nest.Column, nest.Row].getCatAtLarge()?.intoHide();
     }
 
     private static void creditItemHit(ItemBase element, MatchInfoDef matchInfo, int removed)

@@ -2,7 +2,10 @@ using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Board;
 
-/// <summary>A cat. It flees from nest to nest, and is collected when no nest is left for it.</summary>
+/// <summary>
+/// A cat. It flees from nest to nest, and is collected when no nest is left for it. A collected cat leaves the registry
+/// but stays in its cell's stack, in <c>MatchState_MatchOver</c>: do not draw it.
+/// </summary>
 public sealed class ItemCat : ItemBase
 {
     private bool isHide;

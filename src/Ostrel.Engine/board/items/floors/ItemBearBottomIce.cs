@@ -2,7 +2,10 @@ using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Board;
 
-/// <summary>A bear hidden under the ice of a rectangle of cells. Its level is its size.</summary>
+/// <summary>
+/// A bear hidden under the ice of a rectangle of cells. Its level is its size. A freed bear stays in its cell's stack,
+/// still idle: only the registry tells that it is gone.
+/// </summary>
 public sealed class ItemBearBottomIce : ItemBase
 {
     /// <summary>The cells the bear lies under, column by column, each from the top down.</summary>
