@@ -44,7 +44,7 @@ public sealed class CustomMarkControl : BaseControl
     /// <summary>Puts an earned mark on a plain colour piece; does nothing once the missions are complete.</summary>
     public void tryAddMarkOnPieces(Pieces? pieces)
     {
-        if (pieces is null || !pieces.isBaseColorTypePieces() || !pieces.isEffectNone())
+        if (pieces is null || !pieces.isPlain())
             return;
         if (customMarkInfo.needCreateNum <= 0 || GameDirector.getInstance().checkAllMissionComplete())
             return;

@@ -18,7 +18,7 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
 
     public override void update(float dTime)
     {
-        broodPieces.advance(dTime);
+        updateBroodPieces(dTime);
         foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
             updateEggStatus(egg, dTime);
         if (Cof_EggBroodImmediately)
@@ -54,6 +54,8 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         return brooded;
     }
 
+    private void updateBroodPieces(float dTime) => broodPieces.advance(dTime);
+
     private static void updateEggStatus(ItemEgg egg, float dTime)
     {
         if (egg.EggState == EleEggState.Egg_State_Wait)
@@ -76,9 +78,7 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         couldReplaceList.Clear();
         foreach (var cell in MatchDataPool.MatchZone.byColumns())
         {
-            if (level.openPieceAt(cell) is not { PiecesType: not BroodColour } piece || piece.isMoveLocked())
-                continue;
-            if (piece.isBaseColorTypePieces() && piece.isEffectNone())
+            if (level.sparePieceAt(cell) is { PiecesType: not BroodColour } piece)
                 couldReplaceList.Add(piece);
         }
     }

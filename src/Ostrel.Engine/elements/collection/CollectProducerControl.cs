@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Elements;
@@ -54,26 +55,15 @@ public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
             return;
         foreach (var cell in cells)
         {
-            if (isFree(cell.column, cell.row))
+            if (isFree(cell))
                 freeCells.Add(cell);
         }
     }
 
-    private bool isFree(int column, int row) =>
-        level.isExistTileMatchZone(column, row)
-        && !level.isUnderCurtain(column, row)
-        && !level._items[column, row].isHaveTopOrderItem()
-        && !level._items[column, row].isHavePiecesOrderItem()
-        && (level._chessBoard[column, row] is not { } pieces || isPlainAndFree(pieces));
-
-    private static bool isPlainAndFree(Pieces pieces) =>
-        pieces.isBaseColorTypePieces()
-        && pieces.isEffectNone()
-        && pieces.isMatchStateNone()
-        && !pieces.BeInSwapping
-        && !pieces.BeInCombining
-        && !pieces.isMoveLocked()
-        && !pieces.isBeEffectMatchLocked();
+    private bool isFree(CoordinateInt cell) =>
+        level.isTileInReach(cell)
+        && level.itemsAt(cell) is { topOrderItem: null, piecesOrderItem: null }
+        && (level.pieceAt(cell) is null || level.sparePieceAt(cell) is not null);
 
     private protected CoordinateInt? pickUnusedCell()
     {

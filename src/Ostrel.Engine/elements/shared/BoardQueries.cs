@@ -19,6 +19,12 @@ internal static class BoardQueries
             ? piece
             : null;
 
+    /// <summary>The cell's piece, if it is open, plain and not held in place, so that a rule may take it.</summary>
+    public static Pieces? sparePieceAt(this MatchDataPool level, CoordinateInt cell) =>
+        level.openPieceAt(cell) is { } piece && piece.isPlain() && !piece.isMoveLocked() ? piece : null;
+
+    public static bool isPlain(this Pieces piece) => piece.isBaseColorTypePieces() && piece.isEffectNone();
+
     /// <summary>A slot can take a new element when it is empty or its element is counted and on its way out.</summary>
     public static bool isVacant(ItemBase? slot) => slot is null || !slot.isMatchStateNone();
 }

@@ -26,12 +26,10 @@ public abstract class ObstacleSkillHandler(
     /// <summary>The first option of an obstacle made where this piece stands.</summary>
     protected virtual int optionFor(Pieces? pieces) => 0;
 
-    protected static bool isPlain(Pieces? pieces) =>
-        pieces != null && pieces.isBaseColorTypePieces() && pieces.isEffectNone();
-
     protected static Choice plainThenSpecial(Pieces? pieces) =>
-        isPlain(pieces) ? Choice.First
-        : pieces != null && pieces.couldSwapMatchDirectly() ? Choice.Second
+        pieces == null ? Choice.Never
+        : pieces.isPlain() ? Choice.First
+        : pieces.couldSwapMatchDirectly() ? Choice.Second
         : Choice.Never;
 
     /// <summary>

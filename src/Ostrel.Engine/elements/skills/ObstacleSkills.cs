@@ -63,7 +63,7 @@ public sealed class SkillHandlerColourStone(MatchDataPool level, int fixedHandle
     }
 
     protected override Choice rate(Pieces? pieces, MatchItem items) =>
-        isPlain(pieces) && !items.isHavePiecesOrderItem() ? Choice.First : Choice.Never;
+        pieces != null && pieces.isPlain() && !items.isHavePiecesOrderItem() ? Choice.First : Choice.Never;
 
     protected override int optionFor(Pieces? pieces) => (int)pieces!.PiecesType;
 

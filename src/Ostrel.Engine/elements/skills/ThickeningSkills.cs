@@ -32,7 +32,7 @@ public abstract class ThickeningSkillHandler : ObstacleSkillHandler
     protected override Choice rate(Pieces? pieces, MatchItem items) =>
         items.isHavePiecesOrderItem() ? Choice.Never
         : pieces == null ? Choice.First
-        : isPlain(pieces) ? Choice.Second
+        : pieces.isPlain() ? Choice.Second
         : Choice.Never;
 
     protected List<T> upgradeObstacles<T>(MyElement type)
