@@ -74,7 +74,7 @@ public class EggAndGiftTests
     }
 
     [Fact]
-    public void A_gift_puts_a_square_element_where_it_has_room()
+    public void A_square_element_out_of_a_gift_does_not_wait_for_matching_pieces_to_leave()
     {
         // A bomb clears the cells around the gift in the very frame in which it opens it.
         using var game = Game.WithRows("A+ .", ". *").With("giftRandomEle", $"[{(int)Ele_JellyBomb},1,1]");
@@ -83,6 +83,32 @@ public class EggAndGiftTests
 
         var jelly = Assert.IsType<ItemJellyBomb>(game.ItemAt<ItemJellyBomb>(0, 1));
         Assert.Equal(4, jelly.getAllObject().Count(part => game.Pool.getPiecesWithPos(part.Column, part.Row) == null));
+    }
+
+    [Theory]
+    [InlineData(Model.A, "B", null, true)]
+    [InlineData(Model.B, "B", null, true)]
+    [InlineData(Model.B, "B", Ele_Ice, true)]
+    [InlineData(Model.B, "B", Ele_Vine, false)]
+    [InlineData(Model.B, "B", Ele_HardStone, false)]
+    [InlineData(Model.B, "*", null, false)]
+    [InlineData(Model.B, "a", null, false)]
+    [InlineData(Model.B, "B+", null, false)]
+    [InlineData(Model.B, "#", null, false)]
+    public void A_square_element_out_of_a_gift_takes_the_place_of_plain_pieces_and_of_nothing_else(
+        Model model, string corner, MyElement? element, bool placed)
+    {
+        using var game = Game.WithRows("A+ .", $". {corner}").Under(model)
+            .With("giftRandomEle", $"[{(int)Ele_JellyBomb},1,1]");
+        if (element is { } code)
+            game.Put((1, 0), code, 1, code == Ele_Vine ? [0] : []);
+        ulong below = game.PieceAt(0, 0).ObjUUID;
+
+        game.Strike(0, 1).RunUntil<MsgGiftPiecesMatch>();
+
+        Assert.Equal((placed, placed), (game.Count(Ele_JellyBomb) == 1, game.Pool.getPiecesWithID(below) == null));
+        if (placed)
+            game.Settle().Shows("x x", "x x");
     }
 
     [Theory]

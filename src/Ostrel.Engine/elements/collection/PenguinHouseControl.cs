@@ -6,7 +6,7 @@ namespace Ostrel.Elements;
 /// <summary>A penguin house knocked down to level 0 lets three collect pieces into its pen, and breaks.</summary>
 public sealed class PenguinHouseControl(MatchDataPool level) : CollectProducerControl(level)
 {
-    private const int PenguinsPerHouse = 3;
+    internal const int PenguinsPerHouse = 3;
 
     private readonly List<CoordinateInt> replaceList = [];
     private readonly List<Pieces> createPiecesListEachHouse = [];

@@ -10,7 +10,6 @@ internal sealed class GiftFit(MatchDataPool level)
 {
     // A gift gives no options, so its penguin house belongs to pen 0.
     private const int GiftPen = 0;
-    private const int PenguinsPerHouse = 3;
 
     private static readonly CoordinateInt[] SquareCells = [new(0, 0), new(1, 0), new(1, -1), new(0, -1)];
 
@@ -52,7 +51,7 @@ internal sealed class GiftFit(MatchDataPool level)
     private bool hasPen() =>
         level.couldRandomPenguinPosDic is { } pens
         && pens.TryGetValue(GiftPen, out var pen)
-        && pen.Count >= PenguinsPerHouse;
+        && pen.Count >= PenguinHouseControl.PenguinsPerHouse;
 
     private bool hasRoomForSquare(CoordinateInt topLeft)
     {
@@ -70,12 +69,23 @@ internal sealed class GiftFit(MatchDataPool level)
         if (!level.isTileInReach(cell))
             return false;
 
-        // A matching piece is about to leave its cell empty, but another gift is about to fill it.
-        if (level.pieceAt(cell) is { } piece
-            && (piece.isMatchStateNone() || piece.EffectType == PiecesEffectType.PiecesEffect_Gift)) return false;
+        if (level.pieceAt(cell) is { } piece && !givesWay(piece))
+            return false;
 
         var stack = level.itemsAt(cell);
         return !stack.isHavePiecesOrderItem() && isVacant(stack.topOrderItem) && !stack.isHaveFixedItem(Ele_TransBoard);
+    }
+
+    private bool givesWay(Pieces piece)
+    {
+        // A matching piece is about to leave its cell empty, but another gift is about to fill it.
+        if (!piece.isMatchStateNone())
+            return piece.EffectType != PiecesEffectType.PiecesEffect_Gift;
+
+        // Only a piece that nobody will miss, and that no fall, colour bomb or fish is counting on.
+        return level.sparePieceAt(piece.Cell) is { CustomMark: 0, NormalMatchEnable: true }
+            && piece.isDropStateNone()
+            && !level.isMarkedTarget(piece.Cell);
     }
 
     private bool hasRoomForBear(CoordinateInt topLeft, int size)

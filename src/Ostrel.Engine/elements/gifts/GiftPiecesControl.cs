@@ -65,11 +65,24 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
                 continue;
 
             var newCreateList = unwrap(entry, gift.Cell);
+            var square = newCreateList[0] as ItemMultiLink;
             MsgFactory.NewMsgGiftPiecesMatch(newCreateList).post();
+            if (square is not null)
+                deletePiecesUnder(square);
         }
 
         giftPiecesMatchWaitTime = Cof_PiecesMatchNeedTime;
         gifts.Clear();
+    }
+
+    // After the message, so that the host still finds the pieces while it hears what replaces them.
+    private void deletePiecesUnder(ItemMultiLink square)
+    {
+        foreach (var part in square.getLinkedObject())
+        {
+            if (level.pieceAt(part.Cell) is { } piece && piece.isMatchStateNone())
+                level.deletePieces(piece);
+        }
     }
 
     private GiftPiecesRandomEle? drawEntry(Func<MyElement, bool> takesPart)

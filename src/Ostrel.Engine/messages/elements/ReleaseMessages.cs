@@ -101,7 +101,10 @@ public sealed class MsgPenguinCreate : MsgBase
     }
 }
 
-/// <summary>A gift has opened, and these pieces and elements take its place.</summary>
+/// <summary>
+/// A gift has opened, and these pieces and elements take its place. A 2 x 2 element is listed by its master, and the
+/// idle pieces in its other cells are deleted right after this message.
+/// </summary>
 public sealed class MsgGiftPiecesMatch : MsgBase
 {
     public List<BlockBase> newCreateList = null!;
