@@ -13,7 +13,8 @@ public sealed partial class MatchDataPool
     /// pieces, portals and curtains, which are made elsewhere.
     /// </summary>
     /// <exception cref="LevelLoadException">
-    /// It cannot stand there; see <see cref="canCreateElementAtColumnRow"/>. Nothing has changed.
+    /// It leaves the board, or lacks the direction or the tile that it needs. Nothing has changed. What its cells hold
+    /// already is never a reason.
     /// </exception>
     public ItemBase? createElementAtColumnRow(
         int column,
@@ -46,11 +47,8 @@ public sealed partial class MatchDataPool
         addItemAtColumnRow(item, order.Column, order.Row);
         switch (item)
         {
-            case ItemFly fly:
-                fly.AttachPieces = getPiecesWithPos(order.Column, order.Row);
-                break;
-            case ItemIceBox iceBox:
-                iceBox.AttachPieces = getPiecesWithPos(order.Column, order.Row);
+            case ItemFly or ItemIceBox:
+                item.ride(getPiecesWithPos(order.Column, order.Row));
                 break;
             case ItemBearBottomIce bear:
                 bear.setPositionAndRotate(order.Column, order.Row, isBearRotated(order.Option1));
@@ -106,7 +104,7 @@ public sealed partial class MatchDataPool
             Ele_HardStone => new ItemHardStone(level),
             Ele_RocketShell => new ItemRocketShell(level, (PlaceTypeEnum)option1),
             Ele_RoadFinal => new ItemRoadFinal(column, row),
-            Ele_Fence => new ItemFence(column, row, level, fenceSideOf(option1)),
+            Ele_Fence => new ItemFence(column, row, level, ItemFence.sideOf(option1)),
             Ele_Lamp => new ItemLamp(level),
             Ele_Mushroom => new ItemMushroom(level),
             Ele_IceBox => new ItemIceBox(level),
@@ -210,15 +208,6 @@ public sealed partial class MatchDataPool
     }
 
     private static bool isBearRotated(int option) => option != 1;
-
-    // Fences count their sides from the right, unlike everything else, which starts at the top.
-    private static CoordinateInt fenceSideOf(int option) => option switch
-    {
-        1 => MatchDefine.CoorDirection_Right,
-        2 => MatchDefine.CoorDirection_Bottom,
-        3 => MatchDefine.CoorDirection_Left,
-        _ => MatchDefine.CoorDirection_Top,
-    };
 
     /// <summary>What the factory was asked for. The meaning of the level and the options depends on the code.</summary>
     private readonly record struct ElementOrder(

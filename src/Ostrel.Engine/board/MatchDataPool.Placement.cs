@@ -8,13 +8,6 @@ public sealed partial class MatchDataPool
 {
     private const string LeavesBoard = "leaves the board";
 
-    /// <summary>
-    /// Whether <see cref="createElementAtColumnRow"/> would accept this element: all of it lies on the board, and it
-    /// has the direction and the tile that it needs. What its cells hold already is not considered.
-    /// </summary>
-    public bool canCreateElementAtColumnRow(int column, int row, MyElement type, int level, int optionProperty_1 = 0) =>
-        findPlacementFault(column, row, type, level, optionProperty_1) is null;
-
     /// <summary>What is wrong with the element, as the end of a sentence; null when nothing is.</summary>
     private string? findPlacementFault(int column, int row, MyElement type, int level, int option1)
     {

@@ -83,8 +83,6 @@ public class ElementFactoryTests
     public void A_malformed_element_is_refused_by_its_cell_before_anything_is_placed(
         int column, int row, MyElement type, int level, int option)
     {
-        Assert.False(Pool.canCreateElementAtColumnRow(column, row, type, level, option));
-
         var error = Assert.Throws<LevelLoadException>(() => bench.Create(column, row, type, level, option));
 
         Assert.Contains($"{type} at cell ({column}, {row})", error.Message);

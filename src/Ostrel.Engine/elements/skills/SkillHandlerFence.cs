@@ -11,15 +11,6 @@ public sealed class SkillHandlerFence(MatchDataPool level, int fixedHandleStep, 
     // The fence is on record already; a second record would let it be rebuilt twice.
     private const int WithoutRecord = 1;
 
-    /// <summary>The sides in the order the factory's option counts them, from 1.</summary>
-    private static readonly List<CoordinateInt> Sides =
-    [
-        MatchDefine.CoorDirection_Right,
-        MatchDefine.CoorDirection_Bottom,
-        MatchDefine.CoorDirection_Left,
-        MatchDefine.CoorDirection_Top,
-    ];
-
     protected override float fire()
     {
         var fences = repairFence();
@@ -37,7 +28,7 @@ public sealed class SkillHandlerFence(MatchDataPool level, int fixedHandleStep, 
 
     private ItemFence rebuild(FenceRecord fence)
     {
-        int side = Sides.IndexOf(fence.posType) + 1;
+        int side = ItemFence.optionOf(fence.posType);
         return (ItemFence)level.createElementAtColumnRow(
             fence.column, fence.row, MyElement.Ele_Fence, 1, side, WithoutRecord, 0, 0)!;
     }

@@ -1,3 +1,4 @@
+using static Ostrel.Board.MatchDefine;
 using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Board;
@@ -5,6 +6,10 @@ namespace Ostrel.Board;
 /// <summary>A fence on one side of a cell. It closes that edge from both sides.</summary>
 public sealed class ItemFence : ItemBase
 {
+    // The level format counts a fence's side from the right, unlike every other direction, which starts at the top.
+    private static readonly CoordinateInt[] Sides =
+        [CoorDirection_Right, CoorDirection_Bottom, CoorDirection_Left, CoorDirection_Top];
+
     public ItemFence(int column, int row, int level, CoordinateInt type) : base(ItemTypeEnum.ItemType_Fence, level)
     {
         ElementType = MyElement.Ele_Fence;
@@ -16,4 +21,8 @@ public sealed class ItemFence : ItemBase
     public CoordinateInt DirectionType { get; set; }
 
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemFence;
+
+    internal static CoordinateInt sideOf(int option) => Sides[option - 1];
+
+    internal static int optionOf(CoordinateInt side) => Array.IndexOf(Sides, side) + 1;
 }
