@@ -27,9 +27,7 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
                     curtain.startMatching(Cof_MatchTime_ItemCurtain);
                     break;
                 case MatchState.MatchState_Matching:
-                    curtain.MatchProcessTime -= dTime;
-                    if (curtain.MatchProcessTime <= 0)
-                        curtain.MatchState = MatchState.MatchState_MatchOver;
+                    curtain.advanceMatch(dTime);
                     break;
                 case MatchState.MatchState_MatchOver:
                     level.removeElementRecord(curtain);

@@ -29,18 +29,9 @@ public sealed class ItemFenceControl(MatchDataPool level) : BaseControl
     private static void advanceTimers(ItemFence fence, float dTime)
     {
         if (fence.MatchRecoverState == MatchRecoverState.MatchRecover_Ing)
-        {
-            fence.MatchRecoverTime -= dTime;
-            if (fence.MatchRecoverTime <= 0)
-                fence.MatchRecoverState = MatchRecoverState.MatchRecover_None;
-        }
-
+            fence.advanceRecovery(dTime);
         if (fence.MatchState == MatchState.MatchState_Matching)
-        {
-            fence.MatchProcessTime -= dTime;
-            if (fence.MatchProcessTime <= 0)
-                fence.MatchState = MatchState.MatchState_MatchOver;
-        }
+            fence.advanceMatch(dTime);
     }
 
     public override bool handleComplete()

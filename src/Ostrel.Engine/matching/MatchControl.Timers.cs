@@ -66,7 +66,7 @@ public sealed partial class MatchControl
 
         if (pieces.MatchRecoverState == MatchRecover_Ing)
         {
-            if (advanceRecovery(pieces, dTime))
+            if (pieces.advanceRecovery(dTime))
                 finishDiceRoll(pieces);
         }
         else if (pieces.MatchState == MatchState_MatchOver)
@@ -77,37 +77,19 @@ public sealed partial class MatchControl
         }
         else if (pieces.MatchState == MatchState_Matching)
         {
-            advanceMatch(pieces, dTime);
+            pieces.advanceMatch(dTime);
         }
     }
 
     private static void updateItemMatchState(ItemBase item, MatchItem stack, float dTime)
     {
         if (item.MatchRecoverState == MatchRecover_Ing)
-            advanceRecovery(item, dTime);
+            item.advanceRecovery(dTime);
 
         if (item.MatchState == MatchState_MatchOver)
             stack.removeItem(item);
         else if (item.MatchState == MatchState_Matching)
-            advanceMatch(item, dTime);
-    }
-
-    private static void advanceMatch(BlockBase block, float dTime)
-    {
-        block.MatchProcessTime -= dTime;
-        if (block.MatchProcessTime <= 0)
-            block.MatchState = MatchState_MatchOver;
-    }
-
-    /// <returns>Whether the recovery has just ended.</returns>
-    private static bool advanceRecovery(BlockBase block, float dTime)
-    {
-        block.MatchRecoverTime -= dTime;
-        if (block.MatchRecoverTime > 0)
-            return false;
-
-        block.MatchRecoverState = MatchRecover_None;
-        return true;
+            item.advanceMatch(dTime);
     }
 
     private static void finishDiceRoll(Pieces pieces)

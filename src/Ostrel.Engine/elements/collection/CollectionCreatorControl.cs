@@ -7,8 +7,6 @@ namespace Ostrel.Elements;
 /// <summary>A collection creator knocked down to level 1 throws one collect piece, then recharges or breaks.</summary>
 public sealed class CollectionCreatorControl(MatchDataPool level) : CollectProducerControl(level)
 {
-    private const int ChargedLevel = 1;
-
     /// <summary>Appends the level's marked cells that could take a collect piece now.</summary>
     public void findPosForCollectionCreate(List<CoordinateInt> posList) =>
         addFreeCells(level.couldRandomCollectionCreatePosList, posList);
@@ -17,7 +15,7 @@ public sealed class CollectionCreatorControl(MatchDataPool level) : CollectProdu
     {
         foreach (var creator in level.elementsOf<ItemCollectionCreator>(MyElement.Ele_CollectionCreator))
         {
-            if (!isIdleAt(creator, ChargedLevel))
+            if (!isIdleAt(creator, ItemCollectionCreator.ChargedLevel))
                 continue;
 
             // All the creators of a pass pick from the cells that were free before the first one.
@@ -37,12 +35,8 @@ public sealed class CollectionCreatorControl(MatchDataPool level) : CollectProdu
         creator.ItemLevel = ItemCollectionCreator.CC_Max_Level;
         creator.setRemainCollectionCreateNum(creator.getRemainCollectionCreateNum() - 1);
         if (creator.getRemainCollectionCreateNum() <= 0)
-        {
             breakUp(creator);
-            return;
-        }
-
-        creator.MatchRecoverState = MatchRecoverState.MatchRecover_Ing;
-        creator.MatchRecoverTime = Cof_MatchTime_ItemCollectionCreate;
+        else
+            creator.startRecovery(Cof_MatchTime_ItemCollectionCreate);
     }
 }

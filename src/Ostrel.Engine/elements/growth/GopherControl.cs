@@ -7,7 +7,6 @@ namespace Ostrel.Elements;
 /// <summary>A gopher that a move did not hit climbs back a level, and takes that much of its mission back.</summary>
 public sealed class GopherControl(MatchDataPool level) : StepTickControl
 {
-    private const int TopLevel = 4;
     private const float UpgradeSeconds = 0.16f;
 
     private readonly List<ItemGopher> happenUpgradeList = [];
@@ -57,7 +56,7 @@ public sealed class GopherControl(MatchDataPool level) : StepTickControl
             return false;
         }
 
-        if (gopher.ItemLevel >= TopLevel)
+        if (gopher.ItemLevel >= ItemGopher.TopLevel)
             return false;
 
         gopher.ItemLevel++;

@@ -12,14 +12,6 @@ internal static class ElementActions
         this MatchDataPool level, CoordinateInt cell, MyElement kind, int itemLevel = 1, int option = 0) =>
         level.createElementAtColumnRow(cell.column, cell.row, kind, itemLevel, option, 0, 0, 0)!;
 
-    public static void startMatching(this ItemBase item) => item.startMatching(item.itemMatchProcessTime());
-
-    public static void startMatching(this ItemBase item, float seconds)
-    {
-        item.MatchState = MatchState.MatchState_Matching;
-        item.MatchProcessTime = seconds;
-    }
-
     /// <summary>Scores, counts and reports a creature that no hit can reach, and strikes it off the registry.</summary>
     public static void rescue(this MatchDataPool level, ItemBase creature)
     {

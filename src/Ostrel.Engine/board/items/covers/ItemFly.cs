@@ -52,8 +52,7 @@ public sealed class ItemFly : ItemBase
         }
 
         ItemLevel--;
-        MatchState = MatchState.MatchState_Matching;
-        MatchProcessTime = itemMatchProcessTime();
+        this.startMatching();
         return true;
     }
 }

@@ -43,8 +43,7 @@ public sealed class ItemBowling : ItemMultiLink
             decreaseLevel--;
             if (decreaseLevel <= 0)
             {
-                MatchRecoverState = MatchRecoverState.MatchRecover_Ing;
-                MatchRecoverTime = Cof_MatchTime_ItemBowlingDoor;
+                this.startRecovery(Cof_MatchTime_ItemBowlingDoor);
                 return true;
             }
         }

@@ -9,7 +9,7 @@ public sealed class ItemCollectionCreator : ItemMultiLink
 {
     public const int CC_Max_Level = 4;
 
-    private const int ChargedLevel = 1;
+    internal const int ChargedLevel = 1;
 
     private int totalCollectionCreateNum;
     private int remainCollectionCreateNum;

@@ -5,11 +5,11 @@ namespace Ostrel.Board;
 /// <summary>A 2 x 2 gopher. Each match event takes one level, and a move that leaves it alone gives one back.</summary>
 public sealed class ItemGopher : ItemMultiLink
 {
-    private const int StartingLevel = 4;
+    internal const int TopLevel = 4;
     private const int RememberedEvents = 16;
 
     public ItemGopher(ItemGopher? realityObject, SquareCornerTypeEnum cornerType)
-        : base(ItemTypeEnum.ItemType_Gopher, MyElement.Ele_Gopher, StartingLevel, realityObject)
+        : base(ItemTypeEnum.ItemType_Gopher, MyElement.Ele_Gopher, TopLevel, realityObject)
     {
         CornerType = cornerType;
         MatchBaseScore = Cof_Score_Common;

@@ -135,14 +135,8 @@ public class ItemMultiLink : ItemBase
 
     private protected void matchMasterAndParts()
     {
-        startMatching(itemMatchProcessTime());
+        this.startMatching();
         foreach (ItemMultiLink part in linkedList)
             part.startMatching(itemMatchProcessTime());
-    }
-
-    private void startMatching(float seconds)
-    {
-        MatchState = MatchState.MatchState_Matching;
-        MatchProcessTime = seconds;
     }
 }
