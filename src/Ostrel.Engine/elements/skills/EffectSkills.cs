@@ -60,6 +60,9 @@ public sealed class SkillHandlerCreateBombLineEffect(
     : EffectSkillHandler(
         SkillTypeEnum.SkillType_Create_BombLineEffect, level, fixedCollectPiecesType, fixedCollectCount)
 {
+    private const int HighestLineDraw = 100;
+    private const int VerticalFromDraw = 50;
+
     protected override float fire()
     {
         createBombLineEffect();
@@ -70,7 +73,7 @@ public sealed class SkillHandlerCreateBombLineEffect(
     private void createBombLineEffect() => createEffects(2, pick => pick == 0 ? PiecesEffect_Bomb : randomLine());
 
     private static PiecesEffectType randomLine() =>
-        MatchDataPool.RandomInt(0, 100) >= 50 ? PiecesEffect_Vertical : PiecesEffect_Horizontal;
+        MatchDataPool.RandomInt(0, HighestLineDraw) >= VerticalFromDraw ? PiecesEffect_Vertical : PiecesEffect_Horizontal;
 }
 
 /// <summary>Makes two fish.</summary>

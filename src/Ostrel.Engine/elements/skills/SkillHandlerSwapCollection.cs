@@ -9,6 +9,8 @@ public sealed class SkillHandlerSwapCollection(
     MatchDataPool level, int fixedHandleStep, int maxAffectCount, int distance)
     : SkillHandlerBase(SkillTypeEnum.SkillType_Swap_Collection, level, fixedHandleStep)
 {
+    private const int TakeOverPercent = 50;
+
     private readonly List<SwapPiecesInfo> swapCollecttionList = [];
     private readonly List<List<CoordinateInt>> moveLineList = [];
 
@@ -61,13 +63,15 @@ public sealed class SkillHandlerSwapCollection(
             if (line.Count <= distance || uncoveredPiecesAt(line[distance]) is not { } pieces)
                 continue;
 
-            // Where several paths meet, each further one has an even chance to take over.
-            if (!pieces.isCollectionTypePieces() && (partner == null || MatchDataPool.RandomInt(1, 100) <= 50))
+            if (!pieces.isCollectionTypePieces() && (partner == null || takesOver()))
                 partner = pieces;
         }
 
         return partner;
     }
+
+    // Where several paths meet, each further one has a chance to replace the choice so far.
+    private static bool takesOver() => MatchDataPool.RandomInt(1, 100) <= TakeOverPercent;
 
     private Pieces? uncoveredPiecesAt(CoordinateInt cell) =>
         level._items[cell.column, cell.row].isHaveTopOrderItem() ? null : level.getPiecesWithPos(cell.column, cell.row);

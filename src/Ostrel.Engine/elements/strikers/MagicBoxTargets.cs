@@ -129,11 +129,5 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
 
     private bool hasMagicBox(CoordinateInt cell) => level.itemsAt(cell).isHaveFixedItem(MyElement.Ele_MagicBox);
 
-    private static ulong pieceToFollow(BlockBase block) => block switch
-    {
-        Pieces piece => piece.ObjUUID,
-        ItemFly { AttachPieces: { } ridden } => ridden.ObjUUID,
-        ItemIceBox { AttachPieces: { } ridden } => ridden.ObjUUID,
-        _ => NoPiece,
-    };
+    private static ulong pieceToFollow(BlockBase block) => (block as Pieces ?? block.carrier())?.ObjUUID ?? NoPiece;
 }

@@ -1,6 +1,7 @@
 // Between turns flies jump to a neighbouring piece, and a strong fly that was hit splits in two.
 
 using Ostrel.Board;
+using Ostrel.Matching;
 using Ostrel.Messages;
 
 namespace Ostrel.Elements;
@@ -17,7 +18,7 @@ public sealed partial class ItemControl
         actingFlies.Clear();
         foreach (var fly in level.elementsOf<ItemFly>(MyElement.Ele_Fly))
         {
-            if (isInPlay(fly.Column, fly.Row) && !fly.NeedBreakDown && randomGetFlyEnbaleToPos(fly, out var cell))
+            if (level.isInReach(fly.Cell) && !fly.NeedBreakDown && randomGetFlyEnbaleToPos(fly, out var cell))
             {
                 moveItem(fly, cell);
                 fly.AttachPieces = level.getPiecesWithPos(cell.column, cell.row);
@@ -74,13 +75,10 @@ public sealed partial class ItemControl
     }
 
     public bool checkFlyEnableAtColumnRow(int column, int row) =>
-        isInPlay(column, row)
+        level.isInReach(new CoordinateInt(column, row))
         && level.getPiecesWithPos(column, row) is { } pieces
         && pieces.isNormalOrColorPieces()
         && !level._items[column, row].isHaveTopOrderItem();
-
-    private bool isInPlay(int column, int row) =>
-        level.isMatchZoneColumnRow(column, row, true) && !level.isUnderCurtain(column, row);
 
     private static int inReadingOrder(BlockBase a, BlockBase b) => a.Row != b.Row ? b.Row - a.Row : a.Column - b.Column;
 }
