@@ -58,14 +58,21 @@ public class BearTests
         Assert.Contains("asks for 3 bears", Assert.Throws<LevelLoadException>(hopeless.Load).Message);
     }
 
-    [Fact]
-    public void Each_zone_of_a_large_board_gets_its_own_bears()
+    [Theory]
+    [InlineData(Ele_BearInHoney, Ele_Honey)]
+    [InlineData(Ele_BearBottomIce, Ele_Ice)]
+    public void Each_zone_of_a_large_board_gets_its_own_bears(MyElement bear, MyElement hidingPlace)
     {
         using var game = Game.WithRows().Sized(9, 18).With("focus", "[4,4,4,13]").With("color", "[]")
-            .Put((0, 0), Ele_Honey).Put((1, 0), Ele_Honey).Put((0, 12), Ele_Honey).Put((1, 12), Ele_Honey)
-            .With("multiCBRandomEle", $"[[[{(int)Ele_BearInHoney},1,1]],[[{(int)Ele_BearInHoney},1,2]]]");
+            .With("multiCBRandomEle", $"[[[{(int)bear},1,1]],[[{(int)bear},1,2]]]");
+        for (int column = 0; column < 5; column++)
+        {
+            foreach (int row in (int[])[0, 12])
+                game.Put((column, row), hidingPlace).Put((column, row), Ele_RandomBearPos);
+        }
 
-        Assert.Equal([0, 12, 12], game.Load().Pool.getElementList(Ele_BearInHoney)!.Select(bear => bear.Row));
+        Assert.Equal([0, 12, 12], game.Load().Pool.getElementList(bear)!.Select(each => each.Row));
+        Assert.Equal(0, MatchDataPool.MZ_StartRow);
     }
 
     [Theory]

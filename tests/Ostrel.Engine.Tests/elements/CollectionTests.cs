@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Elements;
 using Ostrel.Messages;
 using static Ostrel.Board.MissionTypeEnum;
 using static Ostrel.Board.MyElement;
@@ -7,17 +8,6 @@ namespace Ostrel.Tests.Elements;
 
 public class CollectionTests
 {
-    private static Game Hammer(Game game, int column, int row, int times = 1)
-    {
-        for (int i = 0; i < times; i++)
-        {
-            game.Director.useHammerItem(column, row);
-            game.Settle();
-        }
-
-        return game;
-    }
-
     [Theory]
     [InlineData(Model.A, 0)]
     [InlineData(Model.B, 0)]
@@ -66,10 +56,10 @@ public class CollectionTests
             game.Put((column, 0), Ele_CollectionCreatePos);
         var plain = game.PieceAt(0, 0);
 
-        Hammer(game, 5, 1, times: 3);
+        game.Wear(5, 1, times: 3);
         Assert.Equal((1, 4), (game.Count(Ele_CollectA), game.ItemAt<ItemCollectionCreator>(5, 1)!.ItemLevel));
 
-        Hammer(game, 5, 1, times: 3).Shows("a a W");
+        game.Wear(5, 1, times: 3).Shows("a a W");
         Assert.Null(game.ItemAt<ItemCollectionCreator>(6, 0));
         Assert.Equal((0, 2), (game.Count(Ele_CollectionCreator), game.Pool.getCollectMissionCurrentNum()));
         Assert.All(game.Seen<MsgItemCollectionCreate>(), made =>
@@ -91,9 +81,23 @@ public class CollectionTests
         if (penCells > 0)
             game.Put((3, 0), Ele_PenguinPos, 1, 8);
 
-        Hammer(game, 6, 1).Shows(row);
+        game.Wear(6, 1).Shows(row);
 
         Assert.Equal(housesLeft, game.Count(Ele_PenguinHouse));
         Assert.Equal(1 - housesLeft, game.Seen<MsgPenguinCreate>().Count);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void Creators_charged_together_each_draw_and_never_share_a_cell(int freeCells, int creatorsLeft)
+    {
+        using var game = Game.WithRows().Put((4, 1), Ele_CollectionCreator).Put((6, 1), Ele_CollectionCreator);
+        for (int column = 0; column < freeCells; column++)
+            game.Put((column, 0), Ele_CollectionCreatePos);
+        game.Pool.getElementList(Ele_CollectionCreator)!.ForEach(creator => creator.ItemLevel = 1);
+
+        Assert.Equal(2, game.DrawsDuring(new CollectionCreatorControl(game.Pool).checkCollectionCreate));
+        Assert.Equal((freeCells, creatorsLeft), (game.Count(Ele_CollectA), game.Count(Ele_CollectionCreator)));
     }
 }

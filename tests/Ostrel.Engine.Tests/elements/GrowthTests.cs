@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Elements;
 using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.MissionTypeEnum;
@@ -108,6 +109,25 @@ public class GrowthTests
         Assert.Equal(((0, 1), (1, 1)), (spread.sourceItem!.Place(), spread.newMarshmallow.Place()));
         Assert.Same(piece, game.PieceAt(1, 1));
         Assert.Equal(2, game.Director.getMissionTarget()[Mission_Marshmallow]);
+    }
+
+    [Theory]
+    [InlineData(50, typeof(MsgMarshmallowGrow))]
+    [InlineData(51, typeof(MsgMarshmallowSpread))]
+    public void One_draw_decides_between_a_net_and_a_new_lump(int draw, Type outcome)
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Marshmallow_Lump, 1);
+        ulong seed = 0;
+        do
+        {
+            game.Pool.setChessBoardSeed(++seed);
+        }
+        while (MatchDataPool.RandomInt(0, 99) != draw);
+
+        game.Pool.setChessBoardSeed(seed);
+        new MarshmallowControl(game.Pool).tryCreateMarshmallow();
+
+        Assert.IsType(outcome, Assert.Single(game.Messages));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Elements;
 using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.ChessBoardStateEnum;
@@ -45,6 +46,23 @@ public class StrikerTests
     }
 
     [Fact]
+    public void A_magic_box_turns_to_falling_pieces_only_after_the_resting_ones_and_to_empty_cells_last()
+    {
+        using var game = Game.WithRows("_ _ _", "_ A B").Sized(3, 2)
+            .Configured(() => MatchConfig.Cof_MustSolutionGameStart = 1)
+            .Put((0, 0), Ele_MagicBox).With("magicboxMatchNum", "3").Load();
+        var box = game.ItemAt<ItemMagicBox>(0, 0)!;
+        var (falling, resting) = (game.PieceAt(1, 0), game.PieceAt(2, 0));
+        falling.DropState = DropState.DropState_Dropping;
+
+        int draws = game.DrawsDuring(() => new MagicBoxControl(game.Pool).strikeMatch(box));
+
+        var targets = game.Seen<MsgMagicBoxStrikeMatch>().Single().targetPosList;
+        Assert.Equal([resting.ObjUUID, falling.ObjUUID, 0], targets.Select(target => target.Item2));
+        Assert.Equal(5, draws); // One for each target, and one for each stage that ran dry.
+    }
+
+    [Fact]
     public void A_rocket_shell_fires_along_its_row_and_comes_back_at_level_three()
     {
         using var game = Game.WithRows()
@@ -73,6 +91,20 @@ public class StrikerTests
         Assert.NotSame(covered, game.PieceAt(6, 0));
         Assert.NotNull(game.ItemAt<ItemJam>(8, 0));
         Assert.All([2, 3, 5, 7, 8], column => game.PieceAt(column, 0));
+    }
+
+    [Fact]
+    public void A_drill_breaks_the_fences_across_its_path_but_not_those_along_it()
+    {
+        const int RightSide = 1, LeftSide = 3, TopSide = 4;
+        using var game = Game.WithRows(". . . . . . . . A", ".").With("fenceMatchEnable", "1")
+            .Put((0, 0), Ele_Drill, 1, Right, ColourA, 1, 1)
+            .Put((2, 0), Ele_Fence, 1, LeftSide).Put((3, 0), Ele_Fence, 1, RightSide)
+            .Put((5, 0), Ele_Fence, 1, TopSide);
+
+        var hits = game.Wear(8, 1).Seen<MsgItemMatch>().Where(hit => hit.matchType == MatchTypeEnum.MatchType_Drill);
+
+        Assert.Equal([(2, 0), (3, 0)], hits.Select(hit => hit.matchItem.Place()));
     }
 
     [Fact]

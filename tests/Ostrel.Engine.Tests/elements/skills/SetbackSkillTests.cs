@@ -122,4 +122,21 @@ public class SetbackSkillTests
             Assert.Equal(swap.piecesBID, game.PieceAt(swap.piecesAPos.column, swap.piecesAPos.row).ObjUUID);
         });
     }
+
+    [Fact]
+    public void Where_paths_meet_a_collect_piece_goes_up_one_of_them_by_a_single_draw()
+    {
+        const int Left = (int)DirectionTypeEnum.Direction_Left;
+        var reached = new HashSet<(int, int)>();
+        for (ulong seed = 1; seed <= 8; seed++)
+        {
+            using var game = Game.WithRows("a").Put((1, 0), Ele_RoadLine, 1, Left).Seeded(seed);
+            var collect = game.PieceAt(0, 0);
+
+            Assert.Equal(1, game.DrawsToFire(new SkillHandlerSwapCollection(game.Pool, 0, 9, distance: 2)));
+            reached.Add(collect.Place());
+        }
+
+        Assert.Equal([(0, 2), (1, 1)], reached.Order());
+    }
 }
