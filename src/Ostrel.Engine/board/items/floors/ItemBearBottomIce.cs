@@ -4,20 +4,21 @@ namespace Ostrel.Board;
 
 /// <summary>
 /// A bear hidden under the ice of a rectangle of cells. Its level is its size. A freed bear stays in its cell's stack,
-/// still idle: only the registry tells that it is gone.
+/// still idle: do not draw one that has <see cref="beFound"/> set.
 /// </summary>
 public sealed class ItemBearBottomIce : ItemBase
 {
     /// <summary>The cells the bear lies under, column by column, each from the top down.</summary>
     public readonly List<CoordinateInt> holdPositionList = [];
 
-    private bool beFound;
-
     public ItemBearBottomIce(int level) : base(ItemTypeEnum.ItemType_BearBottomIce, level)
     {
         ElementType = MyElement.Ele_BearBottomIce;
         MatchBaseScore = Cof_Score_ItemBearBottomIce;
     }
+
+    /// <summary>The bear has been freed and collected.</summary>
+    public bool beFound { get; private set; }
 
     /// <summary>The bear lies across: twice as wide as high, not twice as high as wide.</summary>
     public bool Rotate { get; set; }
