@@ -73,7 +73,9 @@ public sealed class SkillHandlerCreateBombLineEffect(
     private void createBombLineEffect() => createEffects(2, pick => pick == 0 ? PiecesEffect_Bomb : randomLine());
 
     private static PiecesEffectType randomLine() =>
-        MatchDataPool.RandomInt(0, HighestLineDraw) >= VerticalFromDraw ? PiecesEffect_Vertical : PiecesEffect_Horizontal;
+        MatchDataPool.RandomInt(0, HighestLineDraw) >= VerticalFromDraw
+            ? PiecesEffect_Vertical
+            : PiecesEffect_Horizontal;
 }
 
 /// <summary>Makes two fish.</summary>
