@@ -18,4 +18,7 @@ public readonly record struct Tint(float R, float G, float B, float A)
     }
 
     public static Tint operator *(Tint a, Tint b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    // The generated one would print Glowing, itself a tint, without end.
+    public override string ToString() => $"({R}, {G}, {B}, {A})";
 }

@@ -5,7 +5,7 @@ using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Desktop.Pictures;
 
-/// <summary>Which pictures an element has, in each of its states. The board's own structures are not among them.</summary>
+/// <summary>Which pictures an element has, in each of its states. Structures are drawn elsewhere.</summary>
 public static partial class ItemLooks
 {
     private const float QuarterTurn = MathF.PI / 2;
@@ -136,17 +136,7 @@ public static partial class ItemLooks
     /// <summary>The piece of a colour, small, so that nothing is told by colour alone.</summary>
     private static void AddEmblem(Look look, PiecesType colour, Vector2 at, float size)
     {
-        string? picture = colour switch
-        {
-            PiecesType.PiecesType_A => "pieces/berry",
-            PiecesType.PiecesType_B => "pieces/drop",
-            PiecesType.PiecesType_C => "pieces/leaf",
-            PiecesType.PiecesType_D => "pieces/star",
-            PiecesType.PiecesType_E => "pieces/moon",
-            PiecesType.PiecesType_F => "pieces/pumpkin",
-            _ => null,
-        };
-        if (picture != null)
+        if (PieceLooks.ShapeOf(colour) is { } picture)
             look.Add(picture, at, new Vector2(size));
     }
 

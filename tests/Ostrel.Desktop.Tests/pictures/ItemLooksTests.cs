@@ -58,7 +58,10 @@ public sealed class ItemLooksTests : IDisposable
         Shows<ItemMagicStone>(Ele_MagicStone, stone => stone.Direction++, stone => stone.NeedShowMagic = true);
         Shows<ItemMagicBox>(Ele_MagicBox, box => box.MagicBoxState++, box => box.MagicBoxState++);
         Shows<ItemRocketShell>(
-            Ele_RocketShell, shell => shell.PlaceType++, shell => shell.RocketShellState++, shell => shell.RocketShellState++);
+            Ele_RocketShell,
+            shell => shell.PlaceType++,
+            shell => shell.RocketShellState++,
+            shell => shell.RocketShellState++);
         Shows<ItemBowling>(Ele_Bowling, Hit, Hit, Hit, Hit, Hit, Hit);
         Shows<ItemDrill>(Ele_Drill, drill => drill.CollectCount--, drill => drill.CollectCount = 0);
         Shows<ItemCollectionCreator>(Ele_CollectionCreator, creator => creator.setRemainCollectionCreateNum(9));
@@ -128,7 +131,7 @@ public sealed class ItemLooksTests : IDisposable
     {
         var look = new Look();
         ItemLooks.Describe(item, look);
-        Assert.All(look.Layers.Select(layer => layer.Picture).OfType<string>(), name => Assert.Contains(name, Art.Names));
+        Assert.Empty(look.Layers.Select(layer => layer.Picture).OfType<string>().Except(Art.Names));
         return look;
     }
 
@@ -152,7 +155,8 @@ public sealed class ItemLooksTests : IDisposable
         string cell = string.Join(',', [(int)element, level, .. options]);
         string text = $$"""
             {
-              "eVersion": 4, "column": 9, "row": 9, "colorEnable": [1, 1, 1, 1, 1, 1], "missionLimit": [0, 9, 9999, 9999, 9999],
+              "eVersion": 4, "column": 9, "row": 9, "colorEnable": [1, 1, 1, 1, 1, 1],
+              "missionLimit": [0, 9, 9999, 9999, 9999],
               "element": [[], [], [], [], [[], [], [], [], [{{cell}}]]]
             }
             """;
