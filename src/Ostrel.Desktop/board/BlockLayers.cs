@@ -59,7 +59,7 @@ internal sealed class BlockLayers
     {
         // A wide element may reach into the view from a cell far outside it.
         bool inSight = nearView || block is ItemMultiLink or ItemCurtain or ItemBearBottomIce;
-        if (block is null || block.MatchState == MatchState.MatchState_MatchOver || !inSight)
+        if (block is null || HasLeft(block) || !inSight)
             return;
 
         var pose = motion.PoseOf(block);
@@ -67,6 +67,10 @@ internal sealed class BlockLayers
         if (block is Pieces piece && piece.couldSwapMatchDirectly())
             Specials.Add((piece, pose));
     }
+
+    // Collected cats and bears, and opened curtains, stay in their cell's stack for good.
+    private static bool HasLeft(BlockBase block) =>
+        block is { MatchState: MatchState.MatchState_MatchOver } or ItemBearBottomIce { beFound: true };
 
     private static BoardLayer LayerOf(BlockBase block, Pose pose) => block switch
     {

@@ -87,6 +87,7 @@ public class BearTests
         Assert.Equal(0, game.Wear(1, 0).Progress(Mission_BearBottomIce));
         Assert.Equal(1, game.Wear(0, 0).Progress(Mission_BearBottomIce));
         Assert.Empty(IceBears(game));
+        Assert.True(game.ItemAt<ItemBearBottomIce>(0, 0) is { beFound: true, MatchState: MatchState.MatchState_None });
         Assert.Contains(game.Seen<MsgPiecesMatch>(), hit => hit.matchType == MatchTypeEnum.MatchType_BearBottomIce);
     }
 
