@@ -45,7 +45,7 @@ public static class GoalLooks
         [Mission_SwapFishBomb] = Swap("Fish + bomb", Fish, Bomb),
         [Mission_SwapFishFish] = Swap("Fish + fish", Fish, Fish),
 
-        [Mission_Ice] = One("Ice", "elements/ice-2", 0.9f),
+        [Mission_Ice] = One("Ice", "board/goal-ice"),
         [Mission_Snow] = One("Snow", "elements/snow-2"),
         [Mission_Chocolate] = One("Chocolate", "elements/chocolate-1"),
         [Mission_SecondLevelFly] = One("Big flies", "elements/fly-2"),
@@ -54,23 +54,23 @@ public static class GoalLooks
             .Add("elements/colour-stone", tint: Palette.Purple)
             .Add("pieces/moon", default, new Vector2(0.56f))
             .Add("elements/colour-stone-1")),
-        [Mission_BearBottomIce] = One("Bears under ice", "elements/bear", 0.26f),
+        [Mission_BearBottomIce] = One("Bears under ice", "board/goal-bear"),
         [Mission_Jam] = One("Spread jam", "elements/jam", 0.9f),
         [Mission_Marshmallow] = One("Marshmallows", "elements/marshmallow"),
         [Mission_PoppingCandy] = One("Popping candy", "elements/popping-candy-2"),
         [Mission_BearInHoney] = One("Bears in honey", "elements/honey-bear"),
         [Mission_HardStone] = One("Hard stones", "elements/hard-stone-2"),
         [Mission_Lamp] = One("Lamps", "elements/lamp-2"),
-        [Mission_FruitDish] = One("Fruit", "elements/fruit-apple"),
-        [Mission_Cat] = One("Cats", "elements/cat"),
+        [Mission_FruitDish] = One("Fruit", "board/goal-fruit"),
+        [Mission_Cat] = One("Cats", "elements/cat", 1.15f),
         [Mission_Mail] = One("Letters", "elements/letter"),
         [Mission_SafeBox] = One("Safes", "elements/safe-3", 0.5f),
         [Mission_Potion] = new("Potions", look => look
             .Add("elements/potion-liquid", tint: Palette.Purple)
             .Add("elements/potion-flask")),
         [Mission_WoodBox] = One("Wooden boxes", "elements/wood-box-2"),
-        [Mission_Cup] = One("Cup holders", "elements/cup"),
-        [Mission_Bowling] = One("Bowling pins", "elements/pin"),
+        [Mission_Cup] = One("Cup holders", "board/goal-cup"),
+        [Mission_Bowling] = One("Bowling pins", "board/goal-pin"),
         [Mission_Butter] = One("Butter", "elements/butter-2", 0.9f),
         [Mission_CeramicTile] = One("Ceramic tiles", "elements/ceramic-2", 0.9f),
         [Mission_DogFood] = One("Dog food", "elements/bone"),
@@ -92,9 +92,9 @@ public static class GoalLooks
         new(name, look => look.Add(picture, default, new Vector2(scale)));
 
     private static Goal Swap(string name, string first, string second) => new(name, look => look
-        .Add(first, new Vector2(-0.2f), new Vector2(0.64f))
-        .Add(second, new Vector2(0.2f), new Vector2(0.64f))
-        .Add("board/swap", new Vector2(-0.3f, 0.3f)));
+        .Add(first, new Vector2(-0.17f), new Vector2(0.68f))
+        .Add(second, new Vector2(0.17f), new Vector2(0.68f))
+        .Add("board/swap", new Vector2(-0.32f, 0.33f), new Vector2(0.85f)));
 
     private sealed record Goal(string Name, Action<Look> Describe);
 }

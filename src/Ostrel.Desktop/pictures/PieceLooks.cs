@@ -72,19 +72,19 @@ public static class PieceLooks
         switch (effect)
         {
             case PiecesEffect_Horizontal or PiecesEffect_Vertical:
-                look.Add(colour.Line, rotation: TurnOf(effect)).Add(colour.Shape, default, new Vector2(0.66f));
+                look.Add("pieces/line-wings", rotation: TurnOf(effect)).Add(colour.Shape, default, new Vector2(0.68f));
                 break;
             case PiecesEffect_Bomb:
-                look.Add(colour.Bomb).Add(colour.Shape, new Vector2(-0.03f, 0.08f), new Vector2(0.4f));
+                look.Add(colour.Bomb);
                 break;
             case PiecesEffect_Fish:
-                look.Add(colour.Fish).Add(colour.Shape, new Vector2(-0.02f, 0.04f), new Vector2(0.38f));
+                look.Add(colour.Fish);
                 break;
             case PiecesEffect_Chameleon:
                 look.Add(colour.Shape, new Vector2(0, 0.06f), new Vector2(0.68f)).Add("pieces/chameleon");
                 break;
             case PiecesEffect_Gift:
-                look.Add(colour.Gift).Add(colour.Shape, new Vector2(0, 0.18f), new Vector2(0.32f));
+                look.Add(colour.Gift);
                 break;
             case PiecesEffect_Dice:
                 DescribeDice(colour, level, look);
@@ -97,7 +97,7 @@ public static class PieceLooks
 
     private static void DescribeDice(ColourPictures colour, int level, Look look)
     {
-        look.Add(colour.Dice).Add(colour.Shape, new Vector2(0.27f), new Vector2(0.42f));
+        look.Add(colour.Dice);
         if (level > Pips.Length)
         {
             look.AddNumber(level, new Vector2(-0.04f), 1.5f);
@@ -130,7 +130,6 @@ public static class PieceLooks
     private sealed class ColourPictures(string name)
     {
         public string Shape { get; } = $"pieces/{name}";
-        public string Line { get; } = $"pieces/line-{name}";
         public string Bomb { get; } = $"pieces/bomb-{name}";
         public string Fish { get; } = $"pieces/fish-{name}";
         public string Gift { get; } = $"pieces/gift-{name}";
