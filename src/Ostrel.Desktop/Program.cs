@@ -1,1 +1,3 @@
-return 0;
+using Ostrel.Desktop.Launch;
+
+return CommandLine.Run(args);

@@ -8,4 +8,20 @@ public static class ContentFolder
     public static readonly string Configuration = Path.Combine(Root, "engine.yaml");
     public static readonly string Levels = Path.Combine(Root, "levels");
     public static readonly string Art = Path.Combine(Root, "art");
+
+    /// <exception cref="ContentException">The file cannot be read.</exception>
+    public static string ReadText(string path)
+    {
+        if (!File.Exists(path))
+            throw new ContentException(path, Directory.Exists(path) ? "This is a folder." : "There is no such file.");
+
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, problem.Message);
+        }
+    }
 }

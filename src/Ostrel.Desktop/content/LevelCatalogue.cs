@@ -1,0 +1,92 @@
+using System.Text.Json;
+using Ostrel.Board;
+using Ostrel.Desktop.Play;
+using Ostrel.Director;
+
+namespace Ostrel.Desktop.Content;
+
+/// <summary>A level as the list shows it. A broken one has a problem instead of a file.</summary>
+public sealed record LevelEntry(string Path, LevelFile? File, string? Problem = null)
+{
+    public string Title => File?.Title ?? System.IO.Path.GetFileName(Path);
+
+    /// <summary>Empty when the goal is the score for one star.</summary>
+    public IReadOnlyList<KeyValuePair<MissionTypeEnum, int>> Goals { get; init; } = [];
+
+    public int OneStarScore { get; init; }
+
+    public int Moves { get; init; }
+
+    public int Seconds { get; init; }
+}
+
+/// <summary>
+/// Reads levels and tries each in the engine, so that a broken one is known before anybody picks it. That needs the
+/// configuration loaded, and no game running.
+/// </summary>
+public static class LevelCatalogue
+{
+    public static IEnumerable<string> Paths(string folder) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal) : [];
+
+    public static List<LevelEntry> Read(string folder) => [.. Paths(folder).Select(Examine)];
+
+    /// <exception cref="ContentException">The level is missing or broken.</exception>
+    public static LevelFile Open(string path)
+    {
+        var entry = Examine(path);
+        return entry.File ?? throw new ContentException(path, entry.Problem!);
+    }
+
+    /// <summary>The entry of a level whose reading or loading threw.</summary>
+    public static LevelEntry Broken(string path, Exception problem) => new(path, null, problem switch
+    {
+        ContentException known => known.Reason,
+        JsonException json => new ContentException(path, Explain(json)).Reason,
+        _ => new ContentException(path, problem.Message).Reason,
+    });
+
+    private static LevelEntry Examine(string path)
+    {
+        try
+        {
+            var file = LevelFile.Parse(path, ContentFolder.ReadText(path));
+            using var trial = new GameSession(file, seed: 0);
+            var director = trial.Director;
+            return new LevelEntry(path, file)
+            {
+                Goals = GoalsOf(file, director),
+                OneStarScore = director.getOneStarScore(),
+                Moves = director.getStepLimit(),
+                Seconds = director.getTimeLimit(),
+            };
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            // Whatever a file makes the engine throw, the other levels stay playable.
+            return Broken(path, problem);
+        }
+    }
+
+    private static List<KeyValuePair<MissionTypeEnum, int>> GoalsOf(LevelFile file, GameDirector director)
+    {
+        try
+        {
+            return [.. director.loadMissionWithData(file.Text)];
+        }
+        catch (LevelLoadException)
+        {
+            // The scan insists on keys that a level may leave out.
+            var goals = new List<KeyValuePair<MissionTypeEnum, int>>();
+            foreach (var (mission, target) in director.getMissionTarget())
+                goals.Add(new(mission, target));
+            return goals;
+        }
+    }
+
+    // The serializer's own words speak of .NET types and reader options, which mean nothing to a level's author.
+    private static string Explain(JsonException json) =>
+        json.InnerException is not JsonException && json.Path is ['$', '.', .. var key]
+            ? $"The value of \"{key}\" (line {json.LineNumber + 1}) is not one that the game knows."
+            : $"This is not a JSON object: see line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}.";
+}

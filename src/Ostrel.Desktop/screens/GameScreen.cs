@@ -1,0 +1,202 @@
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Play;
+using Ostrel.Desktop.PlayerInput;
+using Ostrel.Messages;
+
+namespace Ostrel.Desktop.Screens;
+
+/// <summary>A level being played: the board, what stands around it, and the dialog in front of it, if any.</summary>
+public sealed class GameScreen : IScreen, IDisposable
+{
+    // The last effects and the banner get some time before the result covers them.
+    private const int FewestTicksBeforeResult = 40;
+    private const int MostTicksBeforeResult = 120;
+    private const int UnattendedResultTicks = 100;
+
+    private readonly App app;
+    private readonly BoardGestures gestures;
+    private readonly AimOverlay aim;
+    private readonly Banners banners;
+    private readonly StatusColumn status;
+    private readonly AdviceStrip advice;
+    private Theme theme = new(Vector2.One);
+    private GameLayout layout;
+    private int ticksSinceEnd;
+    private (int Moves, LevelResult? Result, bool Paused)? titled;
+
+    public GameScreen(App app, Playthrough play)
+    {
+        this.app = app;
+        Play = play;
+        play.Automatic = app.Unattended;
+        Hand = new BoosterHand(play);
+        Coach = new Coach(play);
+        gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
+        aim = new AimOverlay(play, Hand);
+        banners = new Banners(play, Hand);
+        status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
+        advice = new AdviceStrip(play.Session.Level.Host.Advice);
+        Controls = new ControlColumn(this, app);
+        play.View.GoalAnchor = status.Goals.AnchorOf;
+        play.Session.Message += Hear;
+        play.Session.Start();
+    }
+
+    public Playthrough Play { get; }
+
+    public BoosterHand Hand { get; }
+
+    public Coach Coach { get; }
+
+    public ControlColumn Controls { get; }
+
+    public Dialog? Dialog { get; private set; }
+
+    /// <summary>Whether the player can still move or use a booster.</summary>
+    public bool IsInPlay { get => field && Play.Result is null; private set; } = true;
+
+    /// <summary>An unattended game has nothing more to show.</summary>
+    public bool IsOver => Dialog is ResultDialog { Ticks: > UnattendedResultTicks } || Play.IsOverdue;
+
+    public string Title
+    {
+        get
+        {
+            var now = (Moves: Play.Director.getRemainStep(), Play.Result, Paused: Dialog is PauseDialog);
+            if (titled == now)
+                return field;
+
+            titled = now;
+            string state = now.Result is { } result ? (result.Won ? " - won" : " - lost")
+                : now.Paused ? " - paused"
+                : Play.Director.getStepLimit() > 0 ? $" - moves left: {now.Moves}"
+                : "";
+            return field = $"Ostrel - {Play.Session.Level.Title}{state}";
+        }
+    } = "";
+
+    public void Arrange(Theme theme)
+    {
+        this.theme = theme;
+        layout = GameLayout.For(theme, Play.View.Layout);
+        status.Arrange(theme, layout.Left);
+        Controls.Arrange(theme, layout.Right);
+        Dialog?.Arrange(theme);
+    }
+
+    public void Handle(InputEvent input)
+    {
+        if (Dialog is not null)
+        {
+            Dialog.Buttons.Handle(input);
+            return;
+        }
+
+        aim.Pointer = input.At;
+        if (input.Kind == InputKind.Cancel || input.Key == Key.Escape)
+        {
+            if (input.Key == Key.Escape && Hand.Held is null && gestures.Selected is null)
+                Pause();
+            Hand.PutBack();
+            gestures.Reset();
+        }
+        else if (Controls.Buttons.Handle(input))
+        {
+            gestures.Reset();
+        }
+        else if (IsInPlay)
+        {
+            if (input.Kind == InputKind.Press)
+                PressOnScene(input.At);
+            gestures.Handle(input);
+        }
+    }
+
+    public void Pause() => Show(new PauseDialog(app, Play.Session.Level, resume: () => Dialog = null));
+
+    public void Tick()
+    {
+        Dialog?.Tick();
+        Controls.Tick();
+        if (Dialog is PauseDialog)
+            return;
+
+        // Unattended, a game starts at a pace that can be watched and gathers speed, so that no level takes long.
+        int steps = app.Unattended && Play.Result is null ? 4 + (int)(Play.Seconds / 10) : 1;
+        for (int step = 0; step < steps; step++)
+            Step();
+    }
+
+    public void Draw(Canvas canvas, Theme theme)
+    {
+        status.Draw(canvas, theme);
+        Controls.Draw(canvas, theme);
+        advice.Draw(canvas, theme, layout.Advice, Hand.Held?.Prompt);
+        Play.View.Selected = gestures.Marked;
+        Play.View.Draw(canvas);
+        aim.Draw(canvas, theme);
+        banners.Draw(canvas, theme);
+        Controls.DrawBubbles(canvas, theme);
+        Dialog?.Draw(canvas, theme);
+    }
+
+    public void Dispose() => Play.Dispose();
+
+    private void Step()
+    {
+        if (!IsInPlay)
+            Hand.PutBack();
+        Hand.Tick();
+        Play.Tick();
+        if (Hand.Held is not null || gestures.Marked is not null)
+            Coach.NoteActivity();
+        Coach.Tick();
+        status.Tick();
+        aim.Tick();
+        banners.Tick();
+
+        ticksSinceEnd = Play.Result is null ? 0 : ticksSinceEnd + 1;
+        if (Dialog is null && ticksSinceEnd > (Play.View.IsBusy ? MostTicksBeforeResult : FewestTicksBeforeResult))
+            Show(new ResultDialog(app, Play, Continue));
+    }
+
+    private void PressOnScene(Vector2 at)
+    {
+        if (Play.View.Layout.CellAt(at) is null)
+        {
+            Hand.PutBack();
+            return;
+        }
+
+        // Whoever touches the board takes over.
+        Play.Automatic = false;
+        Coach.NoteActivity();
+    }
+
+    private void Show(Dialog dialog)
+    {
+        gestures.Reset();
+        Controls.Buttons.Leave();
+        Dialog = dialog;
+        dialog.Arrange(theme);
+    }
+
+    private void Continue()
+    {
+        Dialog = null;
+        Play.Continue();
+    }
+
+    private void Hear(MsgBase message)
+    {
+        if (message is MsgGameStateChange { nowState: GameState.GameState_AllComplete })
+            IsInPlay = false;
+        if (message.MsgType is MsgDispatchType.Msg_AllComplete or MsgDispatchType.Msg_GameOver
+            or MsgDispatchType.Msg_Shuffle or MsgDispatchType.Msg_ChessboardFocusChange)
+        {
+            gestures.Reset();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Drawing;
+using Ostrel.Board;
+using Ostrel.Desktop.Content;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+
+namespace Ostrel.Desktop.Screens;
+
+/// <summary>One level in the list: its number, limit, title and goals, or that it is broken.</summary>
+public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
+{
+    public const float Width = 168;
+    public const float Height = 130;
+
+    private const float GoalStep = 52;
+
+    private readonly string title = level.Title;
+    private readonly string limit = level.Moves > 0 ? $"{level.Moves} moves"
+        : level.Seconds > 0 ? $"{level.Seconds} seconds"
+        : "";
+
+    private readonly (MissionTypeEnum Mission, int Count)[] goals = GoalsOf(level);
+
+    public LevelEntry Level => level;
+
+    public RectangleF Box => box;
+
+    public string Notice { get; } = NoticeOf(level);
+
+    /// <summary>From 0 to 1 as the card takes the focus.</summary>
+    public float Lift { get; set; }
+
+    public static string NoticeOf(LevelEntry level) => level.File is null
+        ? $"{level.Title}: {level.Problem}"
+        : $"{level.Title}:  " + string.Join(",  ", GoalsOf(level).Select(goal => goal.Mission switch
+        {
+            MissionTypeEnum.Mission_None => $"Score {goal.Count:N0}",
+            MissionTypeEnum.Mission_Coin => $"{GoalLooks.Name(goal.Mission)}, as many as you can",
+            _ => $"{GoalLooks.Name(goal.Mission)} × {goal.Count}",
+        }));
+
+    public void Draw(Canvas canvas, Theme theme)
+    {
+        var card = box with { Y = box.Y - 4 * Lift * theme.Unit };
+        var top = card.TopMiddle;
+        bool broken = level.File is null;
+        theme.Panel(canvas, "ui/skin/card", card, broken ? Tint.Hex(0xC9BFCB) : Tint.White);
+        theme.Panel(canvas, "ui/skin/card-focus", card, Tint.White * Lift);
+        theme.Picture(canvas, "ui/skin/badge", theme.At(card.Corner, 19, 17));
+        canvas.WriteNumber(number, theme.At(card.Corner, 19, 16), theme.Body with { Colour = Palette.Ink });
+        canvas.Write(limit, theme.At(top, Width / 2 - 14, 19), theme.Small with { Align = Align.Right });
+        canvas.WriteWithin(title, theme.At(top, 0, 46), theme.Body, (Width - 20) * theme.Unit);
+        if (broken)
+        {
+            theme.Icon(canvas, "ui/icons/warning", theme.At(top, 0, 77));
+            canvas.Write("Cannot be played", theme.At(top, 0, 105), theme.Small with { Colour = Tint.Hex(0x9C1F35) });
+            return;
+        }
+
+        float step = Math.Min(GoalStep, (Width - 18) / goals.Length);
+        float scale = step / GoalStep;
+        var count = theme.Body with { Colour = Palette.Cream, Outline = Palette.Ink };
+        for (int i = 0; i < goals.Length; i++)
+        {
+            var at = theme.At(top, (i - (goals.Length - 1) / 2f) * step, 85);
+            theme.Goal(canvas, goals[i].Mission, at, scale);
+            if (goals[i].Mission != MissionTypeEnum.Mission_Coin)
+                canvas.WriteNumber(goals[i].Count, theme.At(at, 0, 24), count, scale < 0.6f ? 0.75f : 1);
+        }
+    }
+
+    private static (MissionTypeEnum Mission, int Count)[] GoalsOf(LevelEntry level) => level.Goals.Count > 0
+        ? [.. level.Goals.Select(goal => (goal.Key, goal.Value))]
+        : [(MissionTypeEnum.Mission_None, level.OneStarScore)];
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Play;
+using Ostrel.Messages;
+
+namespace Ostrel.Desktop.Screens;
+
+/// <summary>News that crosses the board on a ribbon, and a word of praise for a long cascade.</summary>
+public sealed class Banners
+{
+    private const float RibbonSeconds = 1.5f;
+    private const float PraiseSeconds = 1.1f;
+    private const float SlideSeconds = 0.3f;
+
+    private static readonly (int Chains, string Word)[] Praise = [(12, "Dazzling!"), (8, "Splendid!"), (5, "Lovely!")];
+
+    private readonly Playthrough play;
+    private string? text;
+    private bool onRibbon;
+    private float age;
+
+    public Banners(Playthrough play, BoosterHand hand)
+    {
+        this.play = play;
+        play.Session.Message += Hear;
+        hand.Used += (booster, _) =>
+        {
+            if (booster.Kind == BoosterKind.DoubleFish)
+                Show("Twin fish!", ribbon: false);
+            else if (booster.Kind == BoosterKind.Extra)
+                Show(play.IsTimed ? $"+{Playthrough.ExtraSeconds} seconds" : $"+{Playthrough.ExtraMoves} moves", false);
+        };
+    }
+
+    private float Life => onRibbon ? RibbonSeconds : PraiseSeconds;
+
+    public void Tick()
+    {
+        if ((age += GameSession.TickSeconds) > Life)
+            text = null;
+    }
+
+    public void Draw(Canvas canvas, Theme theme)
+    {
+        if (text is null)
+            return;
+
+        var centre = play.View.Layout.View.Centre;
+        float coming = age / SlideSeconds;
+        float going = Math.Max(1 - (Life - age) / SlideSeconds, 0);
+        float opacity = Math.Min(coming * 2, 1 - going);
+        if (!onRibbon)
+        {
+            var style = theme.Huge with { Colour = Palette.Gold };
+            canvas.Write(text, theme.At(centre, 0, -40 * age), style, Ease.Pop(coming), opacity);
+            return;
+        }
+
+        var at = theme.At(centre, 220 * (Ease.Pop(coming) - 1 + going * going), 0);
+        Ribbon(canvas, theme, text, at, opacity);
+    }
+
+    public static void Ribbon(Canvas canvas, Theme theme, string text, Vector2 at, float opacity)
+    {
+        float width = Math.Max(canvas.Measure(text, theme.Heading) / theme.Unit + 190, 440);
+        theme.Panel(canvas, "ui/skin/ribbon", theme.Box(at, -width / 2, -40, width, 100), Tint.White * opacity);
+        canvas.Write(text, at, theme.Heading, 1, opacity);
+    }
+
+    private void Show(string news, bool ribbon) => (text, onRibbon, age) = (news, ribbon, 0);
+
+    private void Hear(MsgBase message)
+    {
+        switch (message)
+        {
+            case { MsgType: MsgDispatchType.Msg_AllComplete }:
+                Show("Level complete!", ribbon: true);
+                break;
+            case MsgShuffle { useItem: false }:
+                Show("No moves: shuffling", ribbon: true);
+                break;
+            case MsgChessboardFocusChange:
+                Show("Onwards!", ribbon: false);
+                break;
+            case MsgProfitItemTakeEffect { addStepNum: > 0 } reward:
+                Show($"+{reward.addStepNum} moves", ribbon: false);
+                break;
+            case MsgEncourageMatchCombo combo when text is null:
+                foreach (var (chains, word) in Praise)
+                {
+                    if (combo.maxBonus >= chains && text is null)
+                        Show(word, ribbon: false);
+                }
+
+                break;
+        }
+    }
+}

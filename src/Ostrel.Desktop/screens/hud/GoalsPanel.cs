@@ -1,0 +1,139 @@
+using System.Drawing;
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+using Ostrel.Director;
+
+namespace Ostrel.Desktop.Screens;
+
+/// <summary>A goal's picture, and how much of it is left. <c>Mission_None</c> stands for the score.</summary>
+public sealed class GoalsPanel(GameDirector director)
+{
+    private const float HeadingHeight = 40;
+    private const float RowHeight = 60;
+    private const int MostRows = 5;
+
+    // A count falls when the collected piece has flown here, not when it leaves the board.
+    private const int FlightTicks = 36;
+
+    private readonly Goal[] goals = [.. MissionsOf(director).Select(mission => new Goal(mission, Left(director, mission)))];
+    private RectangleF box;
+    private int ticks;
+
+    /// <summary>In units.</summary>
+    public float Height => HeadingHeight + Math.Min(Rows, MostRows) * RowHeight + 14;
+
+    /// <summary>Coins are never all collected: their level is won by playing it out.</summary>
+    public bool AllMet
+    {
+        get
+        {
+            foreach (var goal in goals)
+            {
+                if (goal.Mission != MissionTypeEnum.Mission_Coin && Left(director, goal.Mission) > 0)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    private int Columns => goals.Length > MostRows ? 2 : 1;
+
+    private int Rows => (goals.Length + Columns - 1) / Columns;
+
+    public static List<MissionTypeEnum> MissionsOf(GameDirector director)
+    {
+        var missions = new List<MissionTypeEnum>();
+        foreach (var (mission, _) in director.getMissionTarget())
+            missions.Add(mission);
+        return missions.Count > 0 ? missions : [MissionTypeEnum.Mission_None];
+    }
+
+    /// <summary>What is left to do, read afresh since targets change in play. For coins, how many are collected.</summary>
+    public static int Left(GameDirector director, MissionTypeEnum mission)
+    {
+        int done = director.getMissionProgress().GetValueOrDefault(mission);
+        return mission switch
+        {
+            MissionTypeEnum.Mission_None => Math.Max(director.getOneStarScore() - director.getCurrentScore(), 0),
+            MissionTypeEnum.Mission_Coin => done,
+            _ => Math.Max(director.getMissionTarget().GetValueOrDefault(mission) - done, 0),
+        };
+    }
+
+    public void Arrange(Theme theme, RectangleF area)
+    {
+        box = area;
+        float step = RowHeight * Math.Min(Rows, MostRows) / Rows;
+        for (int i = 0; i < goals.Length; i++)
+            goals[i].At = theme.At(box.Corner, 46 + i % Columns * 108, HeadingHeight + (i / Columns + 0.5f) * step);
+    }
+
+    public Vector2? AnchorOf(MissionTypeEnum mission)
+    {
+        foreach (var goal in goals)
+        {
+            if (goal.Mission == mission)
+                return goal.At;
+        }
+
+        return null;
+    }
+
+    public void Tick()
+    {
+        int slot = ticks++ % FlightTicks;
+        foreach (var goal in goals)
+        {
+            goal.Bump = goal.History[slot] != goal.Shown ? 1 : Ease.Follow(goal.Bump, 0, 0.14f);
+            goal.Shown = goal.History[slot];
+            goal.History[slot] = Left(director, goal.Mission);
+        }
+    }
+
+    public void Draw(Canvas canvas, Theme theme)
+    {
+        theme.Panel(canvas, "ui/skin/panel", box);
+        string heading = goals.Length == 1 ? "Goal" : "Goals";
+        canvas.Write(heading, theme.At(box.TopMiddle, 0, 28), theme.Body with { Colour = Theme.Brown });
+        bool roomy = Columns == 1;
+        foreach (var goal in goals)
+        {
+            float bump = 1 + 0.25f * goal.Bump;
+            theme.Goal(canvas, goal.Mission, goal.At, bump);
+            var count = theme.At(goal.At, roomy ? 38 : 30, roomy ? -8 : 0);
+            if (goal.Shown == 0 && goal.Mission != MissionTypeEnum.Mission_Coin)
+                theme.Icon(canvas, "ui/icons/check", theme.At(count, 14, 0), bump);
+            else
+                canvas.WriteNumber(goal.Shown, count, (roomy ? theme.Figure : theme.Body) with { Align = Align.Left }, bump);
+
+            if (roomy)
+            {
+                var style = theme.Small with { Align = Align.Left };
+                canvas.WriteWithin(goal.Name, theme.At(goal.At, 38, 16), style, 148 * theme.Unit);
+            }
+        }
+    }
+
+    private sealed class Goal(MissionTypeEnum mission, int count)
+    {
+        public MissionTypeEnum Mission => mission;
+
+        public string Name { get; } = mission switch
+        {
+            MissionTypeEnum.Mission_None => "Points to score",
+            MissionTypeEnum.Mission_Coin => $"{GoalLooks.Name(mission)} collected",
+            _ => GoalLooks.Name(mission),
+        };
+
+        public int[] History { get; } = [.. Enumerable.Repeat(count, FlightTicks)];
+
+        public int Shown { get; set; } = count;
+
+        public float Bump { get; set; }
+
+        public Vector2 At { get; set; }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Drawing;
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Play;
+
+namespace Ostrel.Desktop.Screens;
+
+/// <summary>The left column: the level's title and its moves or time, then goals, score and skill.</summary>
+public sealed class StatusColumn(Playthrough play, int number)
+{
+    private const float Gap = 8;
+    private const float PlaqueHeight = 164;
+    private const int FewMoves = 5;
+    private const int FewSeconds = 10;
+
+    private readonly string title = play.Session.Level.Title;
+    private readonly string caption = number > 0 ? $"Level {number}" : "Ostrel";
+    private readonly ScorePanel score = new(play.Director);
+    private readonly SkillPanel skill = new(play.Session);
+    private RectangleF plaque;
+    private int shownLimit = -1;
+    private float bump;
+
+    public GoalsPanel Goals { get; } = new(play.Director);
+
+    private bool HasLimit => play.Director.getMissionLimitType() != MissionLimitTypeEnum.MissionLimit_None;
+
+    private int Limit => play.IsTimed ? (int)MathF.Ceiling(play.Director.getRemainTime())
+        : HasLimit ? play.Director.getRemainStep()
+        : play.Director.getMoveStep();
+
+    private bool IsLow => HasLimit && Limit <= (play.IsTimed ? FewSeconds : FewMoves) && !Goals.AllMet;
+
+    public void Arrange(Theme theme, Vector2 corner)
+    {
+        float y = 0;
+        plaque = Next(PlaqueHeight);
+        Goals.Arrange(theme, Next(Goals.Height));
+        score.Box = Next(ScorePanel.Height);
+        skill.Box = Next(SkillPanel.Height);
+
+        RectangleF Next(float height)
+        {
+            y += height + Gap;
+            return theme.Box(corner, 0, y - height - Gap, GameLayout.ColumnWidth, height);
+        }
+    }
+
+    public void Tick()
+    {
+        bool justTicking = play.IsTimed && !IsLow && Limit < shownLimit;
+        bump = Limit != shownLimit && shownLimit >= 0 && !justTicking ? 1 : Ease.Follow(bump, 0, 0.12f);
+        shownLimit = Limit;
+        Goals.Tick();
+        score.Tick();
+        skill.Tick();
+    }
+
+    public void Draw(Canvas canvas, Theme theme)
+    {
+        var top = plaque.TopMiddle;
+        theme.Panel(canvas, "ui/skin/plaque", plaque);
+        canvas.Write(caption, theme.At(top, 0, 22), theme.Small with { Colour = Tint.Hex(0xFFE3A3) });
+        canvas.WriteWithin(title, theme.At(top, 0, 45), theme.Label, plaque.Width - 32 * theme.Unit);
+        theme.Panel(canvas, "ui/skin/slot", theme.Box(top, -100, 66, 200, 82));
+
+        Span<char> text = stackalloc char[16];
+        int length = 0;
+        if (play.IsTimed)
+        {
+            (Limit / 60).TryFormat(text, out length);
+            text[length++] = ':';
+        }
+
+        (play.IsTimed ? Limit % 60 : Limit).TryFormat(text[length..], out int rest, play.IsTimed ? "00" : "0");
+        var style = theme.Huge with { Colour = IsLow ? Tint.Hex(0xFF7A85) : Palette.Cream, Outline = null };
+        canvas.Write(text[..(length + rest)], theme.At(top, 0, 98), style, 1 + 0.25f * bump);
+        string unit = play.IsTimed ? "time left" : !HasLimit ? "moves made" : Limit == 1 ? "move left" : "moves left";
+        canvas.Write(unit, theme.At(top, 0, 133), theme.Small with { Colour = Tint.Hex(0xC9C6F0) });
+
+        Goals.Draw(canvas, theme);
+        score.Draw(canvas, theme);
+        skill.Draw(canvas, theme);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Drawing;
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+
+namespace Ostrel.Desktop.Screens;
+
+/// <summary>
+/// The sizes, texts and pictures of everything around the board, for one window size. Screens are designed in units,
+/// which are pixels at 1280 x 800. There are few sizes, so that all can be rasterised before play begins.
+/// </summary>
+public sealed class Theme
+{
+    public static readonly Tint Brown = Tint.Hex(0x7A5236);
+    public static readonly Tint Alarm = Tint.Hex(0xD8324A);
+    public static readonly Tint Shade = Tint.Hex(0x0E0A24);
+
+    private static readonly Vector2 Design = new(1280, 800);
+
+    private readonly Look look = new();
+
+    public Theme(Vector2 size)
+    {
+        Size = size;
+        Unit = Math.Min(size.X / Design.X, size.Y / Design.Y);
+        Small = new TextStyle(13 * Unit, Brown);
+        Body = new TextStyle(16 * Unit, Palette.Ink);
+        Label = new TextStyle(20 * Unit, Palette.Cream) { Outline = Palette.Ink };
+        Figure = new TextStyle(27 * Unit, Palette.Ink);
+        Heading = new TextStyle(36 * Unit, Palette.Cream) { Outline = Palette.Ink };
+        Huge = new TextStyle(56 * Unit, Palette.Cream) { Outline = Palette.Ink };
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Pixels to a unit.</summary>
+    public float Unit { get; }
+
+    public TextStyle Small { get; }
+
+    public TextStyle Body { get; }
+
+    public TextStyle Label { get; }
+
+    public TextStyle Figure { get; }
+
+    public TextStyle Heading { get; }
+
+    public TextStyle Huge { get; }
+
+    /// <summary>The size of a piece or goal that is shown outside the board.</summary>
+    public float GoalPixels => MathF.Round(52 * Unit);
+
+    private float SkinPixels => 100 * Unit;
+
+    private float IconPixels => 30 * Unit;
+
+    private float BoosterPixels => 58 * Unit;
+
+    public void Prepare(RasterCache rasters)
+    {
+        rasters.Prepare(SkinPixels, "ui/skin/");
+        rasters.Prepare(IconPixels, "ui/icons/");
+        rasters.Prepare(BoosterPixels, "ui/boosters/");
+        rasters.Prepare(GoalPixels, "pieces/");
+        rasters.RoundedBox(0, 0);
+        foreach (var style in (ReadOnlySpan<TextStyle>)[Small, Body, Label, Figure, Heading, Huge])
+            rasters.Letters(style);
+    }
+
+    /// <summary>A box given in units from a point.</summary>
+    public RectangleF Box(Vector2 origin, float x, float y, float width, float height) =>
+        new(origin.X + x * Unit, origin.Y + y * Unit, width * Unit, height * Unit);
+
+    /// <summary>A point given in units from another.</summary>
+    public Vector2 At(Vector2 origin, float x, float y) => origin + new Vector2(x, y) * Unit;
+
+    /// <summary>Stretches a picture of ui/skin over a box.</summary>
+    public void Panel(Canvas canvas, string skin, RectangleF box, Tint? tint = null) =>
+        canvas.DrawStretched(skin, box, SkinPixels, tint);
+
+    /// <summary>Draws a picture of ui/skin as it is.</summary>
+    public void Picture(Canvas canvas, string skin, Vector2 at, float scale = 1, Tint? tint = null, float turn = 0) =>
+        canvas.Draw(skin, at, SkinPixels, new Vector2(scale), turn, tint);
+
+    public void Icon(Canvas canvas, string icon, Vector2 at, float scale = 1, Tint? tint = null) =>
+        canvas.Draw(icon, at, IconPixels, new Vector2(scale), 0, tint);
+
+    public void Booster(Canvas canvas, string booster, Vector2 at, float scale = 1, Tint? tint = null, float turn = 0) =>
+        canvas.Draw(booster, at, BoosterPixels, new Vector2(scale), turn, tint);
+
+    /// <summary>The picture of a goal; <c>Mission_None</c> stands for the score.</summary>
+    public void Goal(Canvas canvas, MissionTypeEnum mission, Vector2 at, float scale = 1, float opacity = 1)
+    {
+        if (mission == MissionTypeEnum.Mission_None)
+        {
+            Picture(canvas, "ui/skin/trophy", at, scale, Tint.White * opacity);
+            return;
+        }
+
+        GoalLooks.Describe(mission, look.Clear());
+        look.Draw(canvas, at, GoalPixels, Pose.Rest with { Scale = new Vector2(scale), Opacity = opacity });
+    }
+
+    /// <summary>A groove, filled from the left by a share from 0 to 1.</summary>
+    public void Gauge(Canvas canvas, RectangleF box, float share, Tint colour)
+    {
+        Panel(canvas, "ui/skin/groove", box);
+        using (canvas.ClipTo(box with { Width = box.Width * Math.Clamp(share, 0, 1) }))
+            Panel(canvas, "ui/skin/groove-fill", box, colour);
+    }
+}
