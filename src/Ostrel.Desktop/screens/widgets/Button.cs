@@ -9,7 +9,6 @@ public sealed class Button(string name, Action action)
 {
     public const string Wood = "ui/skin/button-wood";
     public const string Green = "ui/skin/button-green";
-    public const string Gold = "ui/skin/button-gold";
 
     /// <summary>Its label, and the heading of its tooltip.</summary>
     public string Name => name;
