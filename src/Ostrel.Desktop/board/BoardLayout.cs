@@ -63,7 +63,7 @@ public sealed class BoardLayout(int boardColumns, int boardRows, int viewColumns
         return new RectangleF(corner.X, corner.Y, CellSize, CellSize);
     }
 
-    /// <summary>Whether something a cell wide at these board coordinates could reach into the view or its margin.</summary>
+    /// <summary>Whether something a cell wide at these board coordinates could reach the view's margin.</summary>
     public bool IsNearView(Vector2 board) =>
         Vector2.LessThanAll(Vector2.Abs(board - Camera), ViewSize / 2 + new Vector2(1 + Margin));
 

@@ -94,10 +94,10 @@ public sealed class BoardPainter
         foreach (var (piece, pose) in layers.Specials)
         {
             var colour = piece.PiecesType == PiecesType.PiecesType_None ? Palette.Gold : Palette.Of(piece.PiecesType);
-            float strength = 0.75f + 0.2f * MathF.Sin(seconds * 3);
+            float strength = (0.8f + 0.2f * MathF.Sin(seconds * 3)) * pose.Opacity;
             var centre = layout.ToScreen(piece.CurrentPos) + pose.Offset * layout.CellSize;
             using var mouth = canvas.ClipTo(RoomFor(canvas, piece));
-            canvas.Draw("board/halo", centre, layout.CellSize, pose.Scale, seconds / 2, colour.Glowing * (strength * pose.Opacity));
+            canvas.Draw("board/halo", centre, layout.CellSize, pose.Scale, seconds / 2, colour.Glowing * strength);
         }
     }
 

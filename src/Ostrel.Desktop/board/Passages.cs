@@ -4,7 +4,7 @@ using Ostrel.Messages;
 
 namespace Ostrel.Desktop.BoardDrawing;
 
-/// <summary>Follows the pieces that are only partly on the board: leaving a creator, or passing through a portal.</summary>
+/// <summary>Follows the pieces that are partly hidden: leaving a creator, or passing through a portal.</summary>
 internal sealed class Passages(GameDirector director)
 {
     private readonly Dictionary<ItemPiecesCreate, (int Count, ulong PieceId)> newest = [];
@@ -25,7 +25,7 @@ internal sealed class Passages(GameDirector director)
         }
     }
 
-    /// <summary>Whether the piece is coming into its cell out of a creator or a portal, and not from a neighbour.</summary>
+    /// <summary>Whether the piece enters its cell out of a creator or a portal, not from a neighbour.</summary>
     public bool IsEmerging(Pieces piece)
     {
         foreach (var crossing in Crossings)
@@ -50,7 +50,8 @@ internal sealed class Passages(GameDirector director)
             if (At(entrance, MyElement.Ele_Transmit_In) is ItemTransmit { TransmitingPieces: { } copy })
                 Begin(piece, copy, entrance);
         }
-        else if (CreatorUnder(piece) is { } creator && newest.GetValueOrDefault(creator).Count != creator.getTotalDropCount())
+        else if (CreatorUnder(piece) is { } creator
+            && newest.GetValueOrDefault(creator).Count != creator.getTotalDropCount())
         {
             newest[creator] = (creator.getTotalDropCount(), piece.ObjUUID);
         }
@@ -70,9 +71,11 @@ internal sealed class Passages(GameDirector director)
         return index;
     }
 
-    private ItemPiecesCreate? CreatorUnder(Pieces piece) => At(piece.Cell, MyElement.Ele_PiecesCreate) as ItemPiecesCreate;
+    private ItemPiecesCreate? CreatorUnder(Pieces piece) =>
+        At(piece.Cell, MyElement.Ele_PiecesCreate) as ItemPiecesCreate;
 
-    private BlockBase? At(CoordinateInt cell, MyElement element) => director.getFixedElement(element, cell.column, cell.row);
+    private BlockBase? At(CoordinateInt cell, MyElement element) =>
+        director.getFixedElement(element, cell.column, cell.row);
 
     /// <summary>A piece on its way out of a portal, and the copy that shows where it sinks into the entrance.</summary>
     public readonly record struct Crossing(Pieces Piece, Pieces Copy, CoordinateInt Entrance);

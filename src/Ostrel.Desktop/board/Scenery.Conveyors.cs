@@ -19,12 +19,14 @@ internal sealed partial class Scenery
             AddBelt(belt.Cell, entering, leaving);
             if (!Jumps(previous))
             {
-                Markings.Add(Across("board/belt-arrow", belt.Cell, -entering, entering) with { Sway = Along(entering, 0.04f) });
+                var arrow = Across("board/belt-arrow", belt.Cell, -entering, entering);
+                Markings.Add(arrow with { Sway = Along(entering, 0.04f) });
                 continue;
             }
 
             var colour = NextPairColour();
-            Fittings.Add(Across("board/belt-gate", previous.Cell, WayOut(previous), WayOut(previous)) with { Tint = colour });
+            var away = WayOut(previous);
+            Fittings.Add(Across("board/belt-gate", previous.Cell, away, away) with { Tint = colour });
             Fittings.Add(Across("board/belt-gate", belt.Cell, -entering, entering) with { Tint = colour });
         }
     }
@@ -33,7 +35,8 @@ internal sealed partial class Scenery
     private void AddBelt(CoordinateInt cell, CoordinateInt entering, CoordinateInt leaving)
     {
         int rightwards = entering.row * leaving.column - entering.column * leaving.row;
-        Ground.Add(new Decal(rightwards == 0 ? "board/belt" : "board/belt-bend", BoardLayout.ToBoard(cell), BeltTurn(entering))
+        string picture = rightwards == 0 ? "board/belt" : "board/belt-bend";
+        Ground.Add(new Decal(picture, BoardLayout.ToBoard(cell), BeltTurn(entering))
         {
             Scale = new Vector2(1, rightwards < 0 ? -1 : 1),
         });
@@ -45,7 +48,8 @@ internal sealed partial class Scenery
     // Belts are drawn running to the right.
     private static float BeltTurn(CoordinateInt way) => Decal.TurnTo(way) + MathF.PI / 2;
 
-    private static CoordinateInt StepOf(ItemTransBoard belt) => new(belt.TransColumn - belt.Column, belt.TransRow - belt.Row);
+    private static CoordinateInt StepOf(ItemTransBoard belt) =>
+        new(belt.TransColumn - belt.Column, belt.TransRow - belt.Row);
 
     private static bool Jumps(ItemTransBoard belt) => !MatchDefine.FourCoorDirectionList.Contains(StepOf(belt));
 

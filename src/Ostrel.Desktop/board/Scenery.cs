@@ -7,7 +7,7 @@ using static Ostrel.Board.MatchDefine;
 
 namespace Ostrel.Desktop.BoardDrawing;
 
-/// <summary>The parts of a level that never change, laid out once: tiles, frame, roads, conveyors, ways in and out.</summary>
+/// <summary>What never changes in a level, laid out once: tiles, frame, roads, conveyors, ways in and out.</summary>
 internal sealed partial class Scenery
 {
     private const int GravityRefill = 1;
@@ -86,7 +86,8 @@ internal sealed partial class Scenery
             case ItemCollectionHole:
                 var exit = Decal.OnEdge("board/exit", cell, flow, flow);
                 Markings.Add(exit);
-                Fittings.Add(exit with { Picture = "board/exit-arrow", At = exit.At + Along(flow, 0.13f), Sway = Along(flow, 0.04f) });
+                var inBasket = exit.At + Along(flow, 0.13f);
+                Fittings.Add(exit with { Picture = "board/exit-arrow", At = inBasket, Sway = Along(flow, 0.04f) });
                 break;
             case ItemTransmit { TransmitType: ItemTransmitTypeEnum.TransmitType_In, IsShowOnChessboard: true } entrance:
                 var colour = NextPairColour();

@@ -19,7 +19,7 @@ internal static class BarrierLooks
             look.Add("board/count", default, new Vector2(0.85f)).AddNumber(fence.ItemLevel, default, 0.7f);
     }
 
-    /// <summary>A curtain that has its pieces is drawn aside from the middle, in the time that the engine waits.</summary>
+    /// <summary>A curtain that has its pieces parts in the middle, in the time that the engine waits.</summary>
     public static void Describe(ItemCurtain curtain, Look look)
     {
         var half = new Vector2(curtain.Width, curtain.Height) / 2;

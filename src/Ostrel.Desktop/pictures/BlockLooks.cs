@@ -29,6 +29,6 @@ public static class BlockLooks
         }
     }
 
-    public static bool IsScenery(ItemBase item) =>
-        item is ItemPiecesCreate or ItemCollectionHole or ItemTransmit or ItemTransBoard or ItemRoadFinal or ItemDoubleBox;
+    public static bool IsScenery(ItemBase item) => item
+        is ItemPiecesCreate or ItemCollectionHole or ItemTransmit or ItemTransBoard or ItemRoadFinal or ItemDoubleBox;
 }

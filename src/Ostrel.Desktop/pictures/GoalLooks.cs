@@ -29,7 +29,8 @@ public static class GoalLooks
         [Mission_Pearl] = One("Pearls", "pieces/shell-1"),
         [Mission_Coin] = One("Coins", "pieces/coin"),
         [Mission_JadeRock] = One("Jade", "pieces/jade-1"),
-        [Mission_Dice] = new("Dice", look => PieceLooks.Describe(PiecesType.PiecesType_A, PiecesEffectType.PiecesEffect_Dice, 3, look)),
+        [Mission_Dice] = new("Dice", look =>
+            PieceLooks.Describe(PiecesType.PiecesType_A, PiecesEffectType.PiecesEffect_Dice, 3, look)),
 
         [Mission_EffectHorVer] = One("Lines", Line),
         [Mission_EffectBomb] = One("Bombs", Bomb),
@@ -79,7 +80,7 @@ public static class GoalLooks
         [Mission_Gopher] = One("Gopher hits", "elements/gopher-4", 0.5f),
     };
 
-    /// <summary>Refills the look with a picture that fits one cell. It stays empty for a number that is no mission.</summary>
+    /// <summary>Refills the look with a picture that fits one cell. An unknown mission leaves it empty.</summary>
     public static void Describe(MissionTypeEnum mission, Look look)
     {
         look.Clear();

@@ -24,6 +24,14 @@ public static class PieceLooks
         [PiecesType_Balloon] = new("balloon"),
     };
 
+    private static readonly Dictionary<PiecesEffectType, string> Colourless = new()
+    {
+        [PiecesEffect_Horizontal] = "pieces/line",
+        [PiecesEffect_Vertical] = "pieces/line-upright",
+        [PiecesEffect_Bomb] = "pieces/bomb",
+        [PiecesEffect_Fish] = "pieces/fish",
+    };
+
     // By level, from 1.
     private static readonly Dictionary<PiecesType, string[]> OtherKinds = new()
     {
@@ -60,11 +68,11 @@ public static class PieceLooks
             DescribeColoured(colour, effect, level, look);
         else if (OtherKinds.TryGetValue(type, out string[]? stages))
             DescribeStage(stages, level, look);
-        else
-            DescribeColourless(effect, look);
+        else if (Colourless.TryGetValue(effect, out string? picture))
+            look.Add(picture);
     }
 
-    /// <summary>The plain piece of a colour, for whatever names that colour; null for a kind that is no colour.</summary>
+    /// <summary>The plain piece of a colour, for whatever names that colour; null for any other kind.</summary>
     public static string? ShapeOf(PiecesType colour) => Colours.GetValueOrDefault(colour)?.Shape;
 
     private static void DescribeColoured(ColourPictures colour, PiecesEffectType effect, int level, Look look)
@@ -72,7 +80,8 @@ public static class PieceLooks
         switch (effect)
         {
             case PiecesEffect_Horizontal or PiecesEffect_Vertical:
-                look.Add("pieces/line-wings", rotation: TurnOf(effect)).Add(colour.Shape, default, new Vector2(0.68f));
+                look.Add("pieces/line-wings", rotation: effect == PiecesEffect_Vertical ? -MathF.PI / 2 : 0);
+                look.Add(colour.Shape, default, new Vector2(0.68f));
                 break;
             case PiecesEffect_Bomb:
                 look.Add(colour.Bomb);
@@ -114,18 +123,6 @@ public static class PieceLooks
         if (stages.Length > 1 && level > stages.Length)
             look.Add("board/count", CountCorner).AddNumber(level, CountCorner, 0.8f);
     }
-
-    private static void DescribeColourless(PiecesEffectType effect, Look look)
-    {
-        if (effect is PiecesEffect_Horizontal or PiecesEffect_Vertical)
-            look.Add("pieces/line", rotation: TurnOf(effect));
-        else if (effect == PiecesEffect_Bomb)
-            look.Add("pieces/bomb");
-        else if (effect == PiecesEffect_Fish)
-            look.Add("pieces/fish");
-    }
-
-    private static float TurnOf(PiecesEffectType line) => line == PiecesEffect_Vertical ? -MathF.PI / 2 : 0;
 
     private sealed class ColourPictures(string name)
     {

@@ -1,0 +1,148 @@
+using System.Drawing;
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.Content;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+using Ostrel.Desktop.Play;
+using Ostrel.Input;
+
+namespace Ostrel.Desktop.Tests.BoardDrawing;
+
+public sealed class BoardPainterTests : IBoardMotion, IDisposable
+{
+    private const int GravityModel = 1;
+    private const int FlowModel = 2;
+    private const int MayStartWithoutASwap = 1;
+
+    // A penguin in an ice box stands under a creator of berries, with a portal across a hole to an empty cell.
+    private const string Downwards = """
+        "column": 1, "row": 3, "color": [[], [], [8,0]], "transmit": [[0,2, 0,0]], "fixedDrop": {"2": [1,0]},
+        "element": [[[3,0]], [[2,0]], [[1,1, 53,1]]]
+        """;
+
+    private const string RightwardsThenUp = """
+        "column": 3, "row": 1, "color": [[8,0]], "transmit": [[0,0, 2,0]], "fixedDrop": {"0": [1,0]},
+        "element": [[[1,1, 53,1, 45,0,2], [2,0], [3,0, 45,0,1]]]
+        """;
+
+    private readonly Canvas canvas = new(new RasterCache(new ArtLibrary(ContentFolder.Art)));
+    private GameSession? session;
+    private BoardLayout layout = null!;
+    private BoardPainter painter = null!;
+
+    public void Dispose()
+    {
+        session?.Dispose();
+        canvas.Rasters.Dispose();
+        MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
+    }
+
+    Pose IBoardMotion.PoseOf(BlockBase block) => Pose.Rest;
+
+    [Theory]
+    [InlineData(GravityModel, Downwards)]
+    [InlineData(FlowModel, Downwards)]
+    [InlineData(FlowModel, RightwardsThenUp)]
+    public void Pieces_and_riders_slide_out_of_creators_and_through_portals(int model, string board)
+    {
+        Open(model, board);
+        var tiles = new CoordinateInt[] { new(0, 0), new(0, 2), new(2, 0) }
+            .Where(cell => session!.Director.tilesExistAtColumnRow(cell.column, cell.row))
+            .Select(cell => RectangleF.Inflate(layout.BoxOf(cell), 1, 1))
+            .ToList();
+        string[] movers = ["pieces/penguin", "elements/ice-box-1", "pieces/berry"];
+        bool seenAtBothEnds = false;
+        float newcomer = 0;
+
+        for (int tick = 0; tick < 90; tick++)
+        {
+            session!.Tick();
+            Draw();
+
+            // What has sunk into the entrance has come out of the exit.
+            Assert.Equal(1, CellsCoveredBy("pieces/penguin"), 0.03);
+            Assert.Equal(1, CellsCoveredBy("elements/ice-box-1"), 0.03);
+            seenAtBothEnds |= Visible("pieces/penguin").Count == 2;
+
+            Assert.InRange(CellsCoveredBy("pieces/berry"), newcomer - 0.03, newcomer + 0.3);
+            newcomer = CellsCoveredBy("pieces/berry");
+
+            foreach (var shown in movers.SelectMany(Visible))
+                Assert.Contains(tiles, tile => tile.Contains(shown));
+        }
+
+        Assert.True(seenAtBothEnds);
+        Assert.Equal(1, newcomer, 0.03);
+    }
+
+    [Fact]
+    public void The_ends_of_a_portal_share_a_colour_of_their_own_and_a_hidden_one_is_not_drawn()
+    {
+        Open(FlowModel, """
+            "column": 3, "row": 3, "transmit": [[0,2, 0,0], [1,2, 1,0], [2,2, 2,0, 0]],
+            "element": [[], [[2,0], [2,0], [2,0]], []]
+            """);
+
+        Draw();
+
+        var pairs = QuadsOf("board/portal").GroupBy(quad => quad.Tint).ToList();
+        Assert.Equal([2, 2], pairs.Select(pair => pair.Count()));
+        Assert.All(pairs, pair => Assert.Equal(pair.First().Centre.X, pair.Last().Centre.X, 1f));
+    }
+
+    [Theory]
+    [InlineData("1,1", "board/creator")]
+    [InlineData("19,0", "board/exit")]
+    [InlineData("23,0", "board/double-box")]
+    [InlineData("30,2,0,0", "board/belt")]
+    [InlineData("45,0,2", "board/road-arrow")]
+    [InlineData("46,0", "board/road-end")]
+    [InlineData("49,2,1", "board/fence-2")]
+    [InlineData("2,0", "board/frame-side")]
+    public void Every_structure_is_drawn(string element, string picture)
+    {
+        Open(FlowModel, $""" "column": 2, "row": 1, "element": [[[{element}], []]] """);
+
+        Draw();
+
+        Assert.NotEmpty(QuadsOf(picture));
+    }
+
+    private void Open(int model, string board)
+    {
+        string tuning = File.ReadAllText(ContentFolder.Configuration);
+        MatchConfig.Cof_SetConfigData(new StringReader(tuning.Replace("GameModel: 2", $"GameModel: {model}")));
+        MatchConfig.Cof_MustSolutionGameStart = MayStartWithoutASwap;
+        string level = $$"""
+            { "eVersion": 4, "colorEnable": [1,1,1], "mission": [1,99], "missionLimit": [0,9,1,2,3], {{board}} }
+            """;
+        session = new GameSession(LevelFile.Parse("board.json", level), seed: 1);
+        layout = new BoardLayout(MatchDataPool.TotalNumColumns, MatchDataPool.TotalNumRows, 9, 9);
+        layout.FitInto(new RectangleF(0, 0, 800, 800));
+        painter = new BoardPainter(session, layout);
+        session.Start();
+    }
+
+    private void Draw()
+    {
+        canvas.Begin(new Vector2(800));
+        painter.Draw(canvas, this, seconds: 0);
+    }
+
+    private IEnumerable<Quad> QuadsOf(string picture) =>
+        canvas.Quads.Where(quad => quad.Raster == canvas.Rasters.Picture(picture, layout.CellSize));
+
+    private List<RectangleF> Visible(string picture) =>
+    [
+        .. from quad in QuadsOf(picture)
+           let whole = new RectangleF(new PointF(quad.Centre - quad.Size / 2), new SizeF(quad.Size))
+           let shown = RectangleF.Intersect(whole, quad.Clip ?? whole)
+           where !shown.IsEmpty
+           select shown,
+    ];
+
+    private float CellsCoveredBy(string picture) =>
+        Visible(picture).Sum(box => box.Width * box.Height) / (layout.CellSize * layout.CellSize);
+}
