@@ -3,7 +3,7 @@ using Ostrel.Desktop.Pictures;
 
 namespace Ostrel.Desktop.BoardDrawing;
 
-/// <summary>What the running effects do to each block. The painter asks once or twice a frame for every block.</summary>
+/// <summary>What the running effects do to each block. Asked every frame, for some blocks twice.</summary>
 public interface IBoardMotion
 {
     Pose PoseOf(BlockBase block);

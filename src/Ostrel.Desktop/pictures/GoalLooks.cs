@@ -63,7 +63,7 @@ public static class GoalLooks
         [Mission_HardStone] = One("Hard stones", "elements/hard-stone-2"),
         [Mission_Lamp] = One("Lamps", "elements/lamp-2"),
         [Mission_FruitDish] = One("Fruit", "board/goal-fruit"),
-        [Mission_Cat] = One("Cats", "elements/cat", 1.15f),
+        [Mission_Cat] = One("Cats", "elements/cat"),
         [Mission_Mail] = One("Letters", "elements/letter"),
         [Mission_SafeBox] = One("Safes", "elements/safe-3", 0.5f),
         [Mission_Potion] = new("Potions", look => look
