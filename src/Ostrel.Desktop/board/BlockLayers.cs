@@ -81,6 +81,6 @@ internal sealed class BlockLayers
         ItemCurtain => BoardLayer.Curtain,
         ItemBase { OrderType: OrderTypeEnum.OrderType_Bottom } => BoardLayer.Floor,
         ItemBase { OrderType: OrderTypeEnum.OrderType_Top } => BoardLayer.Cover,
-        _ => pose.Offset == Vector2.Zero ? BoardLayer.Standing : BoardLayer.Lifted,
+        _ => pose.Offset == Vector2.Zero || pose.Scale is { X: < 1, Y: < 1 } ? BoardLayer.Standing : BoardLayer.Lifted,
     };
 }

@@ -29,6 +29,9 @@ public sealed class BoardLayout(int boardColumns, int boardRows, int viewColumns
         set;
     }
 
+    /// <summary>Pixels by which a blast shakes what is drawn. It does not move what a click hits.</summary>
+    public Vector2 Jolt { get; set; }
+
     /// <summary>Whole pixels, which keeps the art sharp.</summary>
     public float CellSize { get; private set; } = 1;
 
@@ -51,7 +54,7 @@ public sealed class BoardLayout(int boardColumns, int boardRows, int viewColumns
         new Vector2(world.x / MatchConfig.Cof_TileWidth, world.y / MatchConfig.Cof_TileHeight)
         + (boardSize - Vector2.One) / 2;
 
-    public Vector2 ToScreen(Vector2 board) => ViewCentre + (board - Camera) * new Vector2(CellSize, -CellSize);
+    public Vector2 ToScreen(Vector2 board) => ViewCentre + Jolt + (board - Camera) * new Vector2(CellSize, -CellSize);
 
     public Vector2 ToScreen(CoordinateInt cell) => ToScreen(ToBoard(cell));
 

@@ -39,6 +39,7 @@ public sealed class BoardPainter
         Decal.DrawAll(scenery.Ground, canvas, layout, seconds);
         DrawLayers(canvas, BoardLayer.Buried, BoardLayer.Floor);
         Decal.DrawAll(scenery.Markings, canvas, layout, seconds);
+        motion.DrawUnderPieces(canvas);
         DrawHalos(canvas, seconds);
         DrawPortalCopies(canvas, motion);
         DrawLayers(canvas, BoardLayer.Standing, BoardLayer.Cover);

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 
 namespace Ostrel.Desktop.BoardDrawing;
@@ -7,4 +8,9 @@ namespace Ostrel.Desktop.BoardDrawing;
 public interface IBoardMotion
 {
     Pose PoseOf(BlockBase block);
+
+    /// <summary>Called once the floor is drawn, for effects that belong under the pieces and their covers.</summary>
+    void DrawUnderPieces(Canvas canvas)
+    {
+    }
 }

@@ -23,6 +23,13 @@ public sealed class Look
         return this;
     }
 
+    public Look Copy()
+    {
+        var copy = new Look { Centre = Centre };
+        copy.Layers.AddRange(Layers);
+        return copy;
+    }
+
     public Look Add(string picture, Vector2 offset = default, Vector2? scale = null, float rotation = 0, Tint? tint = null)
     {
         Layers.Add(new Layer(picture, 0, offset, scale ?? Vector2.One, rotation, tint ?? Tint.White));

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+using Ostrel.Director;
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Desktop.Effects;
+
+/// <summary>
+/// The boosters' strikes, which no message announces. Call one right after the director has accepted that booster.
+/// Those with a wind-up lengthen the engine's pause to fit it.
+/// </summary>
+public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffects lines, BlastEffects blasts)
+{
+    private const float WindUpSeconds = 0.4f;
+    private const float BombRadius = 2.9f;
+
+    public void Hammer(CoordinateInt cell)
+    {
+        var at = Spot.Of(cell);
+        float wait = WindUp(Cof_UsePropSingleMatchWaitTime);
+        stage.Add(new Mallet(at, wait));
+        stage.After(wait, () =>
+        {
+            stage.Bursts.Impact(at, Palette.Gold);
+            stage.Camera.Shake(0.07f);
+        });
+    }
+
+    public void Cross(CoordinateInt cell)
+    {
+        var at = Spot.Of(cell);
+        float wait = Aim(at, Cof_UsePropCrossMatchWaitTime);
+        lines.Row(at, delay: wait);
+        lines.Column(at, delay: wait);
+    }
+
+    public void Row(int row)
+    {
+        var at = Spot.Of(MatchDataPool.MatchZone.StartColumn, row);
+        lines.Row(at, delay: Aim(at, Cof_UsePropHorMatchWaitTime));
+    }
+
+    public void Column(int column, bool upward)
+    {
+        var at = Spot.Of(column, upward ? MatchDataPool.MatchZone.StartRow : MatchDataPool.MatchZone.EndRow);
+        lines.Column(at, delay: Aim(at, Cof_UsePropVerMatchWaitTime));
+    }
+
+    public void Bomb(CoordinateInt cell)
+    {
+        var at = Spot.Of(cell);
+        float wait = WindUp(Cof_UsePropBombMatchWaitTime) + Cof_BombPropMatchWaitTime_1;
+        var bomb = new Look();
+        PieceLooks.Describe(PiecesType.PiecesType_None, PiecesEffectType.PiecesEffect_Bomb, 0, bomb);
+        stage.Add(new Reticle(at, Palette.Orange, wait));
+        stage.Add(new Flight(at + new Vector2(2.5f, -3), at, Palette.Orange, wait)
+        {
+            Cargo = bomb,
+            Size = 1.5f,
+            Then = () => blasts.Explode(at, Palette.Orange, BombRadius, 0),
+        });
+    }
+
+    /// <summary>The engine makes no pause for this one, so lightning strikes the cells.</summary>
+    public void RandomCells(IEnumerable<CoordinateInt> cells)
+    {
+        float wait = EngineTime.Of(Cof_UsePropRandomMatchWaitTime) + EngineTime.Of(0);
+        foreach (var cell in cells)
+        {
+            var at = Spot.Of(cell);
+            var sky = stage.SpotUnder(null) with { X = at.X + 0.8f };
+            stage.Add(new Beam(sky, at, Palette.Yellow, wait));
+            stage.After(wait, () => stage.Bursts.Impact(at, Palette.Yellow));
+        }
+
+        stage.Camera.Shake(0.07f);
+    }
+
+    /// <returns>Seconds until the engine strikes.</returns>
+    private float WindUp(float configured)
+    {
+        float seconds = Math.Max(configured, WindUpSeconds);
+        if (director.MatchState == GameState.GameState_DelayToNext)
+            director.setCurrentStateTime(seconds);
+        return EngineTime.Of(seconds) + EngineTime.Of(0);
+    }
+
+    private float Aim(Vector2 at, float configured)
+    {
+        float wait = WindUp(configured);
+        stage.Add(new Reticle(at, Palette.Gold, wait));
+        stage.Bursts.Inhale(at, Palette.Gold, 1.5f, wait);
+        stage.After(wait, () => stage.Bursts.Impact(at, Palette.Gold));
+        return wait;
+    }
+
+    /// <summary>Swings about the end of its handle, so that its head comes down on the cell.</summary>
+    private sealed class Mallet(Vector2 at, float strike) : Effect(Depth.Air, strike + 0.3f)
+    {
+        private const float Level = -MathF.PI / 2;
+
+        public override void Draw(Brush brush)
+        {
+            float swung = Ease.Part(Age, 0, strike);
+            float after = Ease.Part(Age, strike, Seconds);
+            float lift = 1.1f * (1 - Ease.WindUp(Ease.In(swung))) + 0.5f * Ease.Out(Math.Min(2 * swung, 1)) * (1 - Ease.In(Ease.In(swung)));
+            float angle = Level + lift + 0.4f * Ease.Out(after);
+            var grip = at + new Vector2(1.35f, -0.75f);
+            var middle = grip + Spot.Towards(angle + Level) * 0.82f;
+            brush.Draw(Shape.Mallet, middle, 2, Tint.White * (Math.Min(5 * swung, 1) * (1 - Ease.In(after))), angle);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Ostrel.Desktop.Graphics;
+
+namespace Ostrel.Desktop.Effects;
+
+/// <summary>One half of a line: a comet that reaches each cell as the engine strikes it, and leaves a band of light.</summary>
+public sealed class Sweep : Effect
+{
+    private const float LingerSeconds = 0.36f;
+    private const float TailCells = 2.6f;
+
+    private readonly Vector2 from, way;
+    private readonly Tint colour;
+    private float cells;
+
+    public Sweep(Vector2 from, Vector2 way, Tint colour, float secondsPerCell, float delay)
+        : base(Depth.Light, 0, delay)
+    {
+        (this.from, this.way, this.colour) = (from, way, colour);
+        cells = Spot.ToZoneEdge(from, way) + 0.5f;
+        SecondsPerCell = secondsPerCell;
+    }
+
+    /// <summary>The engine's id of this half, if it has told one.</summary>
+    public ulong Id { get; init; }
+
+    public float SecondsPerCell
+    {
+        get;
+        set
+        {
+            field = value;
+            Seconds = cells * value + LingerSeconds;
+        }
+    }
+
+    private float Reach => Math.Min(Age / SecondsPerCell, cells);
+
+    public void StopAt(Vector2 spot)
+    {
+        cells = Vector2.Distance(from, spot);
+        Seconds = Age + LingerSeconds;
+    }
+
+    public override void Tick(Stage stage)
+    {
+        if (Age > 0 && Reach < cells)
+            stage.Bursts.Sparks(from + way * Reach, Palette.Cream, 2, 0.8f);
+    }
+
+    public override void Draw(Brush brush)
+    {
+        if (Age <= 0)
+            return;
+
+        float faded = Ease.Part(Age, Seconds - LingerSeconds, Seconds);
+        float strength = 1 - Ease.In(faded);
+        var head = from + way * Reach;
+        brush.Shine(Shape.Beam, from, head, 1.15f * (1 - Ease.InOut(faded)), colour, strength);
+
+        // The tail catches up once the head has stopped.
+        var tail = head - way * (Math.Min(Reach, TailCells) * (1 - Ease.Out(faded)));
+        brush.Shine(Shape.Comet, tail, head + way * 0.1f, 1.5f * (1 - faded), colour, strength);
+        brush.Shine(head, 1.7f * (1 - faded), colour, strength, faded * 2);
+    }
+}

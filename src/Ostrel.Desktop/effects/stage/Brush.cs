@@ -1,0 +1,53 @@
+using System.Numerics;
+using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+
+namespace Ostrel.Desktop.Effects;
+
+/// <summary>Draws on a canvas at spots and sizes given in cells.</summary>
+public readonly struct Brush(Canvas canvas, BoardLayout layout)
+{
+    private const float NumberSize = 0.46f;
+
+    private readonly Vector2 origin = layout.ToScreen(Vector2.Zero);
+    private readonly float cell = layout.CellSize;
+
+    private TextStyle NumberStyle => new(cell * NumberSize, Palette.Cream) { Outline = Palette.Ink };
+
+    public void Draw(Shape shape, Vector2 at, float size, Tint tint, float rotation = 0) =>
+        canvas.Draw(shape.Picture, origin + at * cell, cell, new Vector2(size / shape.Width), rotation, tint);
+
+    public void Draw(Look look, Vector2 at, Pose pose) => look.Draw(canvas, origin + at * cell, cell, pose);
+
+    /// <summary>Stretches a shape so that its left edge lies at one spot and its right edge at the other.</summary>
+    public void Stretch(Shape shape, Vector2 from, Vector2 to, float width, Tint tint)
+    {
+        var scale = new Vector2(Vector2.Distance(from, to) / shape.Width, width / shape.Height);
+        canvas.Draw(shape.Picture, origin + (from + to) / 2 * cell, cell, scale, Spot.AngleOf(to - from), tint);
+    }
+
+    /// <summary>A band of coloured light with a white core.</summary>
+    public void Shine(Shape shape, Vector2 from, Vector2 to, float width, Tint colour, float strength)
+    {
+        Stretch(shape, from, to, width, colour * (0.85f * strength));
+        Stretch(shape, from, to, width * 0.45f, Tint.White.Glowing * strength);
+    }
+
+    /// <summary>A point of coloured light with a white core.</summary>
+    public void Shine(Vector2 at, float size, Tint colour, float strength, float rotation = 0)
+    {
+        Draw(Shape.Glow, at, size * 1.5f, colour.Glowing * strength);
+        Draw(Shape.Spark, at, size, Tint.White * strength, rotation);
+    }
+
+    public void Write(int number, Vector2 at, Tint colour, float scale, float opacity)
+    {
+        Span<char> digits = stackalloc char[12];
+        number.TryFormat(digits, out int length);
+        canvas.Write(digits[..length], origin + at * cell, NumberStyle with { Colour = colour }, scale, opacity);
+    }
+
+    /// <summary>Has the digits rasterised, so that the first score does not wait for them.</summary>
+    public void PrepareDigits() => canvas.Rasters.Letters(NumberStyle);
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Ostrel.Board;
+using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
+using Ostrel.Desktop.Play;
+
+namespace Ostrel.Desktop.Effects;
+
+/// <summary>Everything that is playing over the board, and the ways to start more.</summary>
+public sealed class Stage
+{
+    private const float RevealSeconds = 0.3f;
+    private const float ShortestMerge = 0.1f;
+
+    private readonly BoardLayout layout;
+    private readonly List<Effect> effects = [];
+    private readonly Particles particles = new();
+
+    public Stage(BoardLayout layout)
+    {
+        this.layout = layout;
+        Bursts = new Bursts(particles);
+        Camera = new Camera(layout);
+        Sightings = new Sightings(this);
+    }
+
+    public Bursts Bursts { get; }
+
+    public Camera Camera { get; }
+
+    public Poses Poses { get; } = new();
+
+    public Sightings Sightings { get; }
+
+    public IReadOnlyList<Effect> Effects => effects;
+
+    public bool IsBusy => effects.Count > 0 || particles.Count > 0 || Poses.IsBusy || Camera.IsBusy;
+
+    /// <summary>The middle of the view.</summary>
+    public Vector2 Centre => layout.Camera * new Vector2(1, -1);
+
+    public Vector2 ViewSize => layout.ViewSize;
+
+    public Vector2 SpotOf(MatchVec2 world) => layout.ToBoard(world) * new Vector2(1, -1);
+
+    /// <summary>Where the block is drawn: a falling piece is not yet in its cell.</summary>
+    public Vector2 SpotOf(BlockBase block) => block is Pieces ? SpotOf(block.CurrentPos) : Spot.Of(block.Cell);
+
+    /// <summary>The middle of the block's picture, which for a large element lies between its cells.</summary>
+    public Vector2 MiddleOf(BlockBase block) => SpotOf(block) + Sightings.Of(block).Look.Centre;
+
+    /// <summary>The spot under a point of the screen; without one, a spot over the top of the view.</summary>
+    public Vector2 SpotUnder(Vector2? pixel) => pixel is { } point
+        ? (point - layout.ToScreen(Vector2.Zero)) / layout.CellSize
+        : Centre + Spot.Up * (ViewSize.Y / 2 + BoardLayout.Margin);
+
+    /// <summary>The colour of the special piece that is going off at a spot; gold if it has none.</summary>
+    public Tint ColourFiredAt(Vector2 spot) => Debris.ColourOf(Sightings.All
+        .Select(sighting => sighting.Block as Pieces)
+        .FirstOrDefault(piece => piece?.isNormalEffectPieces() == true && Spot.Of(piece.Cell) == spot));
+
+    public T Add<T>(T effect) where T : Effect
+    {
+        effects.Add(effect);
+        return effect;
+    }
+
+    public void After(float seconds, Action action) => Add(new Cue(seconds) { Then = action });
+
+    /// <summary>Takes a block that is leaving off the board, and lets its last look make a move in its place.</summary>
+    public void SeeOff(
+        BlockBase block, Move move, float seconds, Vector2 way = default, float delay = 0, Depth? depth = null)
+    {
+        if (Sightings.Of(block) is { IsSeenOff: false } sighting)
+        {
+            sighting.IsSeenOff = true;
+            Add(new Ghost(depth ?? DepthOf(block), sighting.Look.Copy(), SpotOf(block), move, way, seconds, delay));
+        }
+    }
+
+    /// <summary>Draws two swapped special pieces into one spot, as they go off together.</summary>
+    public void Merge(Pieces a, Pieces b, Vector2 centre, float wait)
+    {
+        float seconds = Math.Max(wait, ShortestMerge);
+        SeeOff(a, Moves.Gather, seconds, centre - SpotOf(a));
+        SeeOff(b, Moves.Gather, seconds, centre - SpotOf(b));
+    }
+
+    /// <summary>Takes a block that is leaving off the board, for an effect that draws it by itself.</summary>
+    public void Take(BlockBase block) => Sightings.Of(block).IsSeenOff = true;
+
+    /// <summary>Shows a block that has just changed as it was before, or not at all if it is new, for a while.</summary>
+    public void Reveal(BlockBase block, float delay)
+    {
+        var sighting = Sightings.Of(block);
+        if (!sighting.IsNew)
+            Add(new Ghost(DepthOf(block), sighting.Look.Copy(), SpotOf(block), Moves.Stay, default, delay));
+        Poses.Play(block, sighting.IsNew ? Moves.Grow : Moves.Emerge, RevealSeconds, delay: delay);
+    }
+
+    /// <summary>Throws a light at a block that has just changed, and shows the change when it lands.</summary>
+    public void Enchant(BlockBase block, Vector2 from, Tint colour, float seconds, float delay = 0)
+    {
+        var to = MiddleOf(block);
+        Reveal(block, delay + seconds);
+        Add(new Flight(from, to, colour, seconds, delay) { Then = () => Bursts.Twinkle(to, colour) });
+    }
+
+    /// <summary>A block that has been seen off is hidden, until the engine has removed it too.</summary>
+    public Pose PoseOf(BlockBase block) =>
+        block.MatchState != MatchState.MatchState_None && Sightings.Find(block.ObjUUID) is { IsSeenOff: true }
+            ? Pose.Rest with { Opacity = 0 }
+            : Poses.Of(block);
+
+    public void Tick()
+    {
+        Poses.Tick();
+        particles.Tick();
+        Camera.Tick();
+
+        // Effects started by those that end here wait for the next tick.
+        for (int i = 0, count = effects.Count; i < count; i++)
+        {
+            var effect = effects[i];
+            effect.Age += GameSession.TickSeconds;
+            effect.Tick(this);
+            if (!effect.IsOver)
+                continue;
+
+            effects.RemoveAt(i--);
+            count--;
+            effect.Then?.Invoke();
+        }
+    }
+
+    public void DrawUnderPieces(Brush brush)
+    {
+        Draw(brush, Depth.Floor);
+        particles.Draw(brush, onFloor: true);
+        Draw(brush, Depth.Standing);
+    }
+
+    public void DrawOverBoard(Brush brush)
+    {
+        Draw(brush, Depth.OverBoard);
+        Draw(brush, Depth.Light);
+        particles.Draw(brush, onFloor: false);
+        Draw(brush, Depth.Air);
+        Draw(brush, Depth.Labels);
+    }
+
+    private static Depth DepthOf(BlockBase block) => block switch
+    {
+        ItemJam or ItemBase { OrderType: OrderTypeEnum.OrderType_Bottom } => Depth.Floor,
+        Pieces or ItemBase { OrderType: OrderTypeEnum.OrderType_Pieces } => Depth.Standing,
+        _ => Depth.OverBoard,
+    };
+
+    private void Draw(Brush brush, Depth depth)
+    {
+        foreach (var effect in effects)
+        {
+            if (effect.Depth == depth)
+                effect.Draw(brush);
+        }
+    }
+
+    private sealed class Cue(float seconds) : Effect(Depth.Floor, seconds);
+}
