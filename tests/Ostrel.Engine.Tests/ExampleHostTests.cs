@@ -1,0 +1,36 @@
+namespace Ostrel.Tests;
+
+public sealed class ExampleHostTests : IDisposable
+{
+    private readonly TextWriter console = Console.Out;
+
+    public void Dispose()
+    {
+        Console.SetOut(console);
+        Game.ResetProcess();
+    }
+
+    [Fact]
+    public void The_example_host_plays_the_first_level_to_its_result()
+    {
+        var printed = new StringWriter();
+        Console.SetOut(printed);
+
+        new ExampleHost().Play(
+            Path.Combine(ShippedContent.Folder, "engine.yaml"),
+            Directory.GetFiles(Path.Combine(ShippedContent.Folder, "levels")).Min()!);
+
+        Assert.Matches(@"^(Won|Lost) with [1-9]\d* points\.\s*$", printed.ToString());
+    }
+
+    [Fact]
+    public void The_readme_shows_the_host_that_is_tested()
+    {
+        string host = Read("ExampleHost.cs");
+
+        Assert.Contains(host[host.IndexOf("public sealed class", StringComparison.Ordinal)..], Read("README.md"));
+    }
+
+    private static string Read(string name) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, name)).ReplaceLineEndings("\n");
+}
