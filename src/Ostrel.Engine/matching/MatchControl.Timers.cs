@@ -5,15 +5,15 @@ using static Ostrel.Board.MatchState;
 namespace Ostrel.Matching;
 
 // The life of a match: idle, matching, over, gone. These passes run every tick, so they read the grids directly.
+// They cover the whole board, because a match can reach beyond the zone: into a large element across its edge, the
+// rest of a group, or a piece that has fallen out of it. Left alone, those would never recover or go.
 public sealed partial class MatchControl
 {
-    private static bool ZoneIsPartOfBoard => MatchDataPool.MatchZone != MatchDataPool.StoredBoard;
-
     private void updateElementMatchState(float dTime)
     {
         var board = level._chessBoard;
         var stacks = level._items;
-        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
         {
             if (board[column, row] is { } pieces && isBusy(pieces))
                 updatePiecesMatchState(pieces, dTime);
@@ -26,38 +26,7 @@ public sealed partial class MatchControl
             if (stack.topOrderItem is { } top)
                 updateItemMatchState(top, stack, dTime);
         }
-
-        if (ZoneIsPartOfBoard)
-            updateOverhangingCells(dTime);
     }
-
-    // A large element may lie across the edge of the zone. A hit on it starts timers in its cells beyond the edge
-    // too, and left alone those would shield it from every further hit, or stay behind when the rest has gone.
-    private void updateOverhangingCells(float dTime)
-    {
-        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
-        {
-            if (busyOverhangAt(column, row) is { } cell)
-                updateItemMatchState(cell, level._items[column, row], dTime);
-        }
-    }
-
-    private bool isAnyOverhangBusy()
-    {
-        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
-        {
-            if (busyOverhangAt(column, row) is not null)
-                return true;
-        }
-
-        return false;
-    }
-
-    private ItemBase? busyOverhangAt(int column, int row) =>
-        level._items[column, row].piecesOrderItem is { IsMultiLinkItem: true } cell && isBusy(cell)
-        && !MatchDataPool.MatchZone.contains(column, row)
-            ? cell
-            : null;
 
     private void updatePiecesMatchState(Pieces pieces, float dTime)
     {
@@ -107,7 +76,7 @@ public sealed partial class MatchControl
     private void updatePiecesCombineState(float dTime)
     {
         var board = level._chessBoard;
-        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
         {
             if (board[column, row] is not { BeInCombining: true } pieces)
                 continue;
@@ -118,11 +87,11 @@ public sealed partial class MatchControl
         }
     }
 
-    private bool isMatchZoneIdle()
+    private bool isBoardIdle()
     {
         var board = level._chessBoard;
         var stacks = level._items;
-        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        foreach (var (column, row) in MatchDataPool.StoredBoard.byColumns())
         {
             if (board[column, row] is { } pieces && (isBusy(pieces) || pieces.BeInCombining))
                 return false;
@@ -132,7 +101,7 @@ public sealed partial class MatchControl
                 return false;
         }
 
-        return !(ZoneIsPartOfBoard && isAnyOverhangBusy());
+        return true;
     }
 
     private static bool isBusy(BlockBase? block) =>

@@ -147,7 +147,7 @@ public sealed partial class MatchControl : BaseControl
     /// <summary>Whether the board is at rest: nothing queued, running, matching or about to match.</summary>
     public override bool handleComplete() =>
         _autoMatchList.Count == 0 && _effectMatchDelayList.Count == 0 && _waitBearBottomIceMatchPosList.Count == 0
-        && isMatchZoneIdle() && !isExistCouldMatchs();
+        && isBoardIdle() && !isExistCouldMatchs();
 
     public void prepareIntoNextTurn()
     {

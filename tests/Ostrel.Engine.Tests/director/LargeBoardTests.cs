@@ -113,4 +113,12 @@ public class LargeBoardTests
         Assert.Null(game.ItemAt<ItemSafeBox>(column, row));
         Assert.Null(game.ItemAt<ItemSafeBox>(column + 1, row - 1));
     }
+
+    [Fact]
+    public void A_group_that_reaches_beyond_the_zone_goes_as_a_whole()
+    {
+        using var game = TwoZones().Put((4, 8), Ele_BlackCandy).Put((4, 9), Ele_BlackCandy);
+
+        Assert.Null(Hammer(game, 4, 8).ItemAt<ItemBlackCandy>(4, 9));
+    }
 }
