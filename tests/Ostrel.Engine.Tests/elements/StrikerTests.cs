@@ -180,4 +180,13 @@ public class StrikerTests
         Assert.Empty(Standing());
         Assert.Equal((3, 1), (game.Seen<MsgIceCrusherWork>().Count, game.Progress(MissionTypeEnum.Mission_IceCrusher)));
     }
+
+    [Fact]
+    public void Magic_boxes_that_strike_each_other_let_the_turn_end()
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_MagicBox).Put((2, 0), Ele_MagicBox)
+            .With("magicboxPriority", $"[{(int)Ele_MagicBox},1]").With("magicboxMatchNum", "2");
+
+        Assert.InRange(game.Wear(0, 0).Seen<MsgMagicBoxStrikeMatch>().Count, 32, 64);
+    }
 }
