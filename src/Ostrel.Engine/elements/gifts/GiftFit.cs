@@ -82,8 +82,9 @@ internal sealed class GiftFit(MatchDataPool level)
         if (!piece.isMatchStateNone())
             return piece.EffectType != PiecesEffectType.PiecesEffect_Gift;
 
-        // Only a piece that nobody will miss, and that no fall, colour bomb or fish is counting on.
-        return level.sparePieceAt(piece.Cell) is { CustomMark: 0, NormalMatchEnable: true }
+        // Only a piece that nobody will miss, and that no fall, colour bomb or fish is counting on. A custom mark
+        // must not count: marks fall by the clock, and a seeded game has to unfold the same wherever they are.
+        return level.sparePieceAt(piece.Cell) is { NormalMatchEnable: true }
             && piece.isDropStateNone()
             && !level.isMarkedTarget(piece.Cell);
     }

@@ -80,8 +80,12 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
     {
         foreach (var part in square.getLinkedObject())
         {
-            if (level.pieceAt(part.Cell) is { } piece && piece.isMatchStateNone())
-                level.deletePieces(piece);
+            if (level.pieceAt(part.Cell) is not { } piece || !piece.isMatchStateNone())
+                continue;
+
+            GameDirector.getInstance().getCustomMarkControl()?.tryCollectMarkWithFixedPieces(
+                piece, CustomMarkCollectTypeEnum.CustomMarkCollect_ChocoalteSwallow);
+            level.deletePieces(piece);
         }
     }
 
