@@ -10,6 +10,9 @@ public sealed partial class GameDirector
 {
     private const float FocusChangePause = 0.01f;
 
+    // Pieces that circle through portals can undo every shuffle before the player gets to move.
+    private const int MostShufflesPerTurn = 32;
+
     // The end of a turn is checked again after everything it starts; these keep each step to once a turn.
     private bool haveConsumeStepThisTurn;
     private bool hadHandleTransBoard;
@@ -17,6 +20,7 @@ public sealed partial class GameDirector
     private bool hadSkillHandle;
     private bool hadSkillRestore;
     private bool flagHandleElementFunctionOnce;
+    private int shufflesThisTurn;
 
     private bool allMissionHadComplete;
     private bool missionImpossible;
@@ -156,7 +160,7 @@ public sealed partial class GameDirector
 
     private bool tryChessBoardShuffle()
     {
-        if (shuffleAndPause(Cof_ShuffleWaitTime, useItem: false))
+        if (++shufflesThisTurn <= MostShufflesPerTurn && shuffleAndPause(Cof_ShuffleWaitTime, useItem: false))
             return true;
 
         loseForGood();
@@ -241,5 +245,6 @@ public sealed partial class GameDirector
         hadSkillHandle = false;
         hadSkillRestore = false;
         flagHandleElementFunctionOnce = false;
+        shufflesThisTurn = 0;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class DropControl
         justSlidFrom.Clear();
     }
 
-    /// <summary>Whether the piece is at rest and nothing holds it in its cell; being swapped does not.</summary>
+    /// <summary>Whether the piece is at rest and nothing holds it in its cell.</summary>
     public bool piecesCouldDropDown(Pieces pieces) => isFreeToLeave(pieces);
 
     /// <summary>Bottom up, so that a whole column above a gap sets off together.</summary>

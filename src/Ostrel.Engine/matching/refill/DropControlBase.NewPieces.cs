@@ -8,6 +8,9 @@ namespace Ostrel.Matching;
 
 public partial class DropControlBase
 {
+    /// <summary>Special pieces that set off the ones dropped after them would keep a cascade going for ever.</summary>
+    private const int MostSpecialDropsPerCascade = 200;
+
     private static readonly (DropElementTypeEnum Kind, PiecesType Type)[] ObstacleDrops =
     [
         (DropElementType_Liquorice, PiecesType.PiecesType_Liquorice),
@@ -17,6 +20,7 @@ public partial class DropControlBase
 
     /// <summary>The kinds whose quota the piece being made uses.</summary>
     private readonly List<DropElementTypeEnum> recordCreatedDropElement = new(2);
+    private int specialDrops;
 
     private readonly record struct Recipe(
         PiecesType Type,
@@ -37,8 +41,7 @@ public partial class DropControlBase
             createPiecesAt(creator);
         }
 
-        // A board that takes new pieces is getting somewhere, however its old ones circle.
-        laps.clear();
+        laps.notePiecesCreated();
     }
 
     private void createPiecesAt(ItemPiecesCreate creator)
@@ -122,8 +125,9 @@ public partial class DropControlBase
             recordCreatedDropElement.Add(DropElementType_ChameleonPieces);
             recipe = recipe with { Effect = PiecesEffectType.PiecesEffect_Chameleon };
         }
-        else if (tryUse(creator, DropElementType_Booster, out int effect))
+        else if (specialDrops < MostSpecialDropsPerCascade && tryUse(creator, DropElementType_Booster, out int effect))
         {
+            specialDrops++;
             recipe = recipe with { Effect = (PiecesEffectType)effect };
         }
 

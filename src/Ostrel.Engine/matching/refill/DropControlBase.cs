@@ -28,16 +28,15 @@ public partial class DropControlBase : BaseControl
     public override void initData()
     {
         moveOverWaitTime = 0;
-        laps.clear();
+        beginCascade();
         listKindsWithQuota();
     }
 
-    // The player and the between-turn rules can carry a piece back upstream, so its way down starts afresh.
-    public override void happenConsumeStep() => laps.clear();
+    public override void happenConsumeStep() => beginCascade();
 
     public override bool afterHandleComplete()
     {
-        laps.clear();
+        beginCascade();
         return false;
     }
 
@@ -64,6 +63,13 @@ public partial class DropControlBase : BaseControl
         && isOpenGround(column, row)
         && !_level._items[column, row].isHaveForbidPiecesDrop();
 
+    // The player and the between-turn rules can carry a piece back upstream, so its way down starts afresh.
+    private void beginCascade()
+    {
+        laps.clear();
+        specialDrops = 0;
+    }
+
     private bool isOpenGround(int column, int row) =>
         _level._tiles[column, row] != null
         && !_level._items[column, row].isHaveOccupyTerrain()
@@ -75,7 +81,7 @@ public partial class DropControlBase : BaseControl
     private protected bool isFreeToLeave(Pieces pieces) =>
         pieces.DropState != DropState.DropState_Dropping
         && pieces.MatchState == MatchState.MatchState_None
-        && !pieces.BeInCombining
+        && !pieces.BeInSwapping && !pieces.BeInCombining
         && !pieces.isMoveLocked()
         && !_level._items[pieces.Column, pieces.Row].isHaveForbidPiecesDrop()
         && !_level.isUnderCurtain(pieces.Column, pieces.Row);

@@ -29,7 +29,7 @@ public sealed partial class DropControlV2
     }
 
     /// <summary>Whether the piece is at rest and nothing holds it in its cell.</summary>
-    public bool piecesCouldDropDown(Pieces pieces) => !pieces.BeInSwapping && isFreeToLeave(pieces);
+    public bool piecesCouldDropDown(Pieces pieces) => isFreeToLeave(pieces);
 
     public bool checkMoveAtSourcePosBlockByFence(int sourceColumn, int sourceRow) =>
         _level.checkItemFenceExist(sourceColumn, sourceRow, _level.getMoveDirection(sourceColumn, sourceRow));

@@ -10,9 +10,24 @@ internal sealed class LapGuard
 {
     private const int UsualVisits = 1024;
 
+    /// <summary>Pieces that circle get mixed, and may make chains and room for new pieces without end.</summary>
+    private const int MostRestarts = 32;
+
     private readonly HashSet<(ulong PiecesID, int PositionCode)> visits = new(UsualVisits);
+    private int restarts;
 
     public bool tryVisit(Pieces pieces, int positionCode) => visits.Add((pieces.ObjUUID, positionCode));
 
-    public void clear() => visits.Clear();
+    /// <summary>A board that takes new pieces is getting somewhere, so its old ones may go round again.</summary>
+    public void notePiecesCreated()
+    {
+        if (++restarts <= MostRestarts)
+            visits.Clear();
+    }
+
+    public void clear()
+    {
+        visits.Clear();
+        restarts = 0;
+    }
 }

@@ -170,4 +170,37 @@ public class RefillTests
         Allocated();
         Assert.Equal(0, Allocated());
     }
+
+    [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
+    public void A_piece_that_is_being_swapped_waits_over_a_gap(Model model)
+    {
+        using var game = Corner.WithRows("A B", "C D").Under(model).Swap((0, 1), (1, 1));
+
+        game.Director.useHammerItem(0, 0);
+
+        game.Settle().Shows("_ B", "A D");
+    }
+
+    [Fact]
+    public void Pieces_that_circle_through_a_portal_do_not_make_chains_for_ever()
+    {
+        using var game = Game.WithRows().Sized(6, 8).Under(Model.A).With("colorEnable", "[1,1,1,0,0,0,0]")
+            .With("transmit", "[[0,0,1,7],[1,0,2,7],[2,0,3,7],[3,0,0,7]]");
+
+        game.Director.useHorPropAtRow(0);
+
+        Assert.NotEqual(GameState.GameState_Matching, game.Settle().State);
+    }
+
+    [Fact]
+    public void Creators_of_nothing_but_special_pieces_let_the_finale_end()
+    {
+        const int OnlySpecials = (int)DropElementTypeEnum.DropElementType_Booster;
+        using var game = Game.WithRows("|").WithoutCreators().WithMissions((MissionTypeEnum.Mission_ColorC, 3))
+            .Put((0, 8), Ele_PiecesCreate, OnlySpecials).With("dropEffect", """{"8":[0,1,0,0,0,0,0,0]}""");
+
+        Assert.True(game.PassTurn().Seen<MsgGameOver>().Single().victory);
+    }
 }
