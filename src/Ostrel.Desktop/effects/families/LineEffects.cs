@@ -33,7 +33,7 @@ public sealed class LineEffects(Stage stage)
         MatchTypeEnum.MatchType_FishRound => Palette.Blue,
         MatchTypeEnum.MatchType_Balloon => Palette.Pink,
         MatchTypeEnum.MatchType_Bomb or MatchTypeEnum.MatchType_BombWithBomb => Palette.Orange,
-        _ => Palette.Gold * 0.6f,
+        _ => Palette.Gold * 0.45f,
     };
 
     private void Line(Vector2 from, Vector2 way, ulong id, ulong oppositeId, float wait, float gap, float delay)
@@ -43,7 +43,7 @@ public sealed class LineEffects(Stage stage)
         var colour = stage.ColourFiredAt(from);
         stage.Add(new Sweep(from, way, colour, secondsPerCell, start) { Id = id });
         stage.Add(new Sweep(from, -way, colour, secondsPerCell, start) { Id = oppositeId });
-        stage.Bursts.Ring(from, colour, 2.4f, delay: start);
+        stage.Bursts.Ring(from, colour * 0.6f, 2.2f, delay: start);
         stage.Camera.Shake(0.03f);
     }
 

@@ -49,7 +49,6 @@ public sealed class PieceEffects(Stage stage, Anchors anchors)
         stage.Bursts.Sparks(stage.Centre, Palette.Cream, 24, stage.ViewSize.X / 2);
     }
 
-    // The pieces of a plain chain just pop, as any piece does that the watcher sees go.
     private void Chain(MatchChain chain)
     {
         foreach (var piece in chain.getPiecesList())
@@ -60,6 +59,19 @@ public sealed class PieceEffects(Stage stage, Anchors anchors)
 
         if (chain.CombineEffectPieces is { } special)
             Gather(chain, special);
+        else
+            chain.getPiecesList().ForEach(Sparkle);
+    }
+
+    // The pop itself is the watcher's, as for any piece that goes.
+    private void Sparkle(Pieces piece)
+    {
+        if (piece.isMatchStateNone())
+            return;
+
+        var at = stage.SpotOf(piece);
+        stage.Bursts.Ring(at, Debris.ColourOf(piece), 1.45f, 0.3f, delay: 0.05f);
+        stage.Bursts.Sparks(at, Palette.Cream, 3, 0.8f);
     }
 
     private void Gather(MatchChain chain, Pieces special)

@@ -3,15 +3,16 @@ using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Messages;
+using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Desktop.Effects;
 
 /// <summary>Scores, collected goals, the move to the next zone, and the joy of a won level.</summary>
 public sealed class ProgressEffects(Stage stage, Anchors anchors)
 {
-    private const float GoalSeconds = 0.75f;
+    private const float GoalSeconds = 0.62f;
     private const float GoalGapSeconds = 0.045f;
-    private const float LongestGoalQueue = 0.45f;
+    private const float LongestGoalQueue = 0.55f;
     private const float WaveSecondsPerCell = 0.045f;
 
     public void Join(Reactions on)
@@ -52,24 +53,38 @@ public sealed class ProgressEffects(Stage stage, Anchors anchors)
 
     private void Collect(MsgMissionUpdate update)
     {
-        float delay = 0;
-        foreach (var unit in update.recordList?.SelectMany(record => record.missionUnitList) ?? [])
+        // The piece or element is seen to break first.
+        float delay = Cof_PiecesMatchNeedTime * 0.7f;
+        foreach (var record in update.recordList ?? [])
         {
-            if (anchors.Goal?.Invoke(unit.missionType) is not { } anchor)
-                continue;
-
-            var picture = new Look();
-            GoalLooks.Describe(unit.missionType, picture);
-            var (from, to) = (Spot.Of(unit.column, unit.row), stage.SpotUnder(anchor));
-            stage.Add(new GoalFlight(unit, from, to, anchor, delay)
+            foreach (var unit in record.missionUnitList)
             {
-                Cargo = picture,
-                Size = 0.6f,
-                Bend = -Spot.Up * stage.Bursts.Between(1.5f, 3),
-                Then = () => stage.Bursts.Sparks(stage.SpotUnder(anchor), Palette.Gold, 4, 0.7f),
-            });
-            delay = Math.Min(delay + GoalGapSeconds, LongestGoalQueue);
+                if (anchors.Goal?.Invoke(unit.missionType) is not { } anchor)
+                    continue;
+
+                Send(unit, anchor, delay, record.isPiecesCombine);
+                delay = Math.Min(delay + GoalGapSeconds, LongestGoalQueue);
+            }
         }
+    }
+
+    private void Send(MissionUnit unit, Vector2 anchor, float delay, bool madeSpecialPiece)
+    {
+        var picture = new Look();
+        GoalLooks.Describe(unit.missionType, picture);
+        var (from, to) = (Spot.Of(unit.column, unit.row), stage.SpotUnder(anchor));
+
+        // A step aside, so that the new piece can be seen.
+        if (madeSpecialPiece)
+            from += Spot.Towards(Spot.AngleOf(to - from));
+
+        stage.Add(new GoalFlight(unit, from, to, anchor, delay)
+        {
+            Cargo = picture,
+            Size = 0.6f,
+            Bend = -Spot.Up * stage.Bursts.Between(1.5f, 3),
+            Then = () => stage.Bursts.Sparks(stage.SpotUnder(anchor), Palette.Gold, 3, 0.7f),
+        });
     }
 
     private void Celebrate()
@@ -99,11 +114,11 @@ public sealed class ProgressEffects(Stage stage, Anchors anchors)
             base.Tick(stage);
         }
 
-        protected override float Pace(float t) => Ease.In(t) * (0.4f + 0.6f * t);
+        protected override float Pace(float t) => 0.25f * t + 0.75f * Ease.In(t);
 
         protected override void DrawHead(Brush brush, Vector2 at)
         {
-            float size = Ease.Overshoot(Ease.Part(Progress, 0, 0.3f)) * (1 - 0.35f * Ease.In(Progress));
+            float size = Ease.Overshoot(Ease.Part(Progress, 0, 0.35f)) * (0.8f - 0.15f * Progress);
             brush.Draw(Shape.Glow, at, 1.6f * size, Palette.Cream.Glowing * 0.5f);
             brush.Draw(Cargo!, at, Pose.Rest with { Scale = new Vector2(size), Rotation = 0.3f * Ease.Spring(Progress, 2) });
         }

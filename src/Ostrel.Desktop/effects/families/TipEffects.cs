@@ -73,9 +73,9 @@ public sealed class TipEffects(GameDirector director, Stage stage)
     {
         float shown = Ease.Part(tipAge, 0, 0.25f) * (0.55f + 0.45f * Ease.Bell(Beat));
         foreach (var (piece, _) in tipped)
-            brush.Draw(Shape.Cell, Spot.Of(piece.Cell), 1, Palette.Gold.Glowing * (0.7f * shown));
+            brush.Draw(Shape.Cell, Spot.Of(piece.Cell), 1, Palette.Gold * shown);
         if (Selected is { } cell)
-            brush.Draw(Shape.Cell, Spot.Of(cell), 1, Palette.Cream.Glowing * 0.45f);
+            brush.Draw(Shape.Cell, Spot.Of(cell), 1, Palette.Cream * 0.5f);
     }
 
     public void DrawOverBoard(Brush brush)
@@ -86,14 +86,14 @@ public sealed class TipEffects(GameDirector director, Stage stage)
                 continue;
 
             var at = Spot.Of(piece.Cell) + way * 0.62f + Moves.Beckon(Beat, way).Offset;
-            brush.Draw(Shape.Chevron, at, 0.46f, Palette.Cream * Ease.Part(tipAge, 0, 0.25f), Spot.AngleOf(way));
+            brush.Draw(Shape.Chevron, at, 0.52f, Palette.Cream * Ease.Part(tipAge, 0, 0.25f), Spot.AngleOf(way));
         }
 
         if (Selected is { } cell)
         {
             float closed = Ease.Out(Ease.Part(selectionAge, 0, 0.15f));
             float size = 1.45f - 0.33f * closed + 0.025f * MathF.Sin(selectionAge * 7);
-            brush.Draw(Shape.Brackets, Spot.Of(cell), size, Palette.Gold * closed);
+            brush.Draw(Shape.Brackets, Spot.Of(cell), size, Tint.White * closed);
         }
     }
 

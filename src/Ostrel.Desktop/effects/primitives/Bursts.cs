@@ -6,6 +6,8 @@ namespace Ostrel.Desktop.Effects;
 /// <summary>Recipes of particles.</summary>
 public sealed class Bursts(Particles particles)
 {
+    private const float LargestBit = 0.48f;
+
     private static readonly Tint[] Colours =
         [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 
@@ -30,15 +32,13 @@ public sealed class Bursts(Particles particles)
 
     /// <summary>Lights a cell's tile.</summary>
     public void Light(Vector2 at, Tint colour, float seconds = 0.4f, float delay = 0) =>
-        Add(new(Shape.Cell, at, colour.Glowing * 0.7f, 1, 0.9f, seconds) { OnFloor = true, Hold = 0.2f, Age = -delay });
+        Add(new(Shape.Cell, at, colour * 0.75f, 1, 0.9f, seconds) { OnFloor = true, Hold = 0.2f, Age = -delay });
 
-    /// <summary>A piece goes.</summary>
+    /// <summary>A piece goes. It gives little light, since a blast takes dozens at once.</summary>
     public void Pop(Vector2 at, Debris debris)
     {
-        Glow(at, debris.Tint * 0.8f, 1.7f);
-        Ring(at, debris.Tint, 1.35f, 0.3f, delay: 0.05f);
+        Glow(at, debris.Tint * 0.35f, 1.5f);
         Scatter(at, debris, 6, delay: 0.06f);
-        Sparks(at, Palette.Cream, 2, 0.7f);
     }
 
     /// <summary>Something has been made, or changed for the better or the worse.</summary>
@@ -73,10 +73,10 @@ public sealed class Bursts(Particles particles)
             });
         }
 
-        Glow(at, colour, radius * 3, 0.45f);
+        Glow(at, colour * 0.7f, radius * 3, 0.4f);
         Add(new(Shape.Flare, at, colour, radius, radius * 2.1f, 0.26f) { Rotation = AnyAngle(), Hold = 0.25f });
         Add(new(Shape.Flare, at, Palette.Cream, radius * 0.7f, radius * 1.4f, 0.22f) { Hold = 0.3f });
-        Ring(at, Palette.Cream, radius * 2.2f, 0.38f);
+        Ring(at, Palette.Cream * 0.8f, radius * 2.2f, 0.38f);
         Ring(at, colour, radius * 1.8f, 0.42f, delay: 0.07f);
         Sparks(at, Palette.Gold, (int)(6 * radius), radius * 1.2f);
     }
@@ -105,7 +105,7 @@ public sealed class Bursts(Particles particles)
         for (int i = 0; i < count; i++)
         {
             var way = Spot.Towards(first + (i + Between(0, 0.7f)) * MathF.Tau / count);
-            float size = debris.Shape.Width * Between(0.55f, 0.95f);
+            float size = Math.Min(debris.Shape.Width, LargestBit) * Between(0.65f, 1.1f);
             Add(new(debris.Shape, at + way * 0.2f, debris.Tint, size, size * 0.35f, Between(0.4f, 0.62f))
             {
                 Throw = way * Between(0.4f, 0.95f) + Spot.Up * 0.3f,

@@ -16,7 +16,7 @@ public class Flight(Vector2 from, Vector2 to, Tint colour, float seconds, float 
     public float Size { get; init; } = 1;
 
     /// <summary>From the middle of the straight line to the point that the arc bends towards.</summary>
-    public Vector2 Bend { get; init; } = Spot.Up * (0.3f * Vector2.Distance(from, to));
+    public Vector2 Bend { get; init; } = Spot.Across(to - from) * (to.X < from.X ? 0.3f : -0.3f);
 
     protected Vector2 To { get; set; } = to;
 

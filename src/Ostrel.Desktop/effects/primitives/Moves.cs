@@ -85,7 +85,7 @@ public static class Moves
 
     /// <summary>Swells and rattles ever harder, before it goes off.</summary>
     public static Pose Charge(float t, Vector2 way) =>
-        Posed(1 + 0.2f * In(t), Spot.Towards(t * 60) * (0.05f * t), 0.05f * t * MathF.Sin(t * 45), flash: 0.8f * In(t));
+        Posed(1 + 0.2f * In(t), Spot.Towards(t * 60) * (0.05f * t), 0.05f * t * MathF.Sin(t * 45), flash: 0.45f * In(t));
 
     /// <summary>Circles its partner ever closer. The way leads to the point between them.</summary>
     public static Pose Orbit(float t, Vector2 way)
@@ -97,7 +97,7 @@ public static class Moves
     // Leaving. These end unseen; the way leads to where the ghost goes.
 
     public static Pose Pop(float t, Vector2 way) =>
-        Posed((1 + 0.28f * Out(Part(t, 0, 0.35f))) * (1 - In(Part(t, 0.35f, 1))), flash: Part(t, 0, 0.5f) * 0.8f);
+        Posed((1 + 0.28f * Out(Part(t, 0, 0.35f))) * (1 - In(Part(t, 0.35f, 1))), flash: Part(t, 0, 0.5f) * 0.55f);
 
     public static Pose Shatter(float t, Vector2 way) =>
         Posed(1 + 0.22f * Out(t), opacity: 1 - InOut(t), flash: 0.8f * (1 - t));
@@ -114,7 +114,7 @@ public static class Moves
     public static Pose Inflate(float t, Vector2 way) => Posed(0.8f + 1.2f * Out(t), flash: 0.6f * In(t));
 
     public static Pose Gather(float t, Vector2 way) =>
-        Posed(1 - 0.35f * In(t), way * WindUp(t), opacity: 1 - Part(t, 0.9f, 1), flash: t);
+        Posed(1 - 0.35f * In(t), way * In(t), opacity: 1 - Part(t, 0.9f, 1), flash: 0.7f * t);
 
     public static Pose Snatch(float t, Vector2 way) =>
         Posed(1 + 0.3f * Bell(t) - 0.7f * In(t), way * WindUp(t), 4 * In(t), 1 - Part(t, 0.8f, 1));

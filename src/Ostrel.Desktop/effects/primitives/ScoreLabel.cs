@@ -24,7 +24,7 @@ public sealed class ScoreLabel(Vector2 at, int points) : Effect(Depth.Labels, 0.
     {
         bool big = points >= BigScore;
         float scale = (big ? 1 : 0.74f) * Ease.Overshoot(Ease.Part(Progress, 0, 0.25f));
-        var place = at + Spot.Up * (0.6f * Ease.Out(Progress));
+        var place = at + Spot.Up * (0.25f + 0.65f * Ease.Out(Progress));
         if (Age > 0)
             brush.Write(points, place, big ? Palette.Gold : Palette.Cream, scale, 1 - Ease.Part(Progress, 0.7f, 1));
     }

@@ -45,7 +45,7 @@ public sealed class Sweep : Effect
     public override void Tick(Stage stage)
     {
         if (Age > 0 && Reach < cells)
-            stage.Bursts.Sparks(from + way * Reach, Palette.Cream, 2, 0.8f);
+            stage.Bursts.Sparks(from + way * Reach, Palette.Cream, 1, 0.8f);
     }
 
     public override void Draw(Brush brush)
@@ -54,13 +54,13 @@ public sealed class Sweep : Effect
             return;
 
         float faded = Ease.Part(Age, Seconds - LingerSeconds, Seconds);
-        float strength = 1 - Ease.In(faded);
+        float strength = 1 - Ease.InOut(faded);
         var head = from + way * Reach;
-        brush.Shine(Shape.Beam, from, head, 1.15f * (1 - Ease.InOut(faded)), colour, strength);
+        brush.Shine(Shape.Beam, from, head, 1.1f - 0.8f * faded, colour, strength);
 
         // The tail catches up once the head has stopped.
         var tail = head - way * (Math.Min(Reach, TailCells) * (1 - Ease.Out(faded)));
-        brush.Shine(Shape.Comet, tail, head + way * 0.1f, 1.5f * (1 - faded), colour, strength);
-        brush.Shine(head, 1.7f * (1 - faded), colour, strength, faded * 2);
+        brush.Shine(Shape.Comet, tail, head + way * 0.1f, 1.2f * (1 - faded), colour, strength);
+        brush.Shine(head, 1.3f * (1 - faded), colour, strength, faded * 2);
     }
 }

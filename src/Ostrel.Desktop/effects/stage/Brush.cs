@@ -31,7 +31,7 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
     public void Shine(Shape shape, Vector2 from, Vector2 to, float width, Tint colour, float strength)
     {
         Stretch(shape, from, to, width, colour * (0.85f * strength));
-        Stretch(shape, from, to, width * 0.45f, Tint.White.Glowing * strength);
+        Stretch(shape, from, to, width * 0.36f, Tint.White * strength);
     }
 
     /// <summary>A point of coloured light with a white core.</summary>
