@@ -11,6 +11,8 @@ namespace Ostrel.Desktop.BoardDrawing;
 /// <summary>Draws the board as the engine holds it now, from the tiles up to the curtains.</summary>
 public sealed class BoardPainter
 {
+    private const float ZoneChangeSeconds = 0.8f;
+
     private static readonly Tint OutOfPlay = Tint.Hex(0x0E0C26) * 0.6f;
 
     private readonly GameDirector director;
@@ -19,6 +21,9 @@ public sealed class BoardPainter
     private readonly Passages passages;
     private readonly BlockLayers layers = new();
     private readonly Look look = new();
+    private CellArea zone = MatchDataPool.MatchZone;
+    private CellArea zoneBefore = MatchDataPool.MatchZone;
+    private float zoneSince;
 
     /// <summary>Make it before the session starts: it follows creators and portals by their messages.</summary>
     public BoardPainter(GameSession session, BoardLayout layout)
@@ -45,7 +50,7 @@ public sealed class BoardPainter
         DrawLayers(canvas, BoardLayer.Standing, BoardLayer.Cover);
         Decal.DrawAll(scenery.Fittings, canvas, layout, seconds);
         DrawLayers(canvas, BoardLayer.Fence, BoardLayer.Curtain);
-        DimOutsideZone(canvas);
+        DimOutsideZone(canvas, seconds);
     }
 
     // Only a board that goes on beyond the view is cut off, and only along that axis.
@@ -108,16 +113,19 @@ public sealed class BoardPainter
         look.Draw(canvas, centre, layout.CellSize, pose);
     }
 
-    private void DimOutsideZone(Canvas canvas)
+    // When play moves on, dusk falls on the old zone as it lifts from the new one.
+    private void DimOutsideZone(Canvas canvas, float seconds)
     {
+        if (zone != MatchDataPool.MatchZone)
+            (zoneBefore, zone, zoneSince) = (zone, MatchDataPool.MatchZone, seconds);
+
+        float change = Ease.Part(seconds - zoneSince, 0, ZoneChangeSeconds);
         foreach (var cell in MatchDataPool.StoredBoard.byRows())
         {
-            if (!director.isMatchZoneColumnRow(cell.column, cell.row)
-                && director.tilesExistAtColumnRow(cell.column, cell.row)
-                && layout.IsNearView(BoardLayout.ToBoard(cell)))
-            {
-                canvas.Fill(layout.BoxOf(cell), OutOfPlay);
-            }
+            var (column, row) = cell;
+            float dusk = (zone.contains(column, row) ? 0 : change) + (zoneBefore.contains(column, row) ? 0 : 1 - change);
+            if (dusk > 0 && director.tilesExistAtColumnRow(column, row) && layout.IsNearView(BoardLayout.ToBoard(cell)))
+                canvas.Fill(layout.BoxOf(cell), OutOfPlay * dusk);
         }
     }
 

@@ -14,8 +14,8 @@ public sealed class BoosterHand(Playthrough play)
 
     private (CoordinateInt Cell, CoordinateInt Partner)? order;
 
-    /// <summary>A booster has gone off: once for each cell it chose, or once with no cell.</summary>
-    public event Action<Booster, CoordinateInt?>? Used;
+    /// <summary>A booster has gone off.</summary>
+    public event Action<Booster>? Used;
 
     public Booster? Held { get; private set; }
 
@@ -95,20 +95,10 @@ public sealed class BoosterHand(Playthrough play)
         if (booster.IsAimed && !Allows(cell))
             return;
 
-        if (booster.Kind == BoosterKind.RandomCells)
-        {
-            foreach (var chosen in Director.useRandomMatchProp() ?? [])
-                Used?.Invoke(booster, chosen);
-        }
-        else if (Use(booster.Kind, cell, partner))
-        {
-            Used?.Invoke(booster, booster.IsAimed ? cell : null);
-        }
-        else
-        {
+        if (!Use(booster.Kind, cell, partner))
             return;
-        }
 
+        Used?.Invoke(booster);
         Held = null;
     }
 
@@ -126,18 +116,26 @@ public sealed class BoosterHand(Playthrough play)
         {
             case BoosterKind.Hammer:
                 Director.useHammerItem(column, row);
+                play.View.Boosters.Hammer(cell);
                 break;
             case BoosterKind.Cross:
                 Director.useCrossMatchItem(column, row);
+                play.View.Boosters.Cross(cell);
                 break;
             case BoosterKind.Bomb:
                 Director.useBombPropAtColumnRow(column, row);
+                play.View.Boosters.Bomb(cell);
                 break;
             case BoosterKind.Row:
                 Director.useHorPropAtRow(row);
+                play.View.Boosters.Row(row);
                 break;
             case BoosterKind.Column:
                 Director.useVerPropAtColumn(column, upward: false);
+                play.View.Boosters.Column(column, upward: false);
+                break;
+            case BoosterKind.RandomCells:
+                play.View.Boosters.RandomCells(Director.useRandomMatchProp() ?? []);
                 break;
             case BoosterKind.Shuffle:
                 Director.useShuffleItem();

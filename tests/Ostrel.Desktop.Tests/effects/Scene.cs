@@ -41,6 +41,9 @@ public sealed class Scene : IDisposable
 
     public GameDirector Director => Session.Director;
 
+    public bool IsAtRest => Director.MatchState is GameState.GameState_WaitSwap or GameState.GameState_None
+        && !Director.isCurrentSwapHandling() && !View.IsBusy;
+
     /// <summary>
     /// A 7 x 7 level at its first turn. The pieces are drawn top row first, from cell (2, 2), over a pattern of D, E
     /// and F: a letter for the kind, and one of <c>&gt;|-*@~+</c> for the effect. An x leaves a cell to a blocker.
@@ -100,8 +103,7 @@ public sealed class Scene : IDisposable
         return RunUntil(() => seen);
     }
 
-    public Scene Settle() => Tick().RunUntil(() =>
-        Director.MatchState is GameState.GameState_WaitSwap or GameState.GameState_None && !View.IsBusy);
+    public Scene Settle() => Tick().RunUntil(() => IsAtRest);
 
     public Canvas Draw()
     {

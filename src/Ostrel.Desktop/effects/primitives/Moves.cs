@@ -1,6 +1,6 @@
 using System.Numerics;
 using Ostrel.Desktop.Pictures;
-using static Ostrel.Desktop.Effects.Ease;
+using static Ostrel.Desktop.Graphics.Ease;
 
 namespace Ostrel.Desktop.Effects;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Play;
 
 namespace Ostrel.Desktop.Effects;

@@ -1,3 +1,5 @@
+using Ostrel.Desktop.Graphics;
+
 namespace Ostrel.Desktop.Effects;
 
 /// <summary>What an effect is drawn over, lowest first.</summary>

@@ -48,7 +48,7 @@ public abstract class Dialog(string heading, float bodyHeight, IEnumerable<Butto
     public void Draw(Canvas canvas, Theme theme)
     {
         float opacity = Ease.Out(2 * Seconds / EntrySeconds);
-        var offset = new Vector2(0, 70 * theme.Unit * (Ease.Pop(Seconds / EntrySeconds) - 1));
+        var offset = new Vector2(0, 70 * theme.Unit * (Ease.Overshoot(Seconds / EntrySeconds) - 1));
         var top = box.TopMiddle + offset;
         canvas.Fill(new RectangleF(0, 0, theme.Size.X, theme.Size.Y), Theme.Shade * (0.68f * opacity));
         DrawBehind(canvas, theme, top);

@@ -93,7 +93,7 @@ public sealed class ResultDialog(App app, Playthrough play, Action continuePlayi
             if (star >= result.Stars || age <= 0)
                 continue;
 
-            float landing = 1 - Ease.Pop(age);
+            float landing = 1 - Ease.Overshoot(age);
             theme.Picture(canvas, "ui/skin/star", at, size * (1 + 1.2f * landing), Tint.White * (age * 3), turn - landing);
         }
     }

@@ -23,7 +23,7 @@ public sealed class Banners
     {
         this.play = play;
         play.Session.Message += Hear;
-        hand.Used += (booster, _) =>
+        hand.Used += booster =>
         {
             if (booster.Kind == BoosterKind.DoubleFish)
                 Show("Twin fish!", ribbon: false);
@@ -52,11 +52,11 @@ public sealed class Banners
         if (!onRibbon)
         {
             var style = theme.Huge with { Colour = Palette.Gold };
-            canvas.Write(text, theme.At(centre, 0, -40 * age), style, Ease.Pop(coming), opacity);
+            canvas.Write(text, theme.At(centre, 0, -40 * age), style, Ease.Overshoot(coming), opacity);
             return;
         }
 
-        var at = theme.At(centre, 220 * (Ease.Pop(coming) - 1 + going * going), 0);
+        var at = theme.At(centre, 220 * (Ease.Overshoot(coming) - 1 + going * going), 0);
         Ribbon(canvas, theme, text, at, opacity);
     }
 

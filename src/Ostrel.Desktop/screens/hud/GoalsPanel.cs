@@ -1,6 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
+using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Director;
@@ -8,18 +9,14 @@ using Ostrel.Director;
 namespace Ostrel.Desktop.Screens;
 
 /// <summary>A goal's picture, and how much of it is left. <c>Mission_None</c> stands for the score.</summary>
-public sealed class GoalsPanel(GameDirector director)
+public sealed class GoalsPanel(GameDirector director, BoardView view)
 {
     private const float HeadingHeight = 40;
     private const float RowHeight = 60;
     private const int MostRows = 5;
 
-    // A count falls when the collected piece has flown here, not when it leaves the board.
-    private const int FlightTicks = 36;
-
     private readonly Goal[] goals = [.. MissionsOf(director).Select(mission => new Goal(mission, Left(director, mission)))];
     private RectangleF box;
-    private int ticks;
 
     /// <summary>In units.</summary>
     public float Height => HeadingHeight + Math.Min(Rows, MostRows) * RowHeight + 14;
@@ -84,12 +81,13 @@ public sealed class GoalsPanel(GameDirector director)
 
     public void Tick()
     {
-        int slot = ticks++ % FlightTicks;
         foreach (var goal in goals)
         {
-            goal.Bump = goal.History[slot] != goal.Shown ? 1 : Ease.Follow(goal.Bump, 0, 0.14f);
-            goal.Shown = goal.History[slot];
-            goal.History[slot] = Left(director, goal.Mission);
+            // A count changes when the collected piece has flown here, not when it leaves the board.
+            int flying = view.GoalsOnTheWay(goal.Mission);
+            int count = Left(director, goal.Mission) + (goal.Mission == MissionTypeEnum.Mission_Coin ? -flying : flying);
+            goal.Bump = count != goal.Shown ? 1 : Ease.Follow(goal.Bump, 0, 0.14f);
+            goal.Shown = count;
         }
     }
 
@@ -127,8 +125,6 @@ public sealed class GoalsPanel(GameDirector director)
             MissionTypeEnum.Mission_Coin => $"{GoalLooks.Name(mission)} collected",
             _ => GoalLooks.Name(mission),
         };
-
-        public int[] History { get; } = [.. Enumerable.Repeat(count, FlightTicks)];
 
         public int Shown { get; set; } = count;
 

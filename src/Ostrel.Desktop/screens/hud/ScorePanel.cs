@@ -43,7 +43,7 @@ public sealed class ScorePanel(GameDirector director)
             if (secondsLit[star] > 0)
             {
                 float age = Math.Min(secondsLit[star] / StarPopSeconds, 1);
-                theme.Picture(canvas, "ui/skin/star-small", at, Ease.Pop(age) + 0.6f * MathF.Sin(age * MathF.PI));
+                theme.Picture(canvas, "ui/skin/star-small", at, Ease.Overshoot(age) + 0.6f * MathF.Sin(age * MathF.PI));
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed class StatusColumn(Playthrough play, int number)
     private int shownLimit = -1;
     private float bump;
 
-    public GoalsPanel Goals { get; } = new(play.Director);
+    public GoalsPanel Goals { get; } = new(play.Director, play.View);
 
     private bool HasLimit => play.Director.getMissionLimitType() != MissionLimitTypeEnum.MissionLimit_None;
 
@@ -39,6 +39,8 @@ public sealed class StatusColumn(Playthrough play, int number)
         Goals.Arrange(theme, Next(Goals.Height));
         score.Box = Next(ScorePanel.Height);
         skill.Box = Next(SkillPanel.Height);
+        play.View.MovesAnchor = theme.At(plaque.TopMiddle, 0, 98);
+        play.View.SkillAnchor = theme.At(skill.Box.Corner, 44, 48);
 
         RectangleF Next(float height)
         {
