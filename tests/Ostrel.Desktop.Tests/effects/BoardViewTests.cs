@@ -154,7 +154,7 @@ public sealed class BoardViewTests
             // A piece in a portal does change places, behind the portal's frame.
             var pose = scene.View.PoseOf(block);
             bool inPortal = scene.Director.isExistFixedElement(MyElement.Ele_Transmit_Out, block.Column, block.Row, 0);
-            if (pose.Opacity == 0 || !block.isMatchStateNone() || inPortal || block is ItemIceBox or ItemBearBottomIce)
+            if (pose.Opacity == 0 || !block.isMatchStateNone() || inPortal)
                 continue;
 
             var at = now[block] = scene.View.Stage.SpotOf(block) + pose.Offset;

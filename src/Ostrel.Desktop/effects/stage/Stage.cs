@@ -44,8 +44,14 @@ public sealed class Stage
 
     public Vector2 SpotOf(MatchVec2 world) => layout.ToBoard(world) * new Vector2(1, -1);
 
-    /// <summary>Where the block is drawn: a falling piece is not yet in its cell.</summary>
-    public Vector2 SpotOf(BlockBase block) => block is Pieces ? SpotOf(block.CurrentPos) : Spot.Of(block.Cell);
+    /// <summary>Where the block is drawn: a falling piece, with what rides it, is not yet in its cell.</summary>
+    public Vector2 SpotOf(BlockBase block) => block switch
+    {
+        Pieces => SpotOf(block.CurrentPos),
+        ItemFly { AttachPieces: { } mount } => SpotOf(mount),
+        ItemIceBox { AttachPieces: { } mount } => SpotOf(mount),
+        _ => Spot.Of(block.Cell),
+    };
 
     /// <summary>The middle of the block's picture, which for a large element lies between its cells.</summary>
     public Vector2 MiddleOf(BlockBase block) => SpotOf(block) + Sightings.Of(block).Look.Centre;
