@@ -123,7 +123,8 @@ public sealed class BoardPainter
         foreach (var cell in MatchDataPool.StoredBoard.byRows())
         {
             var (column, row) = cell;
-            float dusk = (zone.contains(column, row) ? 0 : change) + (zoneBefore.contains(column, row) ? 0 : 1 - change);
+            float dusk = (zone.contains(column, row) ? 0 : change)
+                + (zoneBefore.contains(column, row) ? 0 : 1 - change);
             if (dusk > 0 && director.tilesExistAtColumnRow(column, row) && layout.IsNearView(BoardLayout.ToBoard(cell)))
                 canvas.Fill(layout.BoxOf(cell), OutOfPlay * dusk);
         }

@@ -25,7 +25,8 @@ public sealed class CollectorEffects(GameDirector director, Stage stage)
             var (down, right) = Math.DivRem(cell, curtain.Width);
             var at = Spot.Of(curtain.Column + right, curtain.Row - down);
             float fromMiddle = Math.Abs(right + 0.5f - curtain.Width / 2f) / curtain.Width;
-            stage.After((0.25f + fromMiddle) * Cof_MatchTime_ItemCurtain, () => stage.Bursts.Sparks(at, Palette.Gold, 3, 0.6f));
+            float uncovered = (0.25f + fromMiddle) * Cof_MatchTime_ItemCurtain;
+            stage.After(uncovered, () => stage.Bursts.Sparks(at, Palette.Gold, 3, 0.6f));
         }
 
         stage.After(Cof_MatchTime_ItemCurtain, () => director.completeCurtainDestroy(curtain.ObjUUID));

@@ -146,7 +146,8 @@ public sealed class BoardViewTests
     }
 
     /// <returns>Where each block that can be seen is drawn now.</returns>
-    private static Dictionary<BlockBase, Vector2> AssertNoJump(Scene scene, Dictionary<BlockBase, Vector2> before, string what)
+    private static Dictionary<BlockBase, Vector2> AssertNoJump(
+        Scene scene, Dictionary<BlockBase, Vector2> before, string what)
     {
         var now = new Dictionary<BlockBase, Vector2>();
         foreach (var block in scene.View.Stage.Sightings.All.Select(sighting => sighting.Block))

@@ -5,8 +5,8 @@ using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Play;
+using Ostrel.Desktop.Tests.Content;
 using Ostrel.Director;
-using Ostrel.Input;
 using Ostrel.Messages;
 
 namespace Ostrel.Desktop.Tests.Effects;
@@ -27,8 +27,7 @@ public sealed class Scene : IDisposable
 
     public Scene(LevelFile level, int model = 2, ulong seed = 1)
     {
-        string tuning = File.ReadAllText(ContentFolder.Configuration);
-        MatchConfig.Cof_SetConfigData(new StringReader(tuning.Replace("\nOption_GameModel: 2", $"\nOption_GameModel: {model}")));
+        AutomaticGame.UseModel(model);
         Session = new GameSession(level, seed);
         View = new BoardView(Session) { GoalAnchor = _ => new Vector2(20, 20) };
         View.Layout.FitInto(new RectangleF(0, 0, 500, 500));
@@ -49,7 +48,8 @@ public sealed class Scene : IDisposable
     /// and F: a letter for the kind, and one of <c>&gt;|-*@~+</c> for the effect. An x leaves a cell to a blocker.
     /// </summary>
     /// <param name="keys">More members of the level's JSON object, each with a comma after it.</param>
-    public static Scene Of(string rows, int model = 2, string keys = "", params (int Column, int Row, string Codes)[] elements)
+    public static Scene Of(
+        string rows, int model = 2, string keys = "", params (int Column, int Row, string Codes)[] elements)
     {
         string[][] signs = [.. rows.Split('/').Reverse().Select(row => row.Split(' '))];
         string PieceAt(int column, int row)

@@ -18,7 +18,8 @@ public sealed class BlastEffects(Stage stage)
     {
         on.On<MsgBombMatch>(Bomb);
         on.On<MsgBombWithBombMatch>(TwoBombs);
-        on.On<MsgBombPropMatch>(m => m.bombPropMatchPosList.ForEach(cell => stage.Bursts.Light(Spot.Of(cell), Palette.Orange)));
+        on.On<MsgBombPropMatch>(m =>
+            m.bombPropMatchPosList.ForEach(cell => stage.Bursts.Light(Spot.Of(cell), Palette.Orange)));
         on.On<MsgBalloonBombMatch>(m => Balloon(stage.SpotOf(new MatchVec2(m.posX, m.posY))));
         on.On<MsgJellyCakeBombStart>(m => Jelly(m.realityJellyCake));
         on.On<MsgJellyBombBombStart>(m => Jelly(m.realityJellyBomb));
@@ -110,7 +111,8 @@ public sealed class BlastEffects(Stage stage)
         {
             var to = Spot.Of(cell);
             stage.Add(new Reticle(to, Palette.Purple, seconds));
-            stage.Add(new Flight(from, to, Palette.Purple, seconds) { Then = () => stage.Bursts.Impact(to, Palette.Purple) });
+            stage.Add(new Flight(from, to, Palette.Purple, seconds));
+            stage.After(seconds, () => stage.Bursts.Impact(to, Palette.Purple));
         }
     }
 }

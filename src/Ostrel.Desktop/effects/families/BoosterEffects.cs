@@ -105,8 +105,8 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
         {
             float swung = Ease.Part(Age, 0, strike);
             float after = Ease.Part(Age, strike, Seconds);
-            float lift = 1.1f * (1 - Ease.WindUp(Ease.In(swung))) + 0.5f * Ease.Out(Math.Min(2 * swung, 1)) * (1 - Ease.In(Ease.In(swung)));
-            float angle = Level + lift + 0.4f * Ease.Out(after);
+            float raised = 1.1f + 0.7f * Ease.Out(Ease.Part(swung, 0, 0.6f));
+            float angle = Level + raised * (1 - Ease.In(Ease.Part(swung, 0.65f, 1))) + 0.4f * Ease.Out(after);
             var grip = at + new Vector2(1.35f, -0.75f);
             var middle = grip + Spot.Towards(angle + Level) * 0.82f;
             brush.Draw(Shape.Mallet, middle, 2, Tint.White * (Math.Min(5 * swung, 1) * (1 - Ease.In(after))), angle);

@@ -28,7 +28,8 @@ public sealed class ColourBombEffects(Stage stage, BlastEffects blasts)
             stage.Reveal(m.pieces, InstantRaySeconds);
         });
 
-        on.On<MsgColorMatchLaunch>(m => Raise(m.colorPieces, m.colorPieces, Cof_ColorMatchLaunchToEmitDelay + Patience));
+        on.On<MsgColorMatchLaunch>(m =>
+            Raise(m.colorPieces, m.colorPieces, Cof_ColorMatchLaunchToEmitDelay + Patience));
         on.On<MsgColorMatchJoinEmit>(m => Emit(m.colorPiecesID, m.pieces));
         on.On<MsgColorMatchJoinReach>(m => Hold(m.colorPiecesID, m.pieces));
         on.On<MsgColorMatchJoinOver>(m => Overload(m.colorPiecesID));

@@ -22,12 +22,13 @@ public sealed class ElementEffects(GameDirector director, Stage stage)
         on.On<MsgItemMatch>(m => Hit(m.matchItem));
         on.On<MsgItemEggMatch>(m => Hit(m.itemEgg));
         on.On(MsgDispatchType.Msg_ItemFlyParry, m => Parry((ulong)m.CommonData!));
-        on.On<MsgIceCrusherWork>(m => stage.Poses.Play(m.itemIceCrusher, Moves.Nudge, Cof_MatchTime_ItemIceCrusher, Spot.Of(m.itemIceCrusher.Direction) * 0.5f));
+        on.On<MsgIceCrusherWork>(m => Crush(m.itemIceCrusher));
 
         on.On<MsgBlackCandyMatch>(m => GoTogether(m.blackCandyMatchList, Palette.Purple));
         on.On<MsgMushroomWholeMatch>(m => GoTogether(m.itemMushroomList, Palette.Red));
         on.On<MsgDogFoodEliminate>(m => GoTogether(m.dogFoodList, Palette.Gold));
-        on.On<MsgCupHolderBroken>(m => GoTogether(director.getAllCupHolders()?.GetValueOrDefault(m.groupID) ?? [], Palette.Gold));
+        on.On<MsgCupHolderBroken>(m =>
+            GoTogether(director.getAllCupHolders()?.GetValueOrDefault(m.groupID) ?? [], Palette.Gold));
         on.On<MsgMailBoxClose>(m => Swell(m.mailBoxList, HitSeconds));
 
         on.On<MsgChocolateSpread>(SpreadChocolate);
@@ -38,7 +39,8 @@ public sealed class ElementEffects(GameDirector director, Stage stage)
         on.On<MsgLampAutoUpgrade>(m => Swell(m.itemLampUpgradeList, Cof_Time_LampAutoUpgrade));
         on.On<MsgGopherAutoUpgrade>(m => Swell(m.itemGopherUpgradeList, HitSeconds));
 
-        on.On<MsgItemFlyJump>(m => m.flyJumpList.ForEach(fly => Leap(fly, stage.Sightings.Of(fly).At, Cof_FlyJumpWaitTime)));
+        on.On<MsgItemFlyJump>(m =>
+            m.flyJumpList.ForEach(fly => Leap(fly, stage.Sightings.Of(fly).At, Cof_FlyJumpWaitTime)));
         on.On<MsgItemFlyBreakDown>(Split);
         on.On<MsgCatAppear>(m => Leap(m.itemCat, stage.Sightings.Of(m.itemCat).At, Cof_Time_CatAppear));
         on.On<MsgItemTransBoard>(Convey);
@@ -46,8 +48,10 @@ public sealed class ElementEffects(GameDirector director, Stage stage)
         on.On<MsgDropCollectOccur>(m => LightExit(m.itemCollectionHole));
 
         on.On<MsgItemEggBrood>(m => Throw(m.itemEgg, m.replaceList, Palette.Blue, Cof_EggBroodWaitTime * MovingShare));
-        on.On<MsgItemCollectionCreate>(m => Throw(m.itemCC, [m.targetPieces], Palette.Gold, Cof_Time_CollectionCreateFly));
-        on.On<MsgPenguinCreate>(m => Throw(m.itemPH, m.targetPiecesList, Debris.Ice.Tint, Cof_Time_CollectionCreateFly));
+        on.On<MsgItemCollectionCreate>(m =>
+            Throw(m.itemCC, [m.targetPieces], Palette.Gold, Cof_Time_CollectionCreateFly));
+        on.On<MsgPenguinCreate>(m =>
+            Throw(m.itemPH, m.targetPiecesList, Debris.Ice.Tint, Cof_Time_CollectionCreateFly));
     }
 
     // An element's last hit needs nothing here: the watcher sees it go.
@@ -61,10 +65,13 @@ public sealed class ElementEffects(GameDirector director, Stage stage)
         else if (item.isMatchStateNone())
         {
             var whole = (item as ItemMultiLink)?.RealityObject ?? item;
-            stage.Poses.Play(whole, Moves.Flinch, HitSeconds);
+            stage.Poses.Play(whole, item.IsMultiLinkItem ? Moves.Shudder : Moves.Flinch, HitSeconds);
             stage.Bursts.Scatter(stage.MiddleOf(item), Debris.Of(item), 5);
         }
     }
+
+    private void Crush(ItemIceCrusher crusher) =>
+        stage.Poses.Play(crusher, Moves.Nudge, Cof_MatchTime_ItemIceCrusher, Spot.Of(crusher.Direction) * 0.5f);
 
     private void Parry(ulong flyId)
     {
@@ -141,18 +148,23 @@ public sealed class ElementEffects(GameDirector director, Stage stage)
 
         // It rolls off the belt's end, and on again at its start.
         var look = stage.Sightings.Of(load).Look.Copy();
-        stage.Add(new Ghost(Depth.Standing, look, Spot.Of(from.Cell), Moves.SlideOut, Spot.Of(from.Direction) * 0.7f, seconds));
+        var off = Spot.Of(from.Direction) * 0.7f;
+        stage.Add(new Ghost(Depth.Standing, look, Spot.Of(from.Cell), Moves.SlideOut, off, seconds));
         stage.Poses.Play(load, Moves.SlideIn, seconds, Spot.Of(to.Direction) * -0.7f);
     }
 
     private void Teleport(MsgTransmitStart passage)
     {
-        foreach (var (portal, side) in (ReadOnlySpan<(ItemTransmit, float)>)[(passage.itemTransmitIn, 0.5f), (passage.itemTransmitOut, -0.5f)])
-        {
-            var mouth = Spot.Of(portal.Cell) + Spot.Of(director.getMoveDiretionAtTile(portal.Column, portal.Row)) * side;
-            stage.Bursts.Glow(mouth, Palette.Purple * 0.7f, 1.5f);
-            stage.Bursts.Sparks(mouth, Palette.Cream, 2, 0.6f);
-        }
+        LightPortal(passage.itemTransmitIn, downstream: 0.5f);
+        LightPortal(passage.itemTransmitOut, downstream: -0.5f);
+    }
+
+    private void LightPortal(ItemTransmit portal, float downstream)
+    {
+        var flow = Spot.Of(director.getMoveDiretionAtTile(portal.Column, portal.Row));
+        var mouth = Spot.Of(portal.Cell) + flow * downstream;
+        stage.Bursts.Glow(mouth, Palette.Purple * 0.7f, 1.5f);
+        stage.Bursts.Sparks(mouth, Palette.Cream, 2, 0.6f);
     }
 
     private void LightExit(ItemCollectionHole? hole)
@@ -161,7 +173,7 @@ public sealed class ElementEffects(GameDirector director, Stage stage)
             stage.Bursts.Light(Spot.Of(hole.Cell), Palette.Green, 0.6f);
     }
 
-    /// <summary>The pieces have changed already; they keep their old looks until what is thrown lands on them.</summary>
+    /// <summary>The pieces have changed already; they keep their old looks until the throw lands.</summary>
     private void Throw(ItemBase giver, List<Pieces> pieces, Tint colour, float seconds)
     {
         var from = stage.MiddleOf(giver);

@@ -92,7 +92,8 @@ public sealed class FishEffects(Stage stage)
         });
     }
 
-    private sealed class Swim(Vector2 from, Vector2 to, float seconds, Look? load) : Flight(from, to, Spray.Tint, seconds)
+    private sealed class Swim(Vector2 from, Vector2 to, float seconds, Look? load)
+        : Flight(from, to, Spray.Tint, seconds)
     {
         private readonly bool headsLeft = to.X < from.X;
 
@@ -100,11 +101,12 @@ public sealed class FishEffects(Stage stage)
         {
             float size = 1 + 0.45f * Ease.Bell(Progress);
             if (load != null)
-                brush.Draw(load, PlaceAt(Math.Max(Progress - 0.1f, 0)), Pose.Rest with { Scale = new Vector2(0.75f * size) });
+                brush.Draw(load, PlaceAt(Math.Max(Progress - 0.1f, 0)), 0.75f * size);
 
             // The picture faces right. Turned to the left it would swim on its back, so it is mirrored too.
             float heading = Spot.AngleOf(PlaceAt(Progress + 0.01f) - at) + 0.18f * MathF.Sin(Age * 32);
-            brush.Draw(Cargo!, at, Pose.Rest with { Scale = new Vector2(size, headsLeft ? -size : size), Rotation = heading });
+            var scale = new Vector2(size, headsLeft ? -size : size);
+            brush.Draw(Cargo!, at, Pose.Rest with { Scale = scale, Rotation = heading });
         }
     }
 }

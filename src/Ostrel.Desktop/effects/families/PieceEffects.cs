@@ -18,13 +18,15 @@ public sealed class PieceEffects(Stage stage, Anchors anchors)
     public void Join(Reactions on)
     {
         on.On<MsgSwapPieces>(Swap);
-        on.On<MsgPiecesSwapBeObstruct>(m => stage.Poses.Play(m.targetPieces, Moves.Nudge, NudgeSeconds, Spot.Of(m.moveDirection)));
+        on.On<MsgPiecesSwapBeObstruct>(m =>
+            stage.Poses.Play(m.targetPieces, Moves.Nudge, NudgeSeconds, Spot.Of(m.moveDirection)));
         on.On<MsgShuffle>(Shuffle);
         on.On<MsgNormalMatchChain>(m => m.normalMatchList.ForEach(Chain));
         on.On<MsgPiecesMatch>(Hit);
         on.On<MsgChameleonEffect>(m => m.chameleonList.ForEach(Recolour));
         on.On<MsgRandomChangeToEffectPieces>(Reward);
-        on.On<MsgStepToEffect>(m => stage.Enchant(m.toPieces, stage.SpotUnder(anchors.Moves), Palette.Gold, Cof_StepToEffectFlyTime));
+        on.On<MsgStepToEffect>(m =>
+            stage.Enchant(m.toPieces, stage.SpotUnder(anchors.Moves), Palette.Gold, Cof_StepToEffectFlyTime));
         on.On<MsgGiftPiecesMatch>(m => m.newCreateList.ForEach(Unwrap));
         on.On<MsgCustomMarkCollect>(m => m.collectMarkPiecesList.ForEach(LoseMark));
     }
@@ -33,7 +35,9 @@ public sealed class PieceEffects(Stage stage, Anchors anchors)
     {
         // The engine has exchanged them already, so each starts from the other's cell.
         var back = Spot.Of(swap.posB) - Spot.Of(swap.posA);
-        float seconds = swap.swapBack ? Cof_SwapBackPiecesTime : swap.forceSwap ? Cof_ForceSwapTime : Cof_SwapPiecesTime;
+        float seconds = swap.swapBack ? Cof_SwapBackPiecesTime
+            : swap.forceSwap ? Cof_ForceSwapTime
+            : Cof_SwapPiecesTime;
         stage.Poses.Play(swap.piecesA, swap.swapBack ? Moves.SwapBack : Moves.SwapOver, seconds, back);
         if (swap.piecesB is { } other)
             stage.Poses.Play(other, swap.swapBack ? Moves.SwapBack : Moves.SwapUnder, seconds, -back);

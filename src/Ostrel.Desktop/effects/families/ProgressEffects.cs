@@ -120,7 +120,7 @@ public sealed class ProgressEffects(Stage stage, Anchors anchors)
         {
             float size = Ease.Overshoot(Ease.Part(Progress, 0, 0.35f)) * (0.8f - 0.15f * Progress);
             brush.Draw(Shape.Glow, at, 1.6f * size, Palette.Cream.Glowing * 0.5f);
-            brush.Draw(Cargo!, at, Pose.Rest with { Scale = new Vector2(size), Rotation = 0.3f * Ease.Spring(Progress, 2) });
+            brush.Draw(Cargo!, at, size, 0.3f * Ease.Spring(Progress, 2));
         }
     }
 }

@@ -30,17 +30,24 @@ public sealed class SkillEffects(Stage stage, Anchors anchors)
         on.On<MsgRestoreFreezeEgg>(m => m.restoreEggList.ForEach(Thaw));
 
         on.On<MsgSkillSnowUpgrade>(m => Replace(m.deletePiecesList, m.upgradeSnowList, Cof_Time_Skill_SnowCakeUpgrade));
-        on.On<MsgSkillChocolateCreate>(m => Replace(m.deletePiecesList, m.createdChocoalteList, Cof_Time_Skill_ChocolateCreate));
-        on.On<MsgSkillColourStoneCreate>(m => Replace(m.deletePiecesList, m.createdColourStoneList, Cof_Time_Skill_ColourStoneCreate));
+        on.On<MsgSkillChocolateCreate>(m =>
+            Replace(m.deletePiecesList, m.createdChocoalteList, Cof_Time_Skill_ChocolateCreate));
+        on.On<MsgSkillColourStoneCreate>(m =>
+            Replace(m.deletePiecesList, m.createdColourStoneList, Cof_Time_Skill_ColourStoneCreate));
         on.On<MsgSkillStealPieces>(m => m.stealPiecesList.ForEach(Steal));
         on.On<MsgSkillJamWipeOff>(m => m.jamWipeOffList.ForEach(Wipe));
         on.On<MsgSkillCollectionSwap>(m => m.swapPiecesInfoList.ForEach(SetBack));
 
-        on.On<MsgSkillCreateHorVerEffect>(m => Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateHorVerEffect));
-        on.On<MsgSkillCreateBombEffect>(m => Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateBombEffect));
-        on.On<MsgSkillCreateColorEffect>(m => Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateColorEffect));
-        on.On<MsgSkillCreateBombLineEffect>(m => Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateBombLineEffect));
-        on.On<MsgSkillCreateFishEffect>(m => Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateFishEffect));
+        on.On<MsgSkillCreateHorVerEffect>(m =>
+            Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateHorVerEffect));
+        on.On<MsgSkillCreateBombEffect>(m =>
+            Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateBombEffect));
+        on.On<MsgSkillCreateColorEffect>(m =>
+            Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateColorEffect));
+        on.On<MsgSkillCreateBombLineEffect>(m =>
+            Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateBombLineEffect));
+        on.On<MsgSkillCreateFishEffect>(m =>
+            Cast(m.changeToEffectPiecesList, Blessing, Cof_Time_Skill_CreateFishEffect));
     }
 
     private void Cast(IReadOnlyList<BlockBase> targets, Tint colour, float wait)
@@ -61,8 +68,9 @@ public sealed class SkillEffects(Stage stage, Anchors anchors)
     private void Steal(Pieces piece)
     {
         var at = stage.SpotOf(piece);
-        stage.Add(new Beam(Source, at, Curse, Cof_Time_Skill_StealPieces * 0.3f));
-        stage.SeeOff(piece, Moves.Snatch, Cof_Time_Skill_StealPieces, Source - at, Cof_Time_Skill_StealPieces * 0.3f, Depth.Air);
+        float reach = Cof_Time_Skill_StealPieces * 0.3f;
+        stage.Add(new Beam(Source, at, Curse, reach));
+        stage.SeeOff(piece, Moves.Snatch, Cof_Time_Skill_StealPieces, Source - at, reach, Depth.Air);
     }
 
     private void Wipe(ItemJam jam)

@@ -147,7 +147,8 @@ public sealed class Bursts(Particles particles)
         for (int i = 0; i < count; i++)
         {
             float size = Between(0.25f, 0.45f);
-            Add(new(i % 3 == 0 ? Shape.Spark : Shape.Petal, at, Rainbow(random.Next(6)), size, size, Between(1.1f, 1.7f))
+            var shape = i % 3 == 0 ? Shape.Spark : Shape.Petal;
+            Add(new(shape, at, Rainbow(random.Next(6)), size, size, Between(1.1f, 1.7f))
             {
                 Throw = way * Between(0.35f, 1) + Spot.Across(way) * Between(-0.35f, 0.35f),
                 Fall = Between(2, 4),

@@ -15,8 +15,8 @@ public readonly record struct Debris(Shape Shape, Tint Tint)
 
     public static Debris Of(BlockBase block) => block switch
     {
-        Pieces { PiecesType: PiecesType_A or PiecesType_B } piece => new(Shape.Droplet, Palette.Of(piece.PiecesType)),
-        Pieces { PiecesType: PiecesType_C or PiecesType_Balloon } piece => new(Shape.Petal, Palette.Of(piece.PiecesType)),
+        Pieces { PiecesType: PiecesType_A or PiecesType_B } piece => new(Shape.Droplet, ColourOf(piece)),
+        Pieces { PiecesType: PiecesType_C or PiecesType_Balloon } piece => new(Shape.Petal, ColourOf(piece)),
         Pieces { ElementType: Ele_None } piece => new(Shape.Bead, ColourOf(piece)),
         _ => Of(block.ElementType),
     };

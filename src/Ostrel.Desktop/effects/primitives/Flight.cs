@@ -47,7 +47,7 @@ public class Flight(Vector2 from, Vector2 to, Tint colour, float seconds, float 
         }
 
         float scale = Size * (0.5f + 0.5f * Ease.Out(Progress) + 0.35f * Ease.Bell(Progress));
-        brush.Draw(Cargo, at, Pose.Rest with { Scale = new Vector2(scale), Rotation = MathF.Tau * Ease.InOut(Progress) });
+        brush.Draw(Cargo, at, scale, MathF.Tau * Ease.InOut(Progress));
     }
 
     /// <summary>Sets off gently, and arrives at speed.</summary>

@@ -30,7 +30,7 @@ public static class Moves
         Slide(Part(t, 0.3f, 1), way) + Posed(rotation: 0.45f * Spring(t, 3));
 
     public static Pose Leap(float t, Vector2 way) =>
-        Posed(1 + 0.3f * Bell(t), way * (1 - InOut(t)) + Spot.Up * (0.45f * Bell(t)), -0.3f * Math.Sign(way.X) * Bell(t));
+        Slide(t, way) + Posed(1 + 0.3f * Bell(t), Spot.Up * (0.45f * Bell(t)), -0.3f * Math.Sign(way.X) * Bell(t));
 
     /// <summary>Along a curve, so that a shuffled board turns like a whirlpool.</summary>
     public static Pose Swirl(float t, Vector2 way)
@@ -63,6 +63,10 @@ public static class Moves
     public static Pose Flinch(float t, Vector2 way) =>
         Posed(1 - 0.2f * Spring(t, 1.5f), rotation: 0.2f * Spring(t, 2.5f), flash: 0.7f * In(1 - t));
 
+    /// <summary>The flinch of a large element, whose far ends would swing too wide.</summary>
+    public static Pose Shudder(float t, Vector2 way) =>
+        Posed(1 - 0.1f * Spring(t, 1.5f), rotation: 0.07f * Spring(t, 2.5f), flash: 0.5f * In(1 - t));
+
     public static Pose Bump(float t, Vector2 way) => Posed(1 + 0.3f * Spring(t, 1), flash: 0.5f * In(1 - t));
 
     public static Pose Hop(float t, Vector2 way) =>
@@ -84,8 +88,8 @@ public static class Moves
         Posed(1.06f, rotation: 0.13f * MathF.Sin(t * MathF.Tau), flash: 0.25f);
 
     /// <summary>Swells and rattles ever harder, before it goes off.</summary>
-    public static Pose Charge(float t, Vector2 way) =>
-        Posed(1 + 0.2f * In(t), Spot.Towards(t * 60) * (0.05f * t), 0.05f * t * MathF.Sin(t * 45), flash: 0.45f * In(t));
+    public static Pose Charge(float t, Vector2 way) => Posed(
+        1 + 0.2f * In(t), Spot.Towards(t * 60) * (0.05f * t), 0.05f * t * MathF.Sin(t * 45), flash: 0.45f * In(t));
 
     /// <summary>Circles its partner ever closer. The way leads to the point between them.</summary>
     public static Pose Orbit(float t, Vector2 way)

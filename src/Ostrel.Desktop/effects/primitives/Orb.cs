@@ -5,7 +5,7 @@ using Ostrel.Desktop.Pictures;
 
 namespace Ostrel.Desktop.Effects;
 
-/// <summary>A colour bomb at work: it hovers in a wheel of light, and keeps hold of the pieces it has reached.</summary>
+/// <summary>A colour bomb at work: it hovers in a wheel of light, and holds the pieces it has reached.</summary>
 public sealed class Orb(ulong id, Look look, Vector2 from, Vector2 at, float seconds) : Effect(Depth.Air, seconds)
 {
     private const float RiseSeconds = 0.22f;
@@ -39,13 +39,14 @@ public sealed class Orb(ulong id, Look look, Vector2 from, Vector2 at, float sec
         foreach (var (piece, colour) in held)
         {
             var target = Spot.Of(piece.Cell);
-            brush.Stretch(Shape.Beam, place, target, 0.16f, colour.Glowing * (0.5f + 0.2f * MathF.Sin(Age * 30 + target.X)));
+            float flicker = 0.5f + 0.2f * MathF.Sin(Age * 30 + target.X);
+            brush.Stretch(Shape.Beam, place, target, 0.16f, colour.Glowing * flicker);
             brush.Draw(Shape.Ring, target, 1.15f, colour.Glowing * 0.8f);
         }
 
         brush.Draw(Shape.Rays, place, 3.2f * risen, Palette.Gold.Glowing * 0.8f, Age * 2);
         brush.Draw(Shape.Rays, place, 2.4f * risen, Palette.Cream.Glowing * 0.6f, -Age * 3);
         float size = 1 + 0.4f * Ease.Overshoot(risen) + 0.05f * MathF.Sin(Age * 35);
-        brush.Draw(look, place, Pose.Rest with { Scale = new Vector2(size), Rotation = Age * (3 + 3 * Age), Flash = 0.15f });
+        brush.Draw(look, place, size, rotation: Age * (3 + 3 * Age));
     }
 }

@@ -10,7 +10,7 @@ public sealed class ScoreLabel(Vector2 at, int points) : Effect(Depth.Labels, 0.
     private const float AbsorbingCells = 2.3f;
     private const int BigScore = 1000;
 
-    /// <summary>Takes in points won nearby at about the same time, so that a blast shows a few sums and not a heap.</summary>
+    /// <summary>Takes in points won nearby just after it, so that a blast shows a few sums, not a heap.</summary>
     public bool Absorb(Vector2 spot, int more)
     {
         if (Age > AbsorbingSeconds || Vector2.Distance(spot, at) > AbsorbingCells)

@@ -3,7 +3,7 @@ using Ostrel.Desktop.Graphics;
 
 namespace Ostrel.Desktop.Effects;
 
-/// <summary>One half of a line: a comet that reaches each cell as the engine strikes it, and leaves a band of light.</summary>
+/// <summary>One half of a line: a comet that reaches each cell as the engine strikes it, and its wake.</summary>
 public sealed class Sweep : Effect
 {
     private const float LingerSeconds = 0.36f;

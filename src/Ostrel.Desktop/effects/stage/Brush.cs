@@ -20,6 +20,9 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
 
     public void Draw(Look look, Vector2 at, Pose pose) => look.Draw(canvas, origin + at * cell, cell, pose);
 
+    public void Draw(Look look, Vector2 at, float size, float rotation = 0) =>
+        Draw(look, at, Pose.Rest with { Scale = new Vector2(size), Rotation = rotation });
+
     /// <summary>Stretches a shape so that its left edge lies at one spot and its right edge at the other.</summary>
     public void Stretch(Shape shape, Vector2 from, Vector2 to, float width, Tint tint)
     {

@@ -96,7 +96,7 @@ public sealed class Stage
     /// <summary>Takes a block that is leaving off the board, for an effect that draws it by itself.</summary>
     public void Take(BlockBase block) => Sightings.Of(block).IsSeenOff = true;
 
-    /// <summary>Shows a block that has just changed as it was before, or not at all if it is new, for a while.</summary>
+    /// <summary>For a while, shows a changed block as it was before, and a new one not at all.</summary>
     public void Reveal(BlockBase block, float delay)
     {
         var sighting = Sightings.Of(block);
