@@ -67,10 +67,8 @@ public sealed partial class GameDirector
 
     private void readLevel(string dataString)
     {
-        // The loader passes over a blank or null text, which would leave the last level's board to be played again.
-        var lastBoard = _level._tiles;
-        _levelDataLoader.loadLevelFromDataString(dataString);
-        if (ReferenceEquals(lastBoard, _level._tiles))
+        // Going on would start the last level's half-played board again, or no board at all.
+        if (!_levelDataLoader.loadLevelFromDataString(dataString))
             throw new LevelLoadException("The level text holds no level.");
 
         hasBoard = true;

@@ -12,12 +12,12 @@ public sealed partial class LevelDataLoader(MatchDataPool level)
     /// <summary>The format version of the last level that gave one.</summary>
     public int dataVersion { get; private set; }
 
-    /// <summary>Replaces the pool's level. A text that is blank or says null changes nothing.</summary>
+    /// <summary>Replaces the pool's level. False, with nothing changed, for a text that is blank or null.</summary>
     /// <exception cref="LevelLoadException">The level is faulty. The pool holds what was read before.</exception>
-    public void loadLevelFromDataString(string dataString)
+    public bool loadLevelFromDataString(string dataString)
     {
         if (LevelJson.parse(dataString) is not { } file)
-            return;
+            return false;
 
         dataVersion = file.optionalNumber("eVersion") ?? dataVersion;
         readBoardSize(file);
@@ -51,6 +51,7 @@ public sealed partial class LevelDataLoader(MatchDataPool level)
         file.optional("missionLimit", parseMissionLimitData);
         file.optional("skillStartCollectedPieces", count => _level.skillStartCollectedPieces = count.AsInt());
         file.optional("skillFixedPos", parseSkillFixedReleasePos);
+        return true;
     }
 
     private static void readBoardSize(IJsonNode file)
