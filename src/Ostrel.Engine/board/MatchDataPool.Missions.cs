@@ -26,7 +26,7 @@ public sealed partial class MatchDataPool
     /// <summary>Seconds left.</summary>
     public SafeFloat RemainTime;
 
-    /// <summary>In the order of the level file. Every target has an entry in <see cref="missionProgressList"/>.</summary>
+    /// <summary>In the level file's order. Each has an entry in <see cref="missionProgressList"/>.</summary>
     public readonly OrderedMap<MissionTypeEnum, int> missionTargetList = new(new MissionTypeEnumCompare());
 
     public readonly OrderedMap<MissionTypeEnum, int> missionProgressList = new(new MissionTypeEnumCompare());
@@ -82,7 +82,10 @@ public sealed partial class MatchDataPool
     public bool checkMissionComplete()
     {
         if (missionTargetList.Count == 0)
-            return MissionLimitType != MissionLimit_None && checkLimitOver() && CurrentScore.Value >= OneStarScore.Value;
+        {
+            bool playedOut = MissionLimitType != MissionLimit_None && checkLimitOver();
+            return playedOut && CurrentScore.Value >= OneStarScore.Value;
+        }
 
         foreach (var (mission, target) in missionTargetList)
         {
@@ -95,12 +98,15 @@ public sealed partial class MatchDataPool
 
     /// <summary>False only when chocolate is still wanted and none is left to hit or to spread.</summary>
     public bool checkMissionPossible() =>
-        !missionTargetList.TryGetValue(Mission_Chocolate, out int target)
-        || missionProgressList[Mission_Chocolate] >= target
+        stillNeeded(Mission_Chocolate) == 0
         || getElementCount(Ele_Chocolate) + getElementCount(Ele_WhiteChoc) + getElementCount(Ele_ChocMachine) > 0;
 
     /// <summary>The mission's target, or -1 when the level does not have it.</summary>
     public int getFixedMissionTarget(MissionTypeEnum type) => missionTargetList.GetValueOrDefault(type, -1);
+
+    /// <summary>What is left of a mission; 0 once it is met, and when the level does not have it.</summary>
+    internal int stillNeeded(MissionTypeEnum mission) =>
+        missionTargetList.TryGetValue(mission, out int target) ? Math.Max(target - missionProgressList[mission], 0) : 0;
 
     public int getCollectMissionTotalNeedNum() => sumOfCollectMissions(missionTargetList);
 

@@ -46,26 +46,68 @@ public class MissionTests
     }
 
     [Theory]
-    [InlineData(Ele_Snow, Mission_Snow, 1, 0)]
-    [InlineData(Ele_Snow, Mission_Snow, 0, 1)]
-    [InlineData(Ele_Chocolate, Mission_Chocolate, 1, 1)]
-    [InlineData(Ele_WhiteChoc, Mission_Chocolate, 1, 0)]
-    [InlineData(Ele_WoodBox, Mission_WoodBox, 1, 1)]
-    [InlineData(Ele_PoppingCandy, Mission_PoppingCandy, 1, 2)]
-    [InlineData(Ele_Fly, Mission_SecondLevelFly, 2, 1)]
-    [InlineData(Ele_Fly, Mission_FirstLevelFly, 1, 1)]
-    [InlineData(Ele_MailBox, Mission_Mail, 1, 1)]
+    [InlineData(Ele_Ice, Mission_Ice, Statistic_Ice, 0, 1)]
+    [InlineData(Ele_Snow, Mission_Snow, Statistic_Snow, 0, 1)]
+    [InlineData(Ele_Chocolate, Mission_Chocolate, Statistic_Chocolate, 1, 1)]
+    [InlineData(Ele_WhiteChoc, Mission_Chocolate, Statistic_Chocolate, 0, 1)]
+    [InlineData(Ele_Fly, Mission_FirstLevelFly, Statistic_None, 1, 1)]
+    [InlineData(Ele_ColourStone, Mission_ColourStone, Statistic_ColorStone, 0, 1)]
+    [InlineData(Ele_BearBottomIce, Mission_BearBottomIce, Statistic_CollectBear, 1, 1)]
+    [InlineData(Ele_Marshmallow_Lump, Mission_Marshmallow, Statistic_Marshmallow, 0, 1)]
+    [InlineData(Ele_PoppingCandy, Mission_PoppingCandy, Statistic_None, 2, 2)]
+    [InlineData(Ele_BearInHoney, Mission_BearInHoney, Statistic_None, 1, 1)]
+    [InlineData(Ele_HardStone, Mission_HardStone, Statistic_None, 0, 1)]
+    [InlineData(Ele_Lamp, Mission_Lamp, Statistic_None, 0, 1)]
+    [InlineData(Ele_FruitDish, Mission_FruitDish, Statistic_None, 2, 2)]
+    [InlineData(Ele_Cat, Mission_Cat, Statistic_None, 1, 1)]
+    [InlineData(Ele_MailBox, Mission_Mail, Statistic_None, 1, 1)]
+    [InlineData(Ele_SafeBox, Mission_SafeBox, Statistic_SafeBox, 0, 1)]
+    [InlineData(Ele_Potion, Mission_Potion, Statistic_Potion, 2, 2)]
+    [InlineData(Ele_WoodBox, Mission_WoodBox, Statistic_WoodBox, 1, 1)]
+    [InlineData(Ele_CupHolder, Mission_Cup, Statistic_Cup, 0, 2)]
+    [InlineData(Ele_Bowling, Mission_Bowling, Statistic_Bowling, 2, 2)]
+    [InlineData(Ele_Butter, Mission_Butter, Statistic_Butter, 2, 2)]
+    [InlineData(Ele_CeramicTile, Mission_CeramicTile, Statistic_CeramicTile, 0, 1)]
+    [InlineData(Ele_DogFood, Mission_DogFood, Statistic_None, 1, 1)]
+    [InlineData(Ele_IceCrusher, Mission_IceCrusher, Statistic_IceCrusher, 0, 1)]
+    [InlineData(Ele_RoofTile, Mission_RoofTile, Statistic_RoofTile, 2, 2)]
+    [InlineData(Ele_Gopher, Mission_Gopher, Statistic_Gopher, 2, 2)]
     public void A_hit_of_two_levels_counts_as_its_element_says(
-        MyElement element, MissionTypeEnum mission, int levelsLeft, int counted)
+        MyElement element, MissionTypeEnum mission, StatisticTypeEnum statistic, int ifStanding, int ifLast)
     {
-        using var game = Game.WithRows().Put((0, 0), element).WithMissions((mission, 9)).Load();
-        var item = (ItemBase)game.Director.getFixedElement(element, 0, 0)!;
-        item.ItemLevel = levelsLeft;
+        using var game = Game.WithRows().WithMissions((mission, 9)).Load();
 
-        game.Director.getMissionControl().completeItemMatchMission(item, 0, 0, 2);
+        Assert.Equal(ifStanding, CountHit(game, element, levelsLeft: 1).count);
+        Assert.Equal(ifLast, CountHit(game, element, levelsLeft: 0).count);
 
-        Assert.Equal(counted, game.Progress(mission));
-        Assert.Equal(counted, game.Pool.missionRecordList.SelectMany(r => r.missionUnitList).Sum(unit => unit.count));
+        Assert.Equal(ifStanding + ifLast, game.Progress(mission));
+        Assert.Equal(statistic == Statistic_None ? [] : [(statistic, ifStanding > 0 ? 2 : 1)],
+            game.Pool.statisticList.Select(entry => (entry.Key, entry.Value)));
+    }
+
+    [Theory]
+    [InlineData(Ele_Fly, 2, Mission_SecondLevelFly, 0, 0)]
+    [InlineData(Ele_ColourStone, 0, Mission_ColourStone, (int)PiecesType.PiecesType_B, 0)]
+    [InlineData(Ele_BearBottomIce, 3, Mission_BearBottomIce, 3, 1)]
+    [InlineData(Ele_FruitDish, 2, Mission_FruitDish, 3, 0)]
+    public void A_hit_tells_the_host_what_to_fly_to_the_panel(
+        MyElement element, int levelsLeft, MissionTypeEnum mission, int option1, int option2)
+    {
+        using var game = Game.WithRows().WithMissions((mission, 9)).Load();
+
+        MissionUnit unit = CountHit(game, element, levelsLeft);
+
+        Assert.Equal((mission, 4, 5), (unit.missionType, unit.column, unit.row));
+        Assert.Equal((option1, option2), (unit.option_1, unit.option_2));
+    }
+
+    [Fact]
+    public void The_delay_of_one_level_does_not_hold_up_the_next()
+    {
+        using var game = Game.WithRows().WithMissions((Mission_Jam, 9));
+        game.Director.getMissionControl().completeFixedTypeMission(Mission_Jam, 0, 0);
+
+        Assert.True(game.Load().Director.getMissionControl().handleComplete());
     }
 
     [Fact]
@@ -96,5 +138,18 @@ public class MissionTests
         using var game = Game.WithRows().With("mission", missions).With("missionLimit", $"[0,1,{oneStar},0,0]");
 
         Assert.Equal(won, game.PassTurn().Seen<MsgGameOver>().Single().victory);
+    }
+
+    /// <summary>Reports a hit of two levels on a new element, and gives the unit recorded for it, if any.</summary>
+    private static MissionUnit CountHit(Game game, MyElement element, int levelsLeft)
+    {
+        // The first option is colour B to a stone, "lying" to a bear and "to the right" to a crusher.
+        ItemBase item = game.Pool.createElementAtColumnRow(4, 5, element, 1, 2, 2, 2, 2)!;
+        item.ItemLevel = levelsLeft;
+        game.Pool.missionRecordList.Clear();
+
+        game.Director.getMissionControl().completeItemMatchMission(item, 4, 5, 2);
+
+        return game.Pool.missionRecordList.SelectMany(record => record.missionUnitList).SingleOrDefault();
     }
 }

@@ -16,6 +16,8 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
 
     private float missionDelayTime;
 
+    public override void initData() => missionDelayTime = 0;
+
     public override void readyBeforeInitChessBoard()
     {
         if (level.ExistJamNum > 0)
@@ -40,7 +42,7 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
     public bool checkPiecesTypeInMission(PiecesType piecesType)
     {
         MissionTypeEnum mission = getMissionTypeWithPiecesType(piecesType);
-        return mission != Mission_None && stillNeeded(mission) > 0;
+        return mission != Mission_None && level.stillNeeded(mission) > 0;
     }
 
     public MissionTypeEnum getMissionTypeWithPiecesType(PiecesType piecesType) =>
@@ -50,17 +52,12 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
         MissionTables.forPieces(piecesType).statistic;
 
     /// <summary>The colour a colour or balloon mission collects; none for any other mission.</summary>
-    public PiecesType getPiecesTypeWithMissionType(MissionTypeEnum missionType) => missionType switch
-    {
-        >= Mission_ColorA and <= Mission_ColorF => PiecesType.PiecesType_A + (missionType - Mission_ColorA),
-        Mission_Balloon => PiecesType.PiecesType_Balloon,
-        _ => PiecesType.PiecesType_None,
-    };
+    public PiecesType getPiecesTypeWithMissionType(MissionTypeEnum missionType) => MissionTables.colourOf(missionType);
 
     /// <summary>Advances a mission, never past its target, and returns by how much.</summary>
     public int tryCompleteMissionProgress(MissionTypeEnum missionType, int completeNumber)
     {
-        int needed = stillNeeded(missionType);
+        int needed = level.stillNeeded(missionType);
         if (needed <= 0)
             return 0;
 
@@ -172,9 +169,6 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
 
         report(unit, null);
     }
-
-    private int stillNeeded(MissionTypeEnum mission) =>
-        level.missionTargetList.TryGetValue(mission, out int target) ? target - level.missionProgressList[mission] : 0;
 
     private void advanceByOne(MissionTypeEnum mission, int column, int row)
     {

@@ -38,6 +38,13 @@ internal static class MissionTables
         _ => (Mission_None, Statistic_None),
     };
 
+    public static PiecesType colourOf(MissionTypeEnum mission) => mission switch
+    {
+        >= Mission_ColorA and <= Mission_ColorF => PiecesType_A + (mission - Mission_ColorA),
+        Mission_Balloon => PiecesType_Balloon,
+        _ => PiecesType_None,
+    };
+
     public static MissionTypeEnum forSpecialPiece(PiecesEffectType effect) => effect switch
     {
         PiecesEffect_Vertical or PiecesEffect_Horizontal => Mission_EffectHorVer,
