@@ -38,10 +38,10 @@ public sealed partial class PropHintControl
         listEnough(Ele_Waltnut, cells, leastNum, walnut => walnut.ItemLevel == 1 && !isCovered(walnut));
 
     private bool findPosToCompleteMissionMail(List<int> cells, int leastNum) =>
-        listEnough(Ele_MailBox, cells, leastNum, isInReach);
+        listEnough(Ele_MailBox, cells, leastNum, isExposed);
 
     private bool findPosToCompleteMissionDogFood(List<int> cells, int leastNum) =>
-        listEnough(Ele_DogFood, cells, leastNum, isInReach);
+        listEnough(Ele_DogFood, cells, leastNum, isExposed);
 
     // A dish is registered by one cell, which stands for it however many fruit are left.
     private bool findPosToCompleteMissionFruit(List<int> cells) =>

@@ -24,7 +24,7 @@ public sealed partial class PropHintControl
             if (level.getPiecesWithPos(column, row) is { } pieces
                 && pieces.PiecesType == type
                 && !isGiftOrDice(pieces)
-                && isInReach(pieces))
+                && isExposed(pieces))
             {
                 cells.Add(first + offset);
                 if (cells.Count >= leastNum)
@@ -45,8 +45,9 @@ public sealed partial class PropHintControl
                 continue;
 
             found++;
-            var tile = level._tiles[column, row]!;
-            var delivery = tile.IsEndPosInLine ? deliveryInPlace(tile) : deliveryFrom(column, row);
+            var delivery = level._tiles[column, row] is { IsEndPosInLine: true } end
+                ? deliveryInPlace(end)
+                : deliveryFrom(column, row);
             if (delivery == Delivery.TooFar)
                 return false;
             if (delivery == Delivery.OneHit)

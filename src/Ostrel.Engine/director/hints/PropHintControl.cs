@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Matching;
 using static Ostrel.Board.MissionTypeEnum;
 using static Ostrel.Board.MyElement;
 
@@ -77,9 +78,8 @@ public sealed partial class PropHintControl(MatchDataPool level)
 
     private bool findPos(MissionTypeEnum mission, int left, List<int> cells) => mission switch
     {
-        >= Mission_ColorA and <= Mission_ColorF =>
-            findPosToCompleteMissionNormalPieces(PiecesType.PiecesType_A + (mission - Mission_ColorA), cells, left),
-        Mission_Balloon => findPosToCompleteMissionNormalPieces(PiecesType.PiecesType_Balloon, cells, left),
+        (>= Mission_ColorA and <= Mission_ColorF) or Mission_Balloon =>
+            findPosToCompleteMissionNormalPieces(MissionTables.colourOf(mission), cells, left),
         Mission_CollectA or Mission_CollectB => findPosToCompleteMissionCollect(cells),
         Mission_Ice => findPosToCompleteMissionIceHint(cells),
         Mission_Snow => findPosToCompleteMiddleOrderEleMissionHint(Ele_Snow, cells, SkipNoLevel),
@@ -111,10 +111,7 @@ public sealed partial class PropHintControl(MatchDataPool level)
 
     private bool isCovered(BlockBase block) => itemsAt(block.Cell).isHaveTopOrderItem();
 
-    private bool isInReach(BlockBase block) =>
-        MatchDataPool.MatchZone.contains(block.Column, block.Row)
-        && !level.isUnderCurtain(block.Column, block.Row)
-        && !isCovered(block);
+    private bool isExposed(BlockBase block) => level.isInReach(block.Cell) && !isCovered(block);
 
     private static bool isGiftOrDice(Pieces pieces) =>
         pieces.EffectType is PiecesEffectType.PiecesEffect_Gift or PiecesEffectType.PiecesEffect_Dice;
