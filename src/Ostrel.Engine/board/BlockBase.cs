@@ -2,10 +2,10 @@ using Ostrel.Input;
 
 namespace Ostrel.Board;
 
-/// <summary>Anything that stands in a cell: a piece or an item. A host reads these; only the rules change them.</summary>
+/// <summary>Anything that stands in a cell: a piece or an item. A host only reads these.</summary>
 public class BlockBase
 {
-    /// <summary>The last match events that hit this block. Only elements that take one hit per event keep them.</summary>
+    /// <summary>The last match events that hit this block. Kept by elements that take one hit per event.</summary>
     protected ulong[]? recordBrokenIDList;
     protected int brokenIdIndex = -1;
     protected int maxBrokenId = -1;

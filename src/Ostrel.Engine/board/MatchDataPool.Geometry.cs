@@ -92,7 +92,7 @@ public sealed partial class MatchDataPool
         }
     }
 
-    /// <summary>Fills the list with the cells a bear covers from its top-left cell: upright, or lying when rotated.</summary>
+    /// <summary>Fills the list with the cells a bear covers from its top-left cell; a rotated bear lies flat.</summary>
     public void getBearBottomIceHoldPosList(CoordinateInt pos, int level, bool rotate, List<CoordinateInt> holdPosList)
     {
         holdPosList.Clear();
@@ -104,7 +104,8 @@ public sealed partial class MatchDataPool
         }
     }
 
-    private void appendNeighbour(CoordinateInt cell, CoordinateInt step, List<CoordinateInt> cells, bool checkFenceBlock)
+    private void appendNeighbour(
+        CoordinateInt cell, CoordinateInt step, List<CoordinateInt> cells, bool checkFenceBlock)
     {
         bool fenced = FenceBreakMatch && checkFenceBlock && checkItemFenceExist(cell.column, cell.row, step);
         if (!fenced && MatchZone.contains(cell + step))

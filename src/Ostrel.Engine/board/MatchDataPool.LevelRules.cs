@@ -37,7 +37,8 @@ public sealed partial class MatchDataPool
     public readonly List<CoordinateInt> recordWellSetPiecesPosList = [];
 
     /// <summary>The pieces a creator drops first, by its position code.</summary>
-    public readonly OrderedMap<int, List<(PiecesType piecesType, PiecesEffectType effectType)>> fixedDropOutDataList = [];
+    public readonly OrderedMap<int, List<(PiecesType piecesType, PiecesEffectType effectType)>>
+        fixedDropOutDataList = [];
 
     public readonly OrderedMap<DropElementTypeEnum, ElementDropControlData> elementDropControlInfoMap =
         new(new DropElementTypeEnumCompare());

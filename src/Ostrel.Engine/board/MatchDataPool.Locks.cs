@@ -45,7 +45,9 @@ public sealed partial class MatchDataPool
         ref var counters = ref _stateInChessBoard[column, row];
         if (state == ChessBoardStateEnum.ChessBoardState_ForbidFill)
             return ref counters.forbidFill;
-        return ref state == ChessBoardStateEnum.ChessBoardState_SingleMatch ? ref counters.singleMatch : ref counters.none;
+        if (state == ChessBoardStateEnum.ChessBoardState_SingleMatch)
+            return ref counters.singleMatch;
+        return ref counters.none;
     }
 
     /// <summary>A counter is null until it is first raised.</summary>

@@ -66,7 +66,7 @@ public sealed partial class MatchDataPool
         }
     }
 
-    /// <summary>Grows the lines that end at the cell (a new one, if there are none at all) up to their starts.</summary>
+    /// <summary>Grows the lines that end at the cell (a new one, if the list is empty) up to their starts.</summary>
     public void findMoveLine(int fixedColumn, int fixedRow, List<List<CoordinateInt>> lines)
     {
         var cell = new CoordinateInt(fixedColumn, fixedRow);
@@ -116,7 +116,7 @@ public sealed partial class MatchDataPool
         return target != CoordinateInt.None;
     }
 
-    /// <summary>Appends, for each path through the cell, the cell and what lies upstream within the match zone.</summary>
+    /// <summary>Appends, for each path through the cell, the cell and what lies upstream in the match zone.</summary>
     public void findSourceMoveLine(int fixedColumn, int fixedRow, List<List<CoordinateInt>> lines)
     {
         var cell = new CoordinateInt(fixedColumn, fixedRow);
@@ -146,7 +146,8 @@ public sealed partial class MatchDataPool
     private MatchTile requireTile(CoordinateInt cell, string what) =>
         tileAt(cell) ?? throw new LevelLoadException($"The {what} at {cell} has no tile.");
 
-    private bool isRoadEnd(CoordinateInt cell) => _items[cell.column, cell.row].isHaveFixedItem(MyElement.Ele_RoadFinal);
+    private bool isRoadEnd(CoordinateInt cell) =>
+        _items[cell.column, cell.row].isHaveFixedItem(MyElement.Ele_RoadFinal);
 
     private bool isFinalCell(CoordinateInt cell)
     {

@@ -21,7 +21,7 @@ public sealed partial class MatchDataPool
     /// <summary>One draw of the generator behind swap suggestions, 0 to 32767.</summary>
     public static int Random_Ai() => draw(ref random_next_ai);
 
-    /// <summary>From lo to hi, both included. An empty range gives 0 without a draw; a single value still draws.</summary>
+    /// <summary>From lo to hi, both included. An empty range gives 0 without a draw; one value still draws.</summary>
     public static int RandomInt(int lo, int hi) => drawBetween(ref random_next, lo, hi);
 
     public static int RandomInt_Ai(int lo, int hi) => drawBetween(ref random_next_ai, lo, hi);
@@ -34,7 +34,7 @@ public sealed partial class MatchDataPool
 
     public void setMoveAiSeed(ulong seed) => random_next_ai = seed;
 
-    /// <summary>A colour by the level's weights when asked and in force, else any enabled one but the excluded.</summary>
+    /// <summary>A colour by the level's weights if asked and in force, else any enabled, unexcluded one.</summary>
     public PiecesType randomGetPiecesType(bool controlProbability, PiecesType excludePiecesType)
     {
         if (controlProbability && tryDrawWeightedColour(out var weighted))
@@ -70,14 +70,15 @@ public sealed partial class MatchDataPool
         return -1;
     }
 
-    /// <summary>The mission a new collect piece serves: one that needs more than is collected or on the board.</summary>
+    /// <summary>The mission a new collect piece serves: one that the pieces so far will not finish.</summary>
     public MissionTypeEnum randomGetMissionCollectType()
     {
         wantedCollectMissions.Clear();
         foreach (var (mission, target) in missionTargetList)
         {
             if (mission is MissionTypeEnum.Mission_CollectA or MissionTypeEnum.Mission_CollectB
-                && collectCurrentList.GetValueOrDefault(mission) + missionProgressList.GetValueOrDefault(mission) < target)
+                && collectCurrentList.GetValueOrDefault(mission)
+                    + missionProgressList.GetValueOrDefault(mission) < target)
             {
                 wantedCollectMissions.Add(mission);
             }

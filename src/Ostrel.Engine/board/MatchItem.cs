@@ -3,7 +3,7 @@ using static Ostrel.Board.OrderTypeEnum;
 
 namespace Ostrel.Board;
 
-/// <summary>The items of one cell: one under the piece, one in its place, one over it, and any without a layer.</summary>
+/// <summary>The items of one cell: one each under, in place of and over the piece, and any without a layer.</summary>
 public sealed class MatchItem
 {
     public ItemBase? bottomOrderItem { get; private set; }

@@ -1,6 +1,6 @@
 namespace Ostrel.Board;
 
-/// <summary>The floor of a cell: which way pieces leave it, and the drop paths through it. A hole has no tile.</summary>
+/// <summary>The floor of a cell: which way pieces leave it, and the drop paths through it. Holes have none.</summary>
 public sealed class MatchTile(int column, int row)
 {
     private readonly List<int> belongLineIndexList = [];

@@ -13,7 +13,7 @@ internal sealed class MoveLineTracer(MatchDataPool level, int cellBudget)
     private readonly List<CoordinateInt> path = [];
     private readonly HashSet<CoordinateInt> onPath = [];
 
-    /// <summary>A cell's first source continues its line; each other source branches off into a new last line.</summary>
+    /// <summary>A cell's first source continues its line; each other branches off into a new last line.</summary>
     public void grow(List<CoordinateInt> firstLine, List<List<CoordinateInt>> lines)
     {
         backUpTo(0);

@@ -101,7 +101,7 @@ public sealed class Pieces : BlockBase
 
     public void setUUID() => ObjUUID = MatchUUIDCreator.getInstance().getUUID();
 
-    /// <summary>Gives the piece an effect if its kind can carry one. A colourless effect takes its colour away.</summary>
+    /// <summary>Gives the piece an effect if its kind can carry one. A colourless one takes its colour.</summary>
     public void changePiecesEffect(PiecesEffectType effectType)
     {
         bool carriesEffects = !isCollectionTypePieces() && !isObstaclePieces() && PiecesType != PiecesType_Coin;

@@ -8,7 +8,7 @@ internal struct RandomScan
 
     public int Current { get; private set; }
 
-    /// <summary>The indexes 0 to count - 1 from a drawn start. One draw, also for a single candidate; none for none.</summary>
+    /// <summary>The indexes 0 to count - 1 from a drawn start. Draws once, unless the count is 0.</summary>
     public static RandomScan over(int count) =>
         new() { count = count, left = count, Current = MatchDataPool.RandomInt(0, count - 1) - 1 };
 

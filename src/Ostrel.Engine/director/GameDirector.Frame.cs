@@ -38,9 +38,7 @@ public sealed partial class GameDirector
         if (m_MatchState == GameState_None)
             return;
 
-        _level.scoreRecordList.Clear();
-        _level.missionRecordList.Clear();
-        _level.statisticList.Clear();
+        _level.clearProgressRecords();
 
         _timeControl.update(dTime);
         _moveLineTipsControl.update(dTime);

@@ -36,7 +36,7 @@ public sealed partial class GameDirector
     /// <summary>Starts a wave of <c>MsgMoveLineTipsInfo</c> along the paths; false if needless or running.</summary>
     public bool startMoveLineTips() => hasBoard && _moveLineTipsControl.startMoveLineTips();
 
-    /// <summary>How many hammer hits (up to 4) would win the level, else 0; may draw from the board's seed.</summary>
+    /// <summary>How many cells (up to 4) a hammer must hit to win, else 0; may draw from the board's seed.</summary>
     public int findPosToCompleteMission() => hasBoard ? _propHintControl.findPosToCompleteMission() : 0;
 
     /// <summary>Keeps fish from aiming at these cells for the rest of the level, say during a tutorial.</summary>

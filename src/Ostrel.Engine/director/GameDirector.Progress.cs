@@ -38,7 +38,7 @@ public sealed partial class GameDirector
     /// <summary>The engine's live map of mission targets, in the level's order; a target can grow in play.</summary>
     public OrderedMap<MissionTypeEnum, int> getMissionTarget() => _level.missionTargetList;
 
-    /// <summary>The engine's live map of how far each mission has come, never past its target.</summary>
+    /// <summary>The engine's live map of how far each mission has come; play stops counting at the target.</summary>
     public OrderedMap<MissionTypeEnum, int> getMissionProgress() => _level.missionProgressList;
 
     /// <summary>Whether every mission is met while the score is still short of one star.</summary>

@@ -37,17 +37,8 @@ public sealed partial class OverSizeChessboardControl
     }
 
     /// <summary>The jam on the board once every tile of the zone is covered.</summary>
-    public int getCurrentMissionJamCount()
-    {
-        int total = level.getElementCount(Ele_Jam) - count(Ele_Jam);
-        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
-        {
-            if (level._tiles[column, row] != null)
-                total++;
-        }
-
-        return total;
-    }
+    public int getCurrentMissionJamCount() =>
+        GameDirector.getInstance().getCurChessboardTileCount() + level.getElementCount(Ele_Jam) - count(Ele_Jam);
 
     public int getFruitDishCount() => levels(Ele_FruitDish);
 

@@ -112,8 +112,7 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
     private bool isObstructed(CoordinateInt from, CoordinateInt direction, bool forceSwap)
     {
         var (column, row) = from + direction;
-        return !level.isExistTileMatchZone(column, row)
-            || level.isUnderCurtain(column, row)
+        return !level.isTileInReach(from + direction)
             || !canTakeSwap(column, row, forceSwap)
             || (level.ExistFenceThisRound && level.checkItemFenceExist(from.column, from.row, direction))
             || IsOutOfMoves

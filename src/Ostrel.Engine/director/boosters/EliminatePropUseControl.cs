@@ -29,7 +29,7 @@ public sealed class EliminatePropUseControl(MatchDataPool level)
     /// <summary>Whether the topmost thing in the cell is one that an effect can hit.</summary>
     public bool checkEffectEnableAtColumnRow(int column, int row)
     {
-        if (!level.isMatchZoneColumnRow(column, row, true) || !level.isMatchValidAtColumnRow(column, row))
+        if (!level.isInReach(new CoordinateInt(column, row)))
             return false;
 
         MatchItem items = level._items[column, row];

@@ -7,17 +7,17 @@ namespace Ostrel.Director;
 /// <summary>The automatic player: it looks one move ahead, takes the best, and draws no random number.</summary>
 public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl missonControl)
 {
-    public const int Score_CompleteMission = 5;
-    public const int Score_ColorWithColor = 1000;
-    public const int Score_ColorWithOtherEffect = 900;
-    public const int Score_FishWithOtherEffect = 20;
-    public const int Score_BombWithLine_Score = 10;
-    public const int Score_CombineCreateColor = 100;
-    public const int Score_CombineCreateBomb = 1;
-    public const int Score_CombineCreateOther = 1;
-    public const int Score_DoubleClickFish = 3;
-    public const int Score_DoubleClickBomb = 2;
-    public const int Score_DoubleClickLine = 2;
+    public static int Score_CompleteMission = 5;
+    public static int Score_ColorWithColor = 1000;
+    public static int Score_ColorWithOtherEffect = 900;
+    public static int Score_FishWithOtherEffect = 20;
+    public static int Score_BombWithLine_Score = 10;
+    public static int Score_CombineCreateColor = 100;
+    public static int Score_CombineCreateBomb = 1;
+    public static int Score_CombineCreateOther = 1;
+    public static int Score_DoubleClickFish = 3;
+    public static int Score_DoubleClickBomb = 2;
+    public static int Score_DoubleClickLine = 2;
 
     private readonly List<MatchChain> trialChains = [];
 
@@ -133,10 +133,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
     /// <inheritdoc cref="estimateMatchChainClearObstacle(MatchChain)"/>
     public int estimateMatchChainClearObstacle(List<MatchChain> chains) => 0;
 
-    public int getFixedMissionNeedCount(MissionTypeEnum mission) =>
-        level.missionTargetList.TryGetValue(mission, out int target)
-            ? Math.Max(target - level.missionProgressList[mission], 0)
-            : 0;
+    public int getFixedMissionNeedCount(MissionTypeEnum mission) => level.stillNeeded(mission);
 
     private int estimateBrokenIce(MissionTypeEnum mission, List<CoordinateInt> cells)
     {

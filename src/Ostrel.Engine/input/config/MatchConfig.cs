@@ -54,7 +54,7 @@ public static partial class MatchConfig
     public static float Cof_VerticalDropSpeedUp = 0.284f;
     public static float Cof_VerticalDropMaxSpeed = 0.1775f;
 
-    // Points for a piece or an element.
+    // Points for hitting an element.
     public static int Cof_Score_Common = 100;
     public static int Cof_Score_ItemSnowCake = 100;
     public static int Cof_Score_ItemHardStone = 100;
@@ -89,7 +89,7 @@ public static partial class MatchConfig
     /// <summary>The cells two swapped bombs hit, as flat (column offset, row offset) pairs.</summary>
     public static readonly List<int> Cof_Match_BombWithBomb_Range = [];
 
-    /// <summary>Seconds to wait after a mission completes, by mission type.</summary>
+    /// <summary>Seconds a turn stays open after a mission advances, by mission type.</summary>
     public static readonly Dictionary<int, float> Cof_CompleteMissionDelayTimeInfo = [];
 
     /// <summary>How likely a left-over move is to become each special piece, by effect type.</summary>
