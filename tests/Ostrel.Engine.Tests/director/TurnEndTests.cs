@@ -1,0 +1,108 @@
+using Ostrel.Board;
+using Ostrel.Messages;
+using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
+using static Ostrel.Input.MatchConfig;
+using static Ostrel.Messages.MsgDispatchType;
+
+namespace Ostrel.Tests.Director;
+
+public class TurnEndTests
+{
+    private static readonly MsgDispatchType[] Steps =
+    [
+        Msg_ItemTransBoard, Msg_ItemFlyJump, Msg_ItemEggBrood, Msg_ChameleonEffect, Msg_SkillRepairFence,
+        Msg_IntoNextTurn,
+    ];
+
+    /// <summary>A level with something to do at every step, whose egg the player has already cracked.</summary>
+    private static Game Busy()
+    {
+        var game = Game.WithRows("A B . . . . . . A~").WithoutCreators().With("eggNum", "1")
+            .Put((0, 0), Ele_TransBoard, 1, 1, 0).Put((1, 0), Ele_TransBoard, 1, 0, 0)
+            .Put((1, 4), Ele_Fly).Put((4, 0), Ele_Egg)
+            .BeforeLoad(director => director.increaseSkill(SkillTypeEnum.SkillType_Repair_Fence, 1, 1, null));
+        game.ItemAt<ItemEgg>(4, 0)!.itemMatchDecreaseLevel(1, new MatchInfoDef(MatchTypeEnum.MatchType_Bomb));
+        return game;
+    }
+
+    private static List<MsgDispatchType> StepsTaken(Game game) =>
+        [.. game.Messages.Select(message => message.MsgType).Where(Steps.Contains)];
+
+    [Fact]
+    public void The_rules_take_their_turns_in_order_and_once_each()
+    {
+        using var game = Busy().PassTurn();
+
+        // Each of the two moving boards reports its own hand-over.
+        Assert.Equal([Msg_ItemTransBoard, .. Steps], StepsTaken(game));
+    }
+
+    [Fact]
+    public void After_a_booster_only_the_rules_that_need_no_move_act()
+    {
+        using var game = Busy();
+
+        game.Director.useHammerItem(3, 8);
+
+        Assert.Equal([Msg_ItemEggBrood, Msg_IntoNextTurn], StepsTaken(game.Settle()));
+    }
+
+    [Fact]
+    public void Leftover_honey_goes_before_the_focus_moves_and_a_skill_strikes_after()
+    {
+        using var game = Game.WithRows(["*", .. Enumerable.Repeat("", 7)]).Sized(9, 15).With("focus", "[4,4, 4,10]")
+            .WithMissions((Mission_Snow, 2)).Put((3, 0), Ele_Snow).Put((4, 14), Ele_Snow).Put((7, 0), Ele_Honey)
+            .Start();
+        game.Director.increaseSkill(SkillTypeEnum.SkillType_Repair_Fence, 0, 1, null);
+
+        game.Director.useHammerItem(3, 0);
+        game.RunUntil<MsgChessboardFocusChange>();
+
+        Assert.Equal(0, game.Count(Ele_Honey));
+        Assert.Empty(game.Seen<MsgSkillRepairFence>());
+        Assert.Single(game.Settle().Seen<MsgSkillRepairFence>());
+    }
+
+    [Fact]
+    public void A_chocolate_mission_without_chocolate_is_lost_for_good()
+    {
+        using var game = Game.WithRows().WithMissions((Mission_Chocolate, 2)).Put((0, 0), Ele_Chocolate);
+
+        game.Director.useHammerItem(0, 0);
+
+        Assert.False(game.Settle().Seen<MsgGameOver>().Single().victory);
+        Assert.False(game.Director.checkHaveRebornCondition());
+    }
+
+    [Theory]
+    [InlineData(1, "DEF")]
+    [InlineData(2, "BCDEF")]
+    public void The_finale_may_bring_back_every_colour_that_is_not_excluded(int option, string colours)
+    {
+        using var game = Game.WithRows().WithoutCreators().With("colorEnable", "[0,0,0,1,1,1,0]").WithMoves(1)
+            .With("colorProbability", "[[0, 0,0,0,1,1,1]]").WithMissions((Mission_ColorC, 3))
+            .Configured(() => Cof_MaxColorWhenComplete = option)
+            .Configured(() => Cof_ExcludePiecesType.Add((int)PiecesType.PiecesType_A));
+
+        game.PassTurn();
+
+        var drawn = Enumerable.Range(0, 100).Select(_ => game.Pool.randomGetPiecesType(true, default));
+        Assert.Equal(colours, string.Concat(drawn.Distinct().Order().Select(colour => $"{colour}"[^1])));
+    }
+
+    [Fact]
+    public void A_move_left_strips_the_cover_off_its_piece_and_fires_it()
+    {
+        using var game = Game.WithRows("A").WithoutCreators().WithMoves(2).WithMissions((Mission_ColorC, 3))
+            .Put((0, 0), Ele_Vine, 3, 0);
+        Pieces covered = game.PieceAt(0, 0);
+        game.Director.setStepChangeFirstPiecesType(PiecesType.PiecesType_A);
+
+        game.PassTurn();
+
+        Assert.Same(covered, game.Seen<MsgStepToEffect>().Single().toPieces);
+        Assert.Equal(0, game.Count(Ele_Vine));
+        Assert.Null(game.Director.getPiecesWithID(covered.ObjUUID));
+    }
+}
