@@ -198,5 +198,21 @@ public class LevelFlowTests
             States(game));
     }
 
+    [Fact]
+    public void A_board_that_loses_its_moves_after_every_shuffle_ends_the_level()
+    {
+        using var game = Game.WithRows().Sized(5, 5).Start();
+        game.Director.useShuffleItem();
+
+        game.RunUntil(() =>
+        {
+            foreach (var (column, row) in MatchDataPool.StoredBoard.byRows())
+                game.PieceAt(column, row).PiecesType = PiecesType.PiecesType_A + (column + 2 * row) % 5;
+            return game.State == GameState.GameState_None;
+        });
+
+        Assert.False(game.Director.checkHaveRebornCondition());
+    }
+
     private static IEnumerable<GameState> States(Game game) => game.Seen<MsgGameStateChange>().Select(m => m.nowState);
 }

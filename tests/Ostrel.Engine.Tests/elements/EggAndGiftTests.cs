@@ -155,6 +155,19 @@ public class EggAndGiftTests
         Assert.True(game.PieceAt(0, 0).isEffectNone());
     }
 
+    [Fact]
+    public void A_custom_mark_does_not_change_what_a_gift_becomes()
+    {
+        using var game = Game.WithRows("A+", ".").With("giftRandomEle", $"[{(int)Ele_JellyBomb},1,1]")
+            .BeforeLoad(director => director.setCustomMarkInfo(0));
+        game.PieceAt(0, 0).CustomMark = 1;
+
+        game.Strike(0, 1).RunUntil<MsgGiftPiecesMatch>();
+
+        Assert.Equal(1, game.Count(Ele_JellyBomb));
+        Assert.Single(game.Seen<MsgCustomMarkCollect>());
+    }
+
     private static Game WithGift(MyElement entry, int level = 1) =>
         Game.WithRows("A+").With("giftRandomEle", $"[{(int)entry},{level},1]");
 

@@ -144,6 +144,9 @@ public sealed class SimulatedGame : MsgDispatchDelegate
 
     private bool TryContinue()
     {
+        // Only the clock can end a level while something is still going on.
+        if (director.getMissionLimitType() != MissionLimitTypeEnum.MissionLimit_Time)
+            Rest();
         if (dice.Toss())
             host.Continue();
         return director.MatchState != GameState_None;

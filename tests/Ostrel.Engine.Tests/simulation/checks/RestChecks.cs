@@ -14,6 +14,9 @@ public sealed class RestChecks(GameDirector director)
     private readonly MatchDataPool pool = director._level;
     private readonly MatchControl matcher = director.getMatchControl();
 
+    private int CollectPieces =>
+        pool.getElementCount(MyElement.Ele_CollectA) + pool.getElementCount(MyElement.Ele_CollectB);
+
     public void Verify()
     {
         Require(pool.globalLockSwapTimes == 0, "the global swap lock is not 0");
@@ -21,6 +24,7 @@ public sealed class RestChecks(GameDirector director)
         Require(pool.transmitCopyList.Count == 0, "a portal copy is left");
         Require(pool.giftPiecesMatchNoneHandleList.Count == 0, "a gift is left unopened");
         Require(matcher.getAutoMatchCount() == 0, "a piece is queued to fire");
+        Require(pool.getCollectMissionCurrentNum() == CollectPieces, "the collect pieces are miscounted");
         foreach (var colour in pool.NormalPiecesTypeOrder)
         {
             Require(!matcher.isNormalChainMatchLocked(colour), "a colour is kept out of chains");
@@ -54,10 +58,25 @@ public sealed class RestChecks(GameDirector director)
         VerifyBlock(items.bottomOrderItem, cell);
         VerifyBlock(items.piecesOrderItem, cell);
         VerifyBlock(items.topOrderItem, cell);
-        if (items.topOrderItem?.carrier() is { } carrier)
-            Require(carrier == piece, "a rider is parted from its piece", items.topOrderItem);
+        VerifyCompany(items, piece);
         if (piece != null)
             VerifyPiece(piece, cell);
+    }
+
+    /// <summary>What belongs together has stayed together, through every fall and conveyor.</summary>
+    private void VerifyCompany(MatchItem items, Pieces? piece)
+    {
+        if (items.topOrderItem?.carrier() is { } carrier)
+            Require(carrier == piece, "a rider is parted from its piece", items.topOrderItem);
+        if (items.getCatAtLarge() is { } cat)
+            Require(items.piecesOrderItem is ItemCatNest { ExistCat: true }, "a cat has no nest", cat);
+        if (items.piecesOrderItem is ItemBearInHoney bear)
+            Require(items.topOrderItem is ItemHoney, "a bear is left without honey", bear);
+        if (items.piecesOrderItem is not ItemMultiLink wide)
+            return;
+
+        foreach (var part in wide.getAllObject())
+            Require(pool._items[part.Column, part.Row].piecesOrderItem == part, "a part is missing", part);
     }
 
     private static void VerifyBlock(BlockBase? block, CoordinateInt cell)
@@ -82,6 +101,7 @@ public sealed class RestChecks(GameDirector director)
         Require(piece.dropLockedTimes == 0, "the drop lock is not 0", piece);
         Require(piece.beSwapLockedTimes == 0, "the swap lock is not 0", piece);
         Require(piece.beEffectMatchLockedTimes == 0, "the effect lock is not 0", piece);
+        Require(piece is { Tag: 0, WillBeCollect: false }, "a piece is still marked to fire or leave", piece);
         Require(piece.NormalMatchEnable, "a piece is kept out of chains", piece);
         Require(piece.PiecesType > 0 || piece.couldSwapMatchDirectly(), "a piece is of no kind", piece);
         Require(!StartsChain(piece), "a chain stands", piece);

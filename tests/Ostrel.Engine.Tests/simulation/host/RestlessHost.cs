@@ -17,9 +17,11 @@ public sealed partial class RestlessHost
     public RestlessHost(GameDirector director, Dice dice)
     {
         (this.director, this.dice) = (director, dice);
-        impatience = dice.OneOf(0, 0.5, 3, 12);
+        impatience = dice.OneOf(0, 0.5, 3, 12, 35);
         promptness = dice.OneOf(1, 5, 30);
-        CallsLeft = dice.Between(10, 45);
+        
+        // Most calls in mid-cascade are refused, so an impatient host needs more of them to get as far.
+        CallsLeft = dice.Between(10, 45) * (impatience > 10 ? 4 : 1);
 
         (int Weight, Action Call)[] habits =
         [

@@ -12,7 +12,7 @@ public static class ElementDraw
         var dice = level.Dice;
 
         // A few kinds in numbers, or many kinds thinly: either way there is room left to play.
-        int kinds = dice.OneOf(0, 1, 2, 3, 4, 6, 9, 14);
+        int kinds = dice.OneOf(0, 1, 2, 3, 4, 6, 9, 14, 24);
         int mostOfEach = Math.Max(level.Columns * level.Rows / (2 * kinds + 4), 2);
         for (; kinds > 0; kinds--)
         {
@@ -89,8 +89,8 @@ public static class ElementDraw
         }
 
         level.SetList("randomBear", [dice.Between(1, 2), dice.Between(0, 2), dice.OneOf(0, 0, 1), dice.Between(0, 2)]);
-        level.SetList("multiCBRandomEle",
-            level.Focus.Select(_ => $"[{(int)Ele_BearBottomIce},1,{dice.Between(1, 2)}]"));
+        level.SetList("multiCBRandomEle", level.Focus.Select(_ =>
+            $"[[{(int)Ele_BearBottomIce},1,{dice.Between(1, 2)}],[{(int)Ele_BearInHoney},1,{dice.Between(0, 1)}]]"));
         level.Offer(Mission_BearBottomIce);
     }
 }

@@ -27,7 +27,7 @@ public static class PieceDraw
     public static void Apply(LevelDraft level)
     {
         var dice = level.Dice;
-        Specials(level, dice.OneOf(0, 2, 5, 12));
+        Specials(level, dice.OneOf(0, 2, 5, 12, 30));
         foreach (var (type, mostLevels, mission) in Obstacles.Where(_ => dice.Chance(10)))
             Scatter(level, mission, () => [(int)type, dice.Between(1, mostLevels)]);
 
