@@ -54,6 +54,7 @@ public sealed partial class MatchDataPool
     public void consumeStep()
     {
         MoveStep += 1;
+        turnTally.clear();
         if (MissionLimitType == MissionLimit_Step)
         {
             RemainStep -= 1;

@@ -29,6 +29,8 @@ public sealed partial class MatchDataPool
     public readonly List<RecordMission> missionRecordList = [];
     public readonly OrderedMap<StatisticTypeEnum, int> statisticList = new(new StatisticTypeEnumCompare());
 
+    internal readonly TurnTally turnTally = new();
+
     public MatchDataPool()
     {
         TotalNumColumns = TotalNumRows = DefaultBoardSize;
@@ -75,6 +77,7 @@ public sealed partial class MatchDataPool
 
         NeedCreateCollectNum = globalLockDropTimes = globalLockSwapTimes = 0;
         DoubleAmountFish = ExistFenceThisRound = SkillStrikedThisRound = HavePiecesObstacleMatched = false;
+        turnTally.clear();
         transmitCopyList.Clear();
         giftPiecesMatchNoneHandleList.Clear();
         totalFinalPosList.Clear();

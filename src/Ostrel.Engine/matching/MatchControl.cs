@@ -153,7 +153,7 @@ public sealed partial class MatchControl : BaseControl
     {
         isFirstNormalMatch = true;
         matchBonus = 0;
-        magicStoneStrikesThisTurn.Clear();
+        level.turnTally.clear();
         level.HadChocolateMatched = false;
         level.HadMarshmallowMatched = false;
         level.HadWhiteChocMatched = false;
@@ -211,6 +211,5 @@ public sealed partial class MatchControl : BaseControl
         couldIntoAutoMatchList.Clear();
         _waitBearBottomIceMatchPosList.Clear();
         newCreateJamList.Clear();
-        magicStoneStrikesThisTurn.Clear();
     }
 }

@@ -7,9 +7,8 @@ namespace Ostrel.Elements;
 public abstract class CooldownControl<T> : BaseControl where T : ItemBase
 {
     /// <summary>Elements that hit each other could fire by turns for ever. Beyond this, one only starts over.</summary>
-    private const int MostFiringsPerMove = 32;
+    private const int MostFiringsPerTurn = 32;
 
-    private readonly Dictionary<T, int> firings = [];
     private readonly MatchDataPool level;
     private readonly MyElement kind;
 
@@ -26,16 +25,6 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
         Recovering,
     }
 
-    public sealed override void initData() => firings.Clear();
-
-    public sealed override void happenConsumeStep() => firings.Clear();
-
-    public sealed override bool afterHandleComplete()
-    {
-        firings.Clear();
-        return false;
-    }
-
     public sealed override void update(float dTime)
     {
         foreach (var element in level.elementsOf<T>(kind))
@@ -44,7 +33,7 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
             if (phase == Phase.Ready || countDown(element, dTime))
                 continue;
 
-            if (phase == Phase.Waiting && mayFire(element))
+            if (phase == Phase.Waiting && level.turnTally.tryCount(element, MostFiringsPerTurn))
                 fire(element);
             else
                 startOver(element);
@@ -71,7 +60,4 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
     private protected abstract void fire(T element);
 
     private protected abstract void startOver(T element);
-
-    private bool mayFire(T element) =>
-        (firings[element] = firings.GetValueOrDefault(element) + 1) <= MostFiringsPerMove;
 }

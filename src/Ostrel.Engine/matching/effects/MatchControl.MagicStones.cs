@@ -22,21 +22,17 @@ public sealed partial class MatchControl
         [Direction_Left] = [(0, 2), (0, 1), (0, -1), (0, -2), (-1, 1), (-1, 0), (-1, -1), (-2, 0)],
     };
 
-    private readonly Dictionary<ItemMagicStone, int> magicStoneStrikesThisTurn = [];
-
     /// <summary>Starts the stone's strike if the hit it has just taken armed it.</summary>
     public void checkMagicStoneShowMagic(ItemMagicStone magicStone)
     {
         if (!magicStone.NeedShowMagic)
             return;
 
-        magicStoneStrikesThisTurn.TryGetValue(magicStone, out int strikes);
-        if (strikes == MagicStoneStrikesPerTurn)
+        if (!level.turnTally.tryCount(magicStone, MagicStoneStrikesPerTurn))
         {
             magicStone.NeedShowMagic = false;
             return;
         }
-        magicStoneStrikesThisTurn[magicStone] = strikes + 1;
 
         var strike = startEffect(new MagicStoneMatchDelay(
             magicStone.Column, magicStone.Row, magicStone, Cof_MagicStoneBombGapTime, Cof_MagicStoneMatchWaitTime));

@@ -9,7 +9,7 @@ namespace Ostrel.Matching;
 public partial class DropControlBase
 {
     /// <summary>Special pieces that set off the ones dropped after them would keep a cascade going for ever.</summary>
-    private const int MostSpecialDropsPerCascade = 200;
+    private const int MostSpecialDropsPerTurn = 200;
 
     private static readonly (DropElementTypeEnum Kind, PiecesType Type)[] ObstacleDrops =
     [
@@ -20,7 +20,6 @@ public partial class DropControlBase
 
     /// <summary>The kinds whose quota the piece being made uses.</summary>
     private readonly List<DropElementTypeEnum> recordCreatedDropElement = new(2);
-    private int specialDrops;
 
     private readonly record struct Recipe(
         PiecesType Type,
@@ -125,9 +124,10 @@ public partial class DropControlBase
             recordCreatedDropElement.Add(DropElementType_ChameleonPieces);
             recipe = recipe with { Effect = PiecesEffectType.PiecesEffect_Chameleon };
         }
-        else if (specialDrops < MostSpecialDropsPerCascade && tryUse(creator, DropElementType_Booster, out int effect))
+        else if (!_level.turnTally.hasReached(this, MostSpecialDropsPerTurn)
+            && tryUse(creator, DropElementType_Booster, out int effect))
         {
-            specialDrops++;
+            _level.turnTally.count(this);
             recipe = recipe with { Effect = (PiecesEffectType)effect };
         }
 

@@ -28,15 +28,16 @@ public partial class DropControlBase : BaseControl
     public override void initData()
     {
         moveOverWaitTime = 0;
-        beginCascade();
+        laps.clear();
         listKindsWithQuota();
     }
 
-    public override void happenConsumeStep() => beginCascade();
+    // The player and the between-turn rules can carry a piece back upstream, so its way down starts afresh.
+    public override void happenConsumeStep() => laps.clear();
 
     public override bool afterHandleComplete()
     {
-        beginCascade();
+        laps.clear();
         return false;
     }
 
@@ -62,13 +63,6 @@ public partial class DropControlBase : BaseControl
         _level.isValidColumnRow(column, row)
         && isOpenGround(column, row)
         && !_level._items[column, row].isHaveForbidPiecesDrop();
-
-    // The player and the between-turn rules can carry a piece back upstream, so its way down starts afresh.
-    private void beginCascade()
-    {
-        laps.clear();
-        specialDrops = 0;
-    }
 
     private bool isOpenGround(int column, int row) =>
         _level._tiles[column, row] != null
