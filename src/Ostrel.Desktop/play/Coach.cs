@@ -6,6 +6,9 @@ namespace Ostrel.Desktop.Play;
 public sealed class Coach(Playthrough play)
 {
     private const int IdleTicksBeforeTip = 5 * 60;
+
+    // A tip fades by itself after some ten seconds.
+    private const int TicksBetweenTips = 14 * 60;
     private const int FewMoves = 3;
     private const float FewSeconds = 10;
 
@@ -60,7 +63,7 @@ public sealed class Coach(Playthrough play)
         if (++idleTicks == IdleTicksBeforeTip || tipWanted)
         {
             tipWanted = false;
-            idleTicks = IdleTicksBeforeTip;
+            idleTicks = IdleTicksBeforeTip - TicksBetweenTips;
             play.Director.getSwapMatchInfoMsg();
         }
     }

@@ -5,6 +5,7 @@ using Ostrel.Desktop.Effects;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Input;
 using Ostrel.Messages;
+using static Ostrel.Board.SkillTypeEnum;
 using static Ostrel.Messages.MsgDispatchType;
 
 namespace Ostrel.Desktop.Tests.Effects;
@@ -81,6 +82,40 @@ public sealed class BoardViewTests
             return scene.IsAtRest;
         });
         Assert.Equal(49, scene.View.Stage.Sightings.All.Count);
+    }
+
+    [Theory]
+    [InlineData(SkillType_Create_Vine)]
+    [InlineData(SkillType_Upgrade_Snow)]
+    [InlineData(SkillType_Upgrade_IceBrick)]
+    [InlineData(SkillType_Create_Chocolate)]
+    [InlineData(SkillType_Create_ColourStone)]
+    [InlineData(SkillType_Upgrade_Honey)]
+    [InlineData(SkillType_Steal_Pieces)]
+    [InlineData(SkillType_Freeze_Egg)]
+    [InlineData(SkillType_WipeOff_Jam)]
+    [InlineData(SkillType_Swap_Collection)]
+    public void A_skill_is_seen_to_strike(SkillTypeEnum skill)
+    {
+        using var scene = Scene.Of(
+            "A B A/. A . . a",
+            keys: "\"mission\": [4,99,25,40],",
+            elements: [(6, 0, "25,3"), (0, 0, "34,1"), (0, 1, "34,1"), (1, 0, "34,1"), (1, 1, "34,1")]);
+        scene.Director.increaseSkill(skill, 1, 2, ["2"]);
+        scene.Director.trySwapPieces(3, 2, 3, 3);
+        var drawnAt = new Dictionary<BlockBase, Vector2>();
+        bool struck = false;
+        scene.Session.Message += message => struck |= message is MsgSkillBase { success: true }
+            && scene.View.Stage.Effects.Any(effect => effect is Flight or Beam && effect.Age == 0);
+
+        scene.RunUntil(() =>
+        {
+            drawnAt = AssertNoJump(scene, drawnAt, $"{skill}");
+            scene.Draw();
+            return scene.IsAtRest;
+        });
+
+        Assert.True(struck);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class BlastEffects(Stage stage)
         stage.SeeOff(jelly, Moves.Charge, wait, depth: Depth.OverBoard);
         jelly.getLinkedObject().ForEach(stage.Take);
         stage.Bursts.Inhale(at, debris.Tint, 2.8f, wait);
-        stage.Bursts.Add(new(Shape.Rays, at, debris.Tint, 1, 5, wait) { Spin = 2.5f, Hold = 1 });
+        stage.Bursts.Add(new(Shape.Rays, at, Palette.Cream.Glowing, 2, 6, wait) { Spin = 2.5f, Hold = 1 });
         stage.Bursts.Add(new(Shape.Glow, at, debris.Tint, 0.5f, 3.2f, wait) { Hold = 1 });
         stage.After(wait, () =>
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
+using Ostrel.Desktop.Play;
 using Ostrel.Director;
 using static Ostrel.Input.MatchConfig;
 
@@ -15,6 +16,9 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
 {
     private const float WindUpSeconds = 0.4f;
     private const float BombRadius = 2.9f;
+    private const float ShortestDart = 0.12f;
+
+    private static readonly Tint Firefly = Tint.Hex(0xE4FF6B);
 
     public void Hammer(CoordinateInt cell)
     {
@@ -52,30 +56,29 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
     {
         var at = Spot.Of(cell);
         float wait = WindUp(Cof_UsePropBombMatchWaitTime) + Cof_BombPropMatchWaitTime_1;
-        var bomb = new Look();
-        PieceLooks.Describe(PiecesType.PiecesType_None, PiecesEffectType.PiecesEffect_Bomb, 0, bomb);
         stage.Add(new Reticle(at, Palette.Orange, wait));
         stage.Add(new Flight(at + new Vector2(2.5f, -3), at, Palette.Orange, wait)
         {
-            Cargo = bomb,
+            Cargo = new Look().Add("pieces/bomb-berry"),
             Size = 1.5f,
             Then = () => blasts.Explode(at, Palette.Orange, BombRadius, 0),
         });
     }
 
-    /// <summary>The engine makes no pause for this one, so lightning strikes the cells.</summary>
+    /// <summary>The engine makes no pause for this one, so fireflies dart in as the cells break.</summary>
     public void RandomCells(IEnumerable<CoordinateInt> cells)
     {
-        float wait = EngineTime.Of(Cof_UsePropRandomMatchWaitTime) + EngineTime.Of(0);
+        float dart = Math.Max(Cof_UsePropRandomMatchWaitTime, ShortestDart);
         foreach (var cell in cells)
         {
             var at = Spot.Of(cell);
-            var sky = stage.SpotUnder(null) with { X = at.X + 0.8f };
-            stage.Add(new Beam(sky, at, Palette.Yellow, wait));
-            stage.After(wait, () => stage.Bursts.Impact(at, Palette.Yellow));
+            stage.Add(new Flight(at + new Vector2(2, -1.5f), at, Firefly, dart));
+            stage.After(dart, () =>
+            {
+                stage.Bursts.Impact(at, Firefly);
+                stage.Bursts.Swarm(at, Firefly);
+            });
         }
-
-        stage.Camera.Shake(0.07f);
     }
 
     /// <returns>Seconds until the engine strikes.</returns>
@@ -84,7 +87,9 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
         float seconds = Math.Max(configured, WindUpSeconds);
         if (director.MatchState == GameState.GameState_DelayToNext)
             director.setCurrentStateTime(seconds);
-        return EngineTime.Of(seconds) + EngineTime.Of(0);
+
+        // The strike comes in the tick after the pause.
+        return EngineTime.Of(seconds) + GameSession.TickSeconds;
     }
 
     private float Aim(Vector2 at, float configured)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
+using Ostrel.Desktop.Play;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -49,7 +50,7 @@ public sealed class FishEffects(Stage stage)
         var half = (stage.SpotOf(b) - stage.SpotOf(a)) / 2;
 
         // A little longer than the wait, so that neither is seen back in its cell for a frame.
-        float seconds = EngineTime.Of(wait) + EngineTime.Of(0) * 2;
+        float seconds = EngineTime.Of(wait) + 2 * GameSession.TickSeconds;
         stage.Poses.Play(a, Moves.Orbit, seconds, half);
         stage.Poses.Play(b, Moves.Orbit, seconds, -half);
         stage.Bursts.Inhale(stage.SpotOf(a) + half, Palette.Blue, 1.6f, wait);

@@ -131,6 +131,22 @@ public sealed class Bursts(Particles particles)
         }
     }
 
+    /// <summary>Small lights wander off upwards.</summary>
+    public void Swarm(Vector2 at, Tint colour)
+    {
+        for (int i = 0; i < 7; i++)
+        {
+            var halo = new Particle(Shape.Glow, at, colour.Glowing, 0.75f, 0.45f, Between(0.8f, 1.3f))
+            {
+                Throw = Spot.Towards(AnyAngle()) * Between(0.4f, 1.1f),
+                Fall = -Between(0.5f, 1.3f),
+                Hold = 0.6f,
+            };
+            Add(halo);
+            Add(halo with { Shape = Shape.Bead, Tint = colour, Size = 0.17f, EndSize = 0.12f });
+        }
+    }
+
     /// <summary>One speck, left behind by something that flies.</summary>
     public void Trail(Vector2 at, Tint colour)
     {
