@@ -19,7 +19,6 @@ public sealed class GameScreen : IScreen, IDisposable
     private readonly BoardGestures gestures;
     private readonly AimOverlay aim;
     private readonly Banners banners;
-    private readonly StatusColumn status;
     private readonly AdviceStrip advice;
     private Theme theme = new(Vector2.One);
     private GameLayout layout;
@@ -36,10 +35,9 @@ public sealed class GameScreen : IScreen, IDisposable
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
         banners = new Banners(play, Hand);
-        status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
+        Status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
         advice = new AdviceStrip(play.Session.Level.Host.Advice);
         Controls = new ControlColumn(this, app);
-        play.View.GoalAnchor = status.Goals.AnchorOf;
         play.Session.Message += Hear;
         play.Session.Start();
     }
@@ -49,6 +47,8 @@ public sealed class GameScreen : IScreen, IDisposable
     public BoosterHand Hand { get; }
 
     public Coach Coach { get; }
+
+    public StatusColumn Status { get; }
 
     public ControlColumn Controls { get; }
 
@@ -81,7 +81,7 @@ public sealed class GameScreen : IScreen, IDisposable
     {
         this.theme = theme;
         layout = GameLayout.For(theme, Play.View.Layout);
-        status.Arrange(theme, layout.Left);
+        Status.Arrange(theme, layout.Left);
         Controls.Arrange(theme, layout.Right);
         Dialog?.Arrange(theme);
     }
@@ -131,7 +131,7 @@ public sealed class GameScreen : IScreen, IDisposable
 
     public void Draw(Canvas canvas, Theme theme)
     {
-        status.Draw(canvas, theme);
+        Status.Draw(canvas, theme);
         Controls.Draw(canvas, theme);
         advice.Draw(canvas, theme, layout.Advice, Hand.Held?.Prompt);
         Play.View.Selected = gestures.Marked;
@@ -153,7 +153,7 @@ public sealed class GameScreen : IScreen, IDisposable
         if (Hand.Held is not null || gestures.Marked is not null)
             Coach.NoteActivity();
         Coach.Tick();
-        status.Tick();
+        Status.Tick();
         aim.Tick();
         banners.Tick();
 

@@ -82,7 +82,7 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
 
         bool warns = Focused is { } focused ? focused.Level.File is null : brokenNotice is not null;
         var style = theme.Body with { Colour = warns ? Palette.Gold : Palette.Cream };
-        float width = Math.Min(canvas.Measure(Notice, style) / theme.Unit, 1040);
+        float width = canvas.BalancedWidth(Notice, style, 1040 * theme.Unit) / theme.Unit;
         var footer = theme.Box(middle, -width / 2 - 24, FooterTop, width + 48, 50);
         theme.Panel(canvas, "ui/skin/bubble", footer);
         canvas.WriteWrapped(Notice, footer.Centre, style, width * theme.Unit + 1, 2);

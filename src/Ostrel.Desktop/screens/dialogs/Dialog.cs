@@ -53,7 +53,7 @@ public abstract class Dialog(string heading, float bodyHeight, IEnumerable<Butto
         canvas.Fill(new RectangleF(0, 0, theme.Size.X, theme.Size.Y), Theme.Shade * (0.68f * opacity));
         DrawBehind(canvas, theme, top);
         theme.Panel(canvas, "ui/skin/panel", box with { Y = top.Y }, Tint.White * opacity);
-        Banners.Ribbon(canvas, theme, heading, top, opacity);
+        Banners.Ribbon(canvas, theme, heading, top, opacity, least: Width + 104);
         DrawBody(canvas, theme, top, opacity);
         foreach (var button in Buttons.All)
             button.Draw(canvas, theme, offset, opacity);

@@ -117,9 +117,9 @@ public sealed class ResultDialog(App app, Playthrough play, Action continuePlayi
     {
         theme.Panel(canvas, "ui/skin/slot", theme.Box(top, -201, 0, 402, 124), Tint.White * opacity);
         canvas.Write("Continue for free, with", theme.At(top, 0, 24), theme.Body with { Colour = Palette.Cream }, 1, opacity);
-        canvas.Write(extra, theme.At(top, -126, 66), theme.Heading with { Colour = Palette.Gold }, 1, opacity);
+        canvas.Write(extra, theme.At(top, -126, 68), theme.Heading with { Colour = Palette.Gold }, 1, opacity);
         var unit = theme.Small with { Colour = Palette.Cream };
-        canvas.Write(play.IsTimed ? "seconds" : "moves", theme.At(top, -126, 98), unit, 1, opacity);
+        canvas.Write(play.IsTimed ? "seconds" : "moves", theme.At(top, -126, 105), unit, 1, opacity);
         for (int i = 0; i < Rewards.Length; i++)
         {
             bool coloured = MatchConfig.Cof_EffectWithColor == 1 && Rewards[i] != PiecesEffect_Color;

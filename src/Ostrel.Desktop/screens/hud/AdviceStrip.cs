@@ -16,9 +16,12 @@ public sealed class AdviceStrip(string? advice)
             return;
 
         var style = theme.Body with { Colour = prompt is null ? Palette.Cream : Palette.Gold };
-        float wanted = Math.Max(canvas.Measure(text, style), prompt is null ? 0 : canvas.Measure(HowToCancel, style));
-        float width = Math.Min(wanted, room.Width - 2 * Padding * theme.Unit);
-        theme.Panel(canvas, "ui/skin/bubble", RectangleF.Inflate(room, (width - room.Width) / 2 + Padding * theme.Unit, 0));
+        var small = theme.Small with { Colour = Palette.Cream };
+        float padding = Padding * theme.Unit;
+        float width = canvas.BalancedWidth(text, style, room.Width - 2 * padding);
+        if (prompt is not null)
+            width = Math.Max(width, canvas.Measure(HowToCancel, small));
+        theme.Panel(canvas, "ui/skin/bubble", RectangleF.Inflate(room, (width - room.Width) / 2 + padding, 0));
         if (prompt is null)
         {
             canvas.WriteWrapped(text, room.Centre, style, width + 1, 2);
@@ -26,6 +29,6 @@ public sealed class AdviceStrip(string? advice)
         }
 
         canvas.WriteWithin(prompt, theme.At(room.Centre, 0, -9), style, width);
-        canvas.Write(HowToCancel, theme.At(room.Centre, 0, 11), theme.Small with { Colour = Palette.Cream });
+        canvas.Write(HowToCancel, theme.At(room.Centre, 0, 11), small);
     }
 }

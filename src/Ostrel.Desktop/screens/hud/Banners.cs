@@ -60,9 +60,9 @@ public sealed class Banners
         Ribbon(canvas, theme, text, at, opacity);
     }
 
-    public static void Ribbon(Canvas canvas, Theme theme, string text, Vector2 at, float opacity)
+    public static void Ribbon(Canvas canvas, Theme theme, string text, Vector2 at, float opacity, float least = 0)
     {
-        float width = Math.Max(canvas.Measure(text, theme.Heading) / theme.Unit + 190, 440);
+        float width = Math.Max(canvas.Measure(text, theme.Heading) / theme.Unit + 190, least);
         theme.Panel(canvas, "ui/skin/ribbon", theme.Box(at, -width / 2, -40, width, 100), Tint.White * opacity);
         canvas.Write(text, at, theme.Heading, 1, opacity);
     }

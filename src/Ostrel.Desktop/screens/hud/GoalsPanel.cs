@@ -1,25 +1,27 @@
 using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
-using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
+using Ostrel.Desktop.Play;
 using Ostrel.Director;
 
 namespace Ostrel.Desktop.Screens;
 
 /// <summary>A goal's picture, and how much of it is left. <c>Mission_None</c> stands for the score.</summary>
-public sealed class GoalsPanel(GameDirector director, BoardView view)
+public sealed class GoalsPanel(Playthrough play, int mostRows)
 {
     private const float HeadingHeight = 40;
     private const float RowHeight = 60;
-    private const int MostRows = 5;
 
-    private readonly Goal[] goals = [.. MissionsOf(director).Select(mission => new Goal(mission, Left(director, mission)))];
+    private readonly GameDirector director = play.Director;
+    private readonly Goal[] goals =
+        [.. MissionsOf(play.Director).Select(mission => new Goal(mission, Left(play.Director, mission)))];
+
     private RectangleF box;
 
     /// <summary>In units.</summary>
-    public float Height => HeadingHeight + Math.Min(Rows, MostRows) * RowHeight + 14;
+    public float Height => HeadingHeight + Math.Min(Rows, mostRows) * RowHeight + 14;
 
     /// <summary>Coins are never all collected: their level is won by playing it out.</summary>
     public bool AllMet
@@ -36,7 +38,7 @@ public sealed class GoalsPanel(GameDirector director, BoardView view)
         }
     }
 
-    private int Columns => goals.Length > MostRows ? 2 : 1;
+    private int Columns => goals.Length > mostRows ? 2 : 1;
 
     private int Rows => (goals.Length + Columns - 1) / Columns;
 
@@ -63,7 +65,7 @@ public sealed class GoalsPanel(GameDirector director, BoardView view)
     public void Arrange(Theme theme, RectangleF area)
     {
         box = area;
-        float step = RowHeight * Math.Min(Rows, MostRows) / Rows;
+        float step = RowHeight * Math.Min(Rows, mostRows) / Rows;
         for (int i = 0; i < goals.Length; i++)
             goals[i].At = theme.At(box.Corner, 46 + i % Columns * 108, HeadingHeight + (i / Columns + 0.5f) * step);
     }
@@ -83,9 +85,12 @@ public sealed class GoalsPanel(GameDirector director, BoardView view)
     {
         foreach (var goal in goals)
         {
-            // A count changes when the collected piece has flown here, not when it leaves the board.
-            int flying = view.GoalsOnTheWay(goal.Mission);
-            int count = Left(director, goal.Mission) + (goal.Mission == MissionTypeEnum.Mission_Coin ? -flying : flying);
+            // A piece counts when it has flown here. More may be flying than the goal still needed.
+            int left = Left(director, goal.Mission);
+            int flying = play.View.GoalsOnTheWay(goal.Mission);
+            int count = goal.Mission == MissionTypeEnum.Mission_Coin
+                ? Math.Max(left - flying, goal.Shown)
+                : Math.Min(left + flying, Math.Max(left, goal.Shown));
             goal.Bump = count != goal.Shown ? 1 : Ease.Follow(goal.Bump, 0, 0.14f);
             goal.Shown = count;
         }

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Graphics;
@@ -8,27 +9,23 @@ using static Ostrel.Board.SkillTypeEnum;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>What the level's skill does, and how near it is to striking. Of several, the first is shown.</summary>
+/// <summary>What one of the level's skills does, and how near it is to striking.</summary>
 public sealed class SkillPanel
 {
     public const float Height = 100;
 
+    private const int MostShown = 2;
+
     private readonly GameSession session;
-    private readonly SkillSettings? skill;
-    private readonly string caption = "";
-    private readonly bool allChargedByMoves;
+    private readonly SkillSettings skill;
+    private readonly string caption;
     private float reported;
     private float shown;
 
-    public SkillPanel(GameSession session)
+    private SkillPanel(GameSession session, SkillSettings skill)
     {
         this.session = session;
-        var skills = session.Level.Host.Skills;
-        if (skills.Count == 0)
-            return;
-
-        skill = skills[0];
-        allChargedByMoves = skills.All(each => each.Colour is null);
+        this.skill = skill;
         caption = skill.Colour is not null ? $"Collect {skill.Count} to charge"
             : skill.Every > 1 ? $"Every {skill.Every} moves"
             : "After every move";
@@ -36,31 +33,39 @@ public sealed class SkillPanel
         session.Message += message => reported = message is MsgUpdateSkillProgress update ? update.progress : reported;
     }
 
-    public RectangleF Box { get; set; }
+    public RectangleF Box { get; private set; }
 
-    /// <summary>From 0 to 1.</summary>
-    // The engine reports one figure for all skills, and a collecting skill's runs backwards and only once a move.
-    public float Charge => skill switch
-    {
-        null => 0,
-        { Colour: not null } => (float)session.Director.getSkillPiecesCollectedCount() / Math.Max(skill.Count, 1),
-        _ when allChargedByMoves => reported,
-        _ => (float)session.Director.getMoveStep() / Math.Max(skill.Every, 1) % 1,
-    };
+    public Vector2 PictureAt { get; private set; }
+
+    /// <summary>
+    /// From 0 to 1. The engine's progress message serves only a lone skill that moves charge: it gives one figure for
+    /// all skills, and a collecting skill's runs backwards and comes late.
+    /// </summary>
+    public float Charge =>
+        skill.Colour is not null ? (float)session.Director.getSkillPiecesCollectedCount() / Math.Max(skill.Count, 1)
+        : session.Level.Host.Skills.Count == 1 ? reported
+        : (float)session.Director.getMoveStep() / Math.Max(skill.Every, 1) % 1;
+
+    /// <summary>The engine tells how many pieces a skill has collected only for its first.</summary>
+    public static SkillPanel[] For(GameSession session) =>
+    [
+        .. session.Level.Host.Skills
+            .Where((skill, index) => index == 0 || skill.Colour is null)
+            .Take(MostShown)
+            .Select(skill => new SkillPanel(session, skill)),
+    ];
+
+    public void Arrange(Theme theme, RectangleF box) => (Box, PictureAt) = (box, theme.At(box.Corner, 44, 48));
 
     public void Tick() => shown = Ease.Follow(shown, Charge, 0.12f);
 
     public void Draw(Canvas canvas, Theme theme)
     {
-        if (skill is null)
-            return;
-
         theme.Panel(canvas, "ui/skin/panel", Box);
-        var picture = theme.At(Box.Corner, 44, 48);
         if (skill.Colour is { } colour)
-            theme.Goal(canvas, MissionOf(colour), picture);
+            theme.Goal(canvas, MissionOf(colour), PictureAt);
         else
-            theme.Picture(canvas, "ui/skin/imp", picture, 1 + 0.12f * shown, turn: 0.1f * MathF.Sin(shown * 20));
+            theme.Picture(canvas, "ui/skin/imp", PictureAt, 1 + 0.12f * shown, turn: 0.1f * MathF.Sin(shown * 20));
 
         float room = 152 * theme.Unit;
         canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), theme.Body with { Align = Align.Left }, room);

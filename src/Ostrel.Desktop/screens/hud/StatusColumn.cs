@@ -17,12 +17,13 @@ public sealed class StatusColumn(Playthrough play, int number)
     private readonly string title = play.Session.Level.Title;
     private readonly string caption = number > 0 ? $"Level {number}" : "Ostrel";
     private readonly ScorePanel score = new(play.Director);
-    private readonly SkillPanel skill = new(play.Session);
     private RectangleF plaque;
     private int shownLimit = -1;
     private float bump;
 
-    public GoalsPanel Goals { get; } = new(play.Director, play.View);
+    public GoalsPanel Goals { get; } = new(play, mostRows: play.Session.Level.Host.Skills.Count > 1 ? 3 : 5);
+
+    public SkillPanel[] Skills { get; } = SkillPanel.For(play.Session);
 
     private bool HasLimit => play.Director.getMissionLimitType() != MissionLimitTypeEnum.MissionLimit_None;
 
@@ -38,9 +39,12 @@ public sealed class StatusColumn(Playthrough play, int number)
         plaque = Next(PlaqueHeight);
         Goals.Arrange(theme, Next(Goals.Height));
         score.Box = Next(ScorePanel.Height);
-        skill.Box = Next(SkillPanel.Height);
+        foreach (var skill in Skills)
+            skill.Arrange(theme, Next(SkillPanel.Height));
+
+        play.View.GoalAnchor = Goals.AnchorOf;
         play.View.MovesAnchor = theme.At(plaque.TopMiddle, 0, 98);
-        play.View.SkillAnchor = theme.At(skill.Box.Corner, 44, 48);
+        play.View.SkillAnchor = Skills.FirstOrDefault()?.PictureAt;
 
         RectangleF Next(float height)
         {
@@ -56,7 +60,8 @@ public sealed class StatusColumn(Playthrough play, int number)
         shownLimit = Limit;
         Goals.Tick();
         score.Tick();
-        skill.Tick();
+        foreach (var skill in Skills)
+            skill.Tick();
     }
 
     public void Draw(Canvas canvas, Theme theme)
@@ -83,6 +88,7 @@ public sealed class StatusColumn(Playthrough play, int number)
 
         Goals.Draw(canvas, theme);
         score.Draw(canvas, theme);
-        skill.Draw(canvas, theme);
+        foreach (var skill in Skills)
+            skill.Draw(canvas, theme);
     }
 }

@@ -27,18 +27,22 @@ public static class Typesetting
         /// <summary>One line, shrunk to the width; what is still too long is cut short.</summary>
         public void WriteWithin(ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, float opacity = 1)
         {
-            float scale = Math.Clamp(width / canvas.Measure(text, style), SmallestScale, 1);
+            // A smaller size, not a scale, which would blur the letters.
+            float smallest = style.Size * SmallestScale;
+            while (canvas.Measure(text, style) > width + 1 && style.Size - 1 >= smallest)
+                style = style with { Size = style.Size - 1 };
+
             Span<char> shortened = stackalloc char[Math.Min(text.Length, 256) + 3];
             int length = shortened.Length - 3;
             scoped var shown = text;
-            while (length > 1 && canvas.Measure(shown, style) * scale > width + 1)
+            while (length > 1 && canvas.Measure(shown, style) > width + 1)
             {
                 text[..--length].CopyTo(shortened);
                 "...".CopyTo(shortened[length..]);
                 shown = shortened[..(length + 3)];
             }
 
-            canvas.Write(shown, anchor, style, scale, opacity);
+            canvas.Write(shown, anchor, style, 1, opacity);
         }
 
         /// <summary>Breaks a text into lines around the anchor's height. The last line takes whatever is left.</summary>
@@ -54,6 +58,20 @@ public static class Typesetting
                 canvas.WriteWithin(text[..length], at, style, width, opacity);
                 text = text[length..].TrimStart();
             }
+        }
+
+        /// <summary>The least width at which a text takes no more lines than at the given one, so none is left short.</summary>
+        public float BalancedWidth(ReadOnlySpan<char> text, TextStyle style, float width)
+        {
+            float whole = canvas.Measure(text, style);
+            if (whole <= width)
+                return whole;
+
+            int lines = canvas.CountLines(text, style, width);
+            float tried = whole / lines;
+            while (tried < width && canvas.CountLines(text, style, tried) > lines)
+                tried += style.Size;
+            return Math.Min(tried, width);
         }
 
         public int CountLines(ReadOnlySpan<char> text, TextStyle style, float width)

@@ -1,0 +1,84 @@
+using Ostrel.Board;
+using Ostrel.Desktop.PlayerInput;
+using static Ostrel.Board.PiecesEffectType;
+
+namespace Ostrel.Desktop.Tests;
+
+public sealed class BoosterTests : IDisposable
+{
+    private readonly Player player = Player.In(TestLevels.Text());
+
+    [Theory]
+    [InlineData("Hammer", 1)]
+    [InlineData("Cross", 13)]
+    [InlineData("Bomb", 24)]
+    [InlineData("Row", 7)]
+    [InlineData("Column", 7)]
+    public void An_aimed_booster_takes_the_cells_that_it_highlights_and_no_move(string booster, int cells)
+    {
+        var aim = new CoordinateInt(2, 3);
+        player.Click(booster);
+        var reached = Pieces().Where(piece => player.Game.Hand.Reaches(aim, piece.Cell)).Select(p => p.ObjUUID).ToList();
+
+        player.Click(aim.column, aim.row).Settle();
+
+        Assert.Equal(cells, reached.Count);
+        Assert.All(reached, id => Assert.Null(player.Director.getPiecesWithID(id)));
+        Assert.Equal(20, player.Director.getRemainStep());
+        Assert.Null(player.Game.Hand.Held);
+    }
+
+    [Fact]
+    public void The_other_boosters_do_what_their_tooltips_say()
+    {
+        var blue = player.Director.piecesAtColumnRow(2, 0)!;
+        player.Click("Swap").Drag(player.At(2, 0), player.At(3, 0)).Settle();
+        Assert.Equal(new CoordinateInt(3, 0), blue.Cell);
+
+        player.Click("Wand").Click(3, 0).Settle();
+        Assert.Equal(PiecesEffect_Color, blue.EffectType);
+
+        player.Click("Stardust");
+        Assert.Equal(5, Pieces().Count(piece => !piece.isEffectNone()));
+
+        int score = player.Settle().Director.getCurrentScore();
+        var before = Pieces();
+        player.Click("Shuffle").Settle();
+        Assert.NotEqual(before, Pieces());
+
+        player.Click("Storm").Settle().Click("Twin fish").Click("Extra");
+        Assert.True(player.Director.getCurrentScore() > score);
+        Assert.True(player.Game.Hand.FishAreDoubled);
+        Assert.Equal(25, player.Director.getRemainStep());
+    }
+
+    [Fact]
+    public void A_booster_stays_in_hand_over_a_cell_that_it_cannot_take_until_it_is_put_back()
+    {
+        player.Click("Wand").Click(0, 6).Click(6, 0).Wait(5);
+        Assert.Equal("Wand", player.Game.Hand.Held?.Name);
+        Assert.True(player.Game.Play.IsAtRest);
+
+        Assert.Null(player.Press(Key.Escape).Game.Hand.Held);
+        Assert.Null(player.Game.Dialog);
+        Assert.Null(player.Click("Bomb").Click("Bomb").Game.Hand.Held);
+        Assert.Null(player.Click("Bomb").Do(new(InputKind.Cancel, player.At(3, 3))).Game.Hand.Held);
+    }
+
+    [Fact]
+    public void A_booster_used_in_mid_cascade_waits_for_the_board()
+    {
+        var far = player.Director.piecesAtColumnRow(5, 0)!;
+
+        player.MatchThreeReds().Wait(2).Click("Wand").Click(5, 0);
+
+        Assert.True(far.isEffectNone());
+        player.Settle().Settle();
+        Assert.Equal(PiecesEffect_Color, far.EffectType);
+    }
+
+    public void Dispose() => player.Dispose();
+
+    private List<Pieces> Pieces() =>
+        [.. Enumerable.Range(0, 49).Select(i => player.Director.piecesAtColumnRow(i / 7, i % 7)).OfType<Pieces>()];
+}

@@ -1,0 +1,148 @@
+using System.Drawing;
+using System.Numerics;
+using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.PlayerInput;
+using Ostrel.Desktop.Screens;
+using Ostrel.Messages;
+
+namespace Ostrel.Desktop.Tests;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void A_win_leads_to_the_next_level_and_the_last_win_to_the_list()
+    {
+        using var player = Player.In(TestLevels.Text(2, mission: "1, 3"), TestLevels.Text(3, mission: "1, 3"));
+
+        player.MatchThreeReds().WaitForResult().Click("Retry").Settle();
+        Assert.Equal(2, player.Director.getRemainStep());
+
+        player.MatchThreeReds().WaitForResult().Click("Next level").Settle();
+        Assert.Equal(3, player.Director.getRemainStep());
+
+        player.MatchThreeReds().WaitForResult().Press(Key.Enter);
+        Assert.IsType<LevelListScreen>(player.App.Screen);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "Out of moves")]
+    [InlineData(0, 3, "Time is up")]
+    public void A_lost_level_continues_with_its_rewards(int moves, int seconds, string heading)
+    {
+        using var player = Player.In(TestLevels.Text(moves, seconds));
+        player.MatchThreeReds().WaitForResult();
+        Assert.Equal(heading, player.Game.Dialog!.Heading);
+        int rewards = 0;
+        player.Game.Play.Session.Message += message => rewards += message is MsgRandomChangeToEffectPieces ? 1 : 0;
+
+        player.Click("Continue");
+
+        Assert.Equal(moves > 0 ? 5 : 0, player.Director.getRemainStep());
+        Assert.Equal(seconds > 0 ? 15 : 0, player.Director.getRemainTime());
+        Assert.Equal(1, rewards);
+        player.Settle().Click("Hammer").Click(3, 3);
+        Assert.False(player.Game.Play.IsAtRest);
+        player.Press(Key.A).WaitForResult();
+    }
+
+    [Fact]
+    public void A_level_that_can_no_longer_be_won_offers_no_continuing()
+    {
+        using var player = new Player([], TestLevels.Entry(TestLevels.Text(mission: "11, 5")).File);
+
+        player.Press(Key.A).WaitForResult();
+
+        Assert.Equal(["Retry", "Levels"], player.Game.Dialog!.Buttons.All.Select(button => button.Name));
+    }
+
+    [Fact]
+    public void A_pause_stops_the_clock_and_shields_the_board()
+    {
+        using var player = Player.In(TestLevels.Text(moves: 0, seconds: 60));
+        float time = player.Director.getRemainTime();
+
+        player.Click("Pause").Click(6, 0).Wait(100);
+        Assert.Equal((time, 0), (player.Director.getRemainTime(), player.Director.getMoveStep()));
+
+        player.Press(Key.P).Wait(60);
+        Assert.Equal(time - 1, player.Director.getRemainTime(), 0.01f);
+    }
+
+    [Fact]
+    public void The_swap_tip_comes_once_to_an_idle_player_and_at_once_when_asked_for()
+    {
+        using var player = Player.In(TestLevels.Text());
+        int tips = 0;
+        player.Game.Play.Session.Message += message => tips += message is MsgSwapTipsInfo ? 1 : 0;
+
+        player.Wait(200).Click(0, 6).Wait(200);
+        Assert.Equal(0, tips);
+        player.Wait(900);
+        Assert.Equal(1, tips);
+        player.Click(3, 3).Press(Key.H).Wait(1);
+        Assert.Equal(2, tips);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(10, 0)]
+    public void The_hammer_is_suggested_only_when_moves_run_low(int moves, int hits)
+    {
+        using var player = Player.In(TestLevels.Text(moves, mission: "1, 1"));
+
+        Assert.Equal(hits, player.Wait(1).Game.Coach.HammerHitsToWin);
+    }
+
+    [Theory]
+    [InlineData("""{ "type": "SkillType_Create_Vine", "every": 4, "count": 1 }""")]
+    [InlineData("""{ "type": "SkillType_Create_BombEffect", "colour": "PiecesType_A", "count": 12 }""")]
+    public void A_skills_gauge_fills_whatever_charges_it(string skill)
+    {
+        using var player = Player.In(TestLevels.Text(host: $"\"skills\": [{skill}]"));
+        var gauge = Assert.Single(player.Game.Status.Skills);
+        Assert.Equal(0, gauge.Charge);
+
+        player.MatchThreeReds().WaitUntil(() => gauge.Charge != 0);
+
+        Assert.Equal(0.25f, gauge.Charge);
+    }
+
+    [Fact]
+    public void Nothing_is_rasterised_once_a_level_has_opened()
+    {
+        using var player = Player.In(TestLevels.Text(moves: 4));
+        var rasters = player.App.Draw().Rasters;
+        int rasterised = rasters.Rasterised;
+
+        foreach (var button in player.Game.Controls.Buttons.All)
+            player.Do(new(InputKind.Move, button.Box.Centre)).Wait(30).App.Draw();
+        player.Click("Cross").Do(new(InputKind.Move, player.At(3, 3))).Wait(9).App.Draw();
+        player.Click(3, 3).Press(Key.P).Wait(9).App.Draw();
+        player.Press(Key.P).Press(Key.A);
+        while (player.Game.Dialog is not { Ticks: > 90 })
+            player.Wait(2).App.Draw();
+
+        Assert.Equal(rasterised, rasters.Rasterised);
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(640, 400)]
+    [InlineData(700, 1100)]
+    [InlineData(3440, 1440)]
+    public void The_parts_of_the_screen_stay_inside_the_window_and_off_each_other(int width, int height)
+    {
+        var theme = new Theme(new Vector2(width, height));
+        foreach (var (columns, rows) in new[] { (9, 9), (3, 9), (9, 4), (30, 30) })
+        {
+            var board = new BoardLayout(columns, rows, 9, 11);
+            var layout = GameLayout.For(theme, board);
+            RectangleF[] parts = [board.View, layout.Advice, Column(layout.Left), Column(layout.Right)];
+
+            Assert.All(parts, part => Assert.True(new RectangleF(0, 0, width, height).Contains(part)));
+            Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
+        }
+
+        RectangleF Column(Vector2 at) => theme.Box(at, 0, 0, GameLayout.ColumnWidth, GameLayout.ColumnHeight);
+    }
+}

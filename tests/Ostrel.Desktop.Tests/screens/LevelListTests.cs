@@ -1,0 +1,45 @@
+using Ostrel.Board;
+using Ostrel.Desktop.Content;
+using Ostrel.Desktop.PlayerInput;
+using Ostrel.Desktop.Screens;
+using Ostrel.Input;
+
+namespace Ostrel.Desktop.Tests;
+
+public sealed class LevelListTests
+{
+    [Fact]
+    public void A_broken_level_gets_a_notice_while_the_others_show_their_goals_and_play()
+    {
+        using var folder = new TempFolder();
+        folder.Write("1.json", TestLevels.Text(moves: 1, mission: "1, 3, 2, 0"));
+        folder.Write("2.json", """{ "eVersion": 4, "row": -1 }""");
+        folder.Write("3.json", TestLevels.Text(moves: 7).Replace("\"mission\"", "\"none\""));
+        MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
+        var levels = LevelCatalogue.Read(folder.Path);
+        using var player = new Player(levels);
+        var list = player.App.List;
+        player.App.Draw();
+
+        Assert.Equal([new(MissionTypeEnum.Mission_ColorA, 3), new(MissionTypeEnum.Mission_ColorB, 0)], levels[0].Goals);
+        Assert.Matches("^2.json: .*\"row\"", list.Notice);
+        Assert.Equal("Trial:  Score 100", list.Cards[2].Notice);
+        Assert.Same(list, player.Click(list.Cards[1].Box.Centre).App.Screen);
+
+        player.Click(list.Cards[0].Box.Centre).Settle().MatchThreeReds().WaitForResult().Click("Next level");
+        Assert.Equal(7, player.Director.getStepLimit());
+    }
+
+    [Fact]
+    public void Levels_beyond_the_first_page_are_reached_by_wheel_and_by_arrows()
+    {
+        using var player = new Player([.. Enumerable.Range(1, 30).Select(n => TestLevels.Entry(TestLevels.Text(n)))]);
+        var list = player.App.List;
+
+        player.Press(Key.PageDown).Press(Key.PageDown).Click(list.Cards[1].Box.Centre);
+        Assert.Equal(30, player.Director.getStepLimit());
+
+        player.Press(Key.B).Press(Key.Right).Press(Key.Up).Press(Key.Enter);
+        Assert.Equal(23, player.Director.getStepLimit());
+    }
+}
