@@ -180,14 +180,14 @@ public class RefillTests
 
         game.Director.useHammerItem(0, 0);
 
-        game.Settle().Shows("_ B", "A D");
+        game.RunFor(0.6f).Shows("A B", "_ D").Settle().Shows("_ B", "A D");
     }
 
     [Fact]
     public void Pieces_that_circle_through_a_portal_do_not_make_chains_for_ever()
     {
-        using var game = Game.WithRows().Sized(6, 8).Under(Model.A).With("colorEnable", "[1,1,1,0,0,0,0]")
-            .With("transmit", "[[0,0,1,7],[1,0,2,7],[2,0,3,7],[3,0,0,7]]");
+        using var game = Game.WithRows().Under(Model.A).WithoutCreators().With("colorEnable", "[1,1,1,1,0,0,0]")
+            .Put((1, 8), Ele_PiecesCreate).With("transmit", "[[0,0,2,8],[1,0,0,8],[2,0,3,8],[3,0,4,8],[4,0,1,8]]");
 
         game.Director.useHorPropAtRow(0);
 
