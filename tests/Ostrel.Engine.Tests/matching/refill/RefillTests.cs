@@ -186,8 +186,10 @@ public class RefillTests
     [Fact]
     public void Pieces_that_circle_through_a_portal_do_not_make_chains_for_ever()
     {
-        using var game = Game.WithRows().Under(Model.A).WithoutCreators().With("colorEnable", "[1,1,1,1,0,0,0]")
-            .Put((1, 8), Ele_PiecesCreate).With("transmit", "[[0,0,2,8],[1,0,0,8],[2,0,3,8],[3,0,4,8],[4,0,1,8]]");
+        using var game = Game.WithRows().Sized(6, 8).Under(Model.A).Seeded(2).WithoutCreators()
+            .With("color", "[]").With("colorEnable", "[1,1,1,1,0,0,0]")
+            .With("transmit", "[[1,0,5,7],[5,0,1,7],[2,0,5,7],[5,1,5,7]]")
+            .Put((1, 7), Ele_PiecesCreate).Put((4, 7), Ele_PiecesCreate).Put((0, 6), Ele_ChocMachine);
 
         game.Director.useHorPropAtRow(0);
 

@@ -19,7 +19,7 @@ public sealed partial class RestlessHost
         (this.director, this.dice) = (director, dice);
         impatience = dice.OneOf(0, 0.5, 3, 12, 35);
         promptness = dice.OneOf(1, 5, 30);
-        
+
         // Most calls in mid-cascade are refused, so an impatient host needs more of them to get as far.
         CallsLeft = dice.Between(10, 45) * (impatience > 10 ? 4 : 1);
 
