@@ -17,6 +17,9 @@ public sealed class RasterCache(ArtLibrary art) : IDisposable
     /// <summary>Rises when the cache is emptied, which tells a renderer to drop its copies.</summary>
     public int Generation { get; private set; }
 
+    public IEnumerable<Raster> All =>
+        pictures.Values.Concat(roundedBoxes.Values).Concat(letterings.Values.SelectMany(letters => letters.Rasters));
+
     public Raster Picture(string name, float cellPixels)
     {
         (string Name, int CellPixels) key = (name, Whole(cellPixels));

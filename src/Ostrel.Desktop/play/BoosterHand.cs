@@ -26,7 +26,6 @@ public sealed class BoosterHand(Playthrough play)
     public bool CanPick(Booster booster) => booster.Kind switch
     {
         BoosterKind.DoubleFish => !FishAreDoubled,
-        BoosterKind.Extra => Director.getMissionLimitType() != MissionLimitTypeEnum.MissionLimit_None,
         BoosterKind.ConvertOne or BoosterKind.ConvertSome =>
             !play.IsAtRest || Director.getCouldChangeToEffectPiecesCount() > 0,
         _ => true,
@@ -75,7 +74,7 @@ public sealed class BoosterHand(Playthrough play)
         _ => cell == aim,
     };
 
-    /// <summary>Uses the held booster on a cell, if it is allowed there. A forced swap also needs the neighbour.</summary>
+    /// <summary>Uses the held booster on a cell that allows it. A forced swap also needs the neighbour.</summary>
     public void Aim(CoordinateInt cell, CoordinateInt partner = default)
     {
         if (Allows(cell))

@@ -1,8 +1,6 @@
-using Ostrel.Board;
-
 namespace Ostrel.Desktop.Play;
 
-/// <summary>Decides when to ask the engine for its tips. The board's view shows them when their messages come.</summary>
+/// <summary>Decides when to ask the engine for its tips. The view shows them when their messages come.</summary>
 public sealed class Coach(Playthrough play)
 {
     private const int IdleTicksBeforeTip = 5 * 60;
@@ -20,12 +18,8 @@ public sealed class Coach(Playthrough play)
     /// <summary>How many hammer hits would win a level that is about to be lost; otherwise 0.</summary>
     public int HammerHitsToWin { get; private set; }
 
-    private bool IsRunningLow => play.Director.getMissionLimitType() switch
-    {
-        MissionLimitTypeEnum.MissionLimit_Step => play.Director.getRemainStep() <= FewMoves,
-        MissionLimitTypeEnum.MissionLimit_Time => play.Director.getRemainTime() <= FewSeconds,
-        _ => false,
-    };
+    private bool IsRunningLow =>
+        play.IsTimed ? play.Director.getRemainTime() <= FewSeconds : play.Director.getRemainStep() <= FewMoves;
 
     /// <summary>Shows the swap tip as soon as the board is at rest.</summary>
     public void AskForTip() => tipWanted = true;

@@ -25,7 +25,7 @@ public sealed class Playthrough : IDisposable
     // Lets a watcher see the board between two automatic moves.
     private const int ThinkingTicks = 18;
 
-    // A level without a limit may never end.
+    // A level may grant millions of moves, or cascade for ever.
     private const float PatienceSeconds = 30 * 60;
 
     private int ticks;

@@ -7,7 +7,9 @@ using Ostrel.Desktop.PlayerInput;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>One of the game's screens. It is laid out before it is first used, and again when the size changes.</summary>
+/// <summary>
+/// One of the game's screens. It is laid out before it is first used, and again when the size changes.
+/// </summary>
 public interface IScreen
 {
     /// <summary>For the window's title bar.</summary>
@@ -22,7 +24,9 @@ public interface IScreen
     void Draw(Canvas canvas, Theme theme);
 }
 
-/// <summary>The whole game without its window: input and ticks go in, frames come out. Call <see cref="Resize"/> first.</summary>
+/// <summary>
+/// The whole game without its window: input and ticks go in, frames come out. Call <see cref="Resize"/> first.
+/// </summary>
 public sealed class App : IDisposable
 {
     private const float FadeSeconds = 0.25f;

@@ -4,7 +4,9 @@ using Ostrel.Desktop.BoardDrawing;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>Where the parts of the game screen go: the board as large as it can be, with a column on either side.</summary>
+/// <summary>
+/// Where the parts of the game screen go: the board as large as it can be, with a column on either side.
+/// </summary>
 /// <param name="Left">The top left corner of the left column.</param>
 /// <param name="Right">The same of the right column.</param>
 /// <param name="Advice">The strip under the board.</param>

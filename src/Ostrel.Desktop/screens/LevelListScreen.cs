@@ -115,7 +115,8 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
         int count = Math.Min(levels.Count - first, PerPage);
         int columns = Math.Min(count, Columns);
         cards = [.. Enumerable.Range(0, count).Select(i => new LevelCard(levels[first + i], first + i + 1, BoxOf(i)))];
-        cardButtons = new(cards.Select(card => new Button(card.Level.Title, () => Open(card.Level)) { Box = card.Box }));
+        cardButtons = new(
+            cards.Select(card => new Button(card.Level.Title, () => Open(card.Level)) { Box = card.Box }));
         pager = new(Pages > 1 ? [PageButton(-1), PageButton(1)] : []);
 
         var broken = levels.Where(level => level.File is null).ToList();

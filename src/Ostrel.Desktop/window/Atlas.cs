@@ -6,7 +6,9 @@ using Ostrel.Desktop.Graphics;
 
 namespace Ostrel.Desktop.Windowing;
 
-/// <summary>The GPU's copies of rasters, packed on shelves in a few textures so that a frame needs few draw calls.</summary>
+/// <summary>
+/// The GPU's copies of rasters, packed on shelves in a few textures so that a frame needs few draw calls.
+/// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSide = 2048;

@@ -10,7 +10,9 @@ namespace Ostrel.Desktop.Windowing;
 public sealed class NoWindowException(Exception cause)
     : Exception($"No OpenGL window can be opened. {cause.Message.ReplaceLineEndings(" ")}", cause);
 
-/// <summary>The native window: it feeds the app its input, 60 ticks a second and its size, and shows its frames.</summary>
+/// <summary>
+/// The native window: it feeds the app its input, 60 ticks a second and its size, and shows its frames.
+/// </summary>
 internal sealed class DesktopWindow : Game
 {
     // While the window is being dragged to a new size the last layout is stretched; the art is cut anew after that.
@@ -29,8 +31,8 @@ internal sealed class DesktopWindow : Game
     {
         this.app = app;
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        bool fits = desktop.Width >= FirstSize.X && desktop.Height >= FirstSize.Y;
-        float shrink = fits ? 1 : 0.9f * Math.Min((float)desktop.Width / FirstSize.X, (float)desktop.Height / FirstSize.Y);
+        float room = Math.Min((float)desktop.Width / FirstSize.X, (float)desktop.Height / FirstSize.Y);
+        float shrink = room >= 1 ? 1 : 0.9f * room;
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)(FirstSize.X * shrink),

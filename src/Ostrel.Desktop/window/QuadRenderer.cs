@@ -12,14 +12,12 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly SpriteBatch batch = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private int generation;
+    private int uploaded;
 
     /// <summary>Fills the viewport with the frame, stretching it if it was laid out for another size.</summary>
     public void Render(Canvas frame)
     {
-        if (generation != frame.Rasters.Generation)
-            atlas.Clear();
-        generation = frame.Rasters.Generation;
-
+        Upload(frame.Rasters);
         var stretch = device.Viewport.Bounds.Size.ToVector2() / frame.Size;
         RectangleF? clip = null;
         Begin(clip, stretch);
@@ -43,6 +41,20 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         atlas.Dispose();
         batch.Dispose();
         clipping.Dispose();
+    }
+
+    // All at once, as a level opens: writing to a texture that the GPU is reading would stall a frame of play.
+    private void Upload(RasterCache rasters)
+    {
+        if (generation != rasters.Generation)
+            atlas.Clear();
+        if (uploaded != rasters.Rasterised)
+        {
+            foreach (var raster in rasters.All)
+                atlas.PlaceOf(raster);
+        }
+
+        (generation, uploaded) = (rasters.Generation, rasters.Rasterised);
     }
 
     private void Begin(RectangleF? clip, Vector2 stretch)

@@ -12,7 +12,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--level", "{ \"host\": { \"skills\": [{ \"type\": \"Juggle\" }] } }", "host.skills[0].type")]
     [InlineData("--config", null, "There is no such file.")]
     [InlineData("--config", "Option_GameModel: 2", "Option_Model_B")]
-    [InlineData("--config", "a: [\nb: {", "line")]
+    [InlineData("--config", "a: [\nb: {", "not valid YAML")]
     public void A_bad_file_gives_one_line_with_its_name_and_the_reason(string option, string? text, string reason)
     {
         string path = text is null ? Path.Combine(folder.Path, "missing") : folder.Write("bad", text);
@@ -34,7 +34,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(20, 0, "1, 3", "won, stars [123]")]
     [InlineData(2, 0, "1, 500", "lost, stars 0")]
     [InlineData(0, 200, "1, 5000", "lost, stars 0")]
-    public void Autoplay_prints_the_result_and_succeeds_whatever_it_is(int moves, int seconds, string goal, string result)
+    public void Autoplay_prints_any_result_and_succeeds(int moves, int seconds, string goal, string result)
     {
         string level = folder.Write("level.json", TestLevels.Text(moves, seconds, goal));
         using var game = ChildProcess.Game(null, "--autoplay", "--level", level, "--seed", "7");

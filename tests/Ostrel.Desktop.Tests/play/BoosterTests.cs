@@ -18,7 +18,7 @@ public sealed class BoosterTests : IDisposable
     {
         var aim = new CoordinateInt(2, 3);
         player.Click(booster);
-        var reached = Pieces().Where(piece => player.Game.Hand.Reaches(aim, piece.Cell)).Select(p => p.ObjUUID).ToList();
+        var reached = Pieces().Where(p => player.Game.Hand.Reaches(aim, p.Cell)).Select(p => p.ObjUUID).ToList();
 
         player.Click(aim.column, aim.row).Settle();
 

@@ -54,7 +54,8 @@ public sealed class WindowTests
     {
         string level = TestLevels.Text(moves: 12, mission: "1, 15");
         using var folder = new TempFolder();
-        using var unseen = ChildProcess.Game(null, "--level", folder.Write("level.json", level), "--autoplay", "--seed", "5");
+        string path = folder.Write("level.json", level);
+        using var unseen = ChildProcess.Game(null, "--level", path, "--autoplay", "--seed", "5");
         using var screen = new VirtualScreen();
 
         var seen = screen.StartGame(level, "--autoplay", "--seed", "5");

@@ -5,7 +5,9 @@ using Ostrel.Desktop.Play;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>A panel under a ribbon, in front of the game. Its first button is the wide one; the rest share a row.</summary>
+/// <summary>
+/// A panel under a ribbon, in front of the game. Its first button is the wide one; the rest share a row.
+/// </summary>
 public abstract class Dialog(string heading, float bodyHeight, IEnumerable<Button> buttons)
 {
     protected const float Width = 470;

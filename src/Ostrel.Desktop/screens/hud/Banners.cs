@@ -51,8 +51,12 @@ public sealed class Banners
         float opacity = Math.Min(coming * 2, 1 - going);
         if (!onRibbon)
         {
-            var style = theme.Huge with { Colour = Palette.Gold };
-            canvas.Write(text, theme.At(centre, 0, -40 * age), style, Ease.Overshoot(coming), opacity);
+            var style = theme.Heading with { Colour = Palette.Gold };
+            var risen = theme.At(centre, 0, -40 * age);
+            float scale = Ease.Overshoot(coming);
+            float width = (canvas.Measure(text, style) / theme.Unit + 56) * scale;
+            theme.Panel(canvas, "ui/skin/bubble", theme.Box(risen, -width / 2, -34, width, 70), Tint.White * opacity);
+            canvas.Write(text, risen, style, scale, opacity);
             return;
         }
 

@@ -6,7 +6,9 @@ using Ostrel.Desktop.PlayerInput;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>The right column: the boosters, and the buttons for hint, automatic play, pause, restart and back.</summary>
+/// <summary>
+/// The right column: the boosters, and the buttons for hint, automatic play, pause, restart and back.
+/// </summary>
 public sealed class ControlColumn
 {
     private const int SlotsAcross = 3;
@@ -49,10 +51,11 @@ public sealed class ControlColumn
             Keys = [Key.A],
             Tip = "Lets the game play itself, until you touch the board. Key: A",
         };
+        var level = game.Play.Session.Level;
         small =
         [
             Small("Pause", "pause", "Stops the game for a while. Key: P", game.Pause, Key.P, Key.Space),
-            Small("Restart", "restart", "Starts this level again. Key: R", () => app.Play(game.Play.Session.Level), Key.R),
+            Small("Restart", "restart", "Starts this level again. Key: R", () => app.Play(level), Key.R),
             Small("Back", "levels", "Returns to the list of levels. Key: B", app.ShowLevels, Key.B),
         ];
         Buttons = new ButtonGroup([.. slots, hint, auto, .. small]);
@@ -130,7 +133,8 @@ public sealed class ControlColumn
         float beckon = booster.Kind == BoosterKind.Hammer ? hintOpacity * Ease.Wave(seconds) : 0;
         var centre = slot.Box.Centre;
         theme.Panel(canvas, "ui/skin/slot", slot.Box);
-        theme.Panel(canvas, "ui/skin/slot-lit", slot.Box, Tint.White * (held ? 1 : Math.Max(beckon, 0.3f * slot.Hover)));
+        float lit = held ? 1 : Math.Max(beckon, 0.3f * slot.Hover);
+        theme.Panel(canvas, "ui/skin/slot-lit", slot.Box, Tint.White * lit);
 
         float scale = slot.IsDown ? 0.92f : 1 + 0.1f * Math.Max(slot.Hover, beckon);
         float turn = held ? 0.12f * MathF.Sin(seconds * 6) : 0;

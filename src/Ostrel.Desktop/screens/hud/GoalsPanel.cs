@@ -50,7 +50,9 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         return missions.Count > 0 ? missions : [MissionTypeEnum.Mission_None];
     }
 
-    /// <summary>What is left to do, read afresh since targets change in play. For coins, how many are collected.</summary>
+    /// <summary>
+    /// What is left to do, read afresh since targets change in play. For coins, how many are collected.
+    /// </summary>
     public static int Left(GameDirector director, MissionTypeEnum mission)
     {
         int done = director.getMissionProgress().GetValueOrDefault(mission);
@@ -102,6 +104,7 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         string heading = goals.Length == 1 ? "Goal" : "Goals";
         canvas.Write(heading, theme.At(box.TopMiddle, 0, 28), theme.Body with { Colour = Theme.Brown });
         bool roomy = Columns == 1;
+        var figure = (roomy ? theme.Figure : theme.Body) with { Align = Align.Left };
         foreach (var goal in goals)
         {
             float bump = 1 + 0.25f * goal.Bump;
@@ -110,7 +113,7 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
             if (goal.Shown == 0 && goal.Mission != MissionTypeEnum.Mission_Coin)
                 theme.Icon(canvas, "ui/icons/check", theme.At(count, 14, 0), bump);
             else
-                canvas.WriteNumber(goal.Shown, count, (roomy ? theme.Figure : theme.Body) with { Align = Align.Left }, bump);
+                canvas.WriteNumber(goal.Shown, count, figure, bump);
 
             if (roomy)
             {

@@ -68,7 +68,8 @@ public sealed class SkillPanel
             theme.Picture(canvas, "ui/skin/imp", PictureAt, 1 + 0.12f * shown, turn: 0.1f * MathF.Sin(shown * 20));
 
         float room = 152 * theme.Unit;
-        canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), theme.Body with { Align = Align.Left }, room);
+        var name = theme.Body with { Align = Align.Left };
+        canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), name, room);
         var tint = skill.Colour is { } charging ? Palette.Of(charging) : Palette.Purple;
         theme.Gauge(canvas, theme.Box(Box.Corner, 77, 40, 152, 20), shown, tint);
         canvas.WriteWithin(caption, theme.At(Box.Corner, 78, 72), theme.Small with { Align = Align.Left }, room);

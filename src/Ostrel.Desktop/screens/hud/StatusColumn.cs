@@ -1,6 +1,5 @@
 using System.Drawing;
 using System.Numerics;
-using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Play;
 
@@ -25,13 +24,10 @@ public sealed class StatusColumn(Playthrough play, int number)
 
     public SkillPanel[] Skills { get; } = SkillPanel.For(play.Session);
 
-    private bool HasLimit => play.Director.getMissionLimitType() != MissionLimitTypeEnum.MissionLimit_None;
+    private int Limit =>
+        play.IsTimed ? (int)MathF.Ceiling(play.Director.getRemainTime()) : play.Director.getRemainStep();
 
-    private int Limit => play.IsTimed ? (int)MathF.Ceiling(play.Director.getRemainTime())
-        : HasLimit ? play.Director.getRemainStep()
-        : play.Director.getMoveStep();
-
-    private bool IsLow => HasLimit && Limit <= (play.IsTimed ? FewSeconds : FewMoves) && !Goals.AllMet;
+    private bool IsLow => Limit <= (play.IsTimed ? FewSeconds : FewMoves) && !Goals.AllMet;
 
     public void Arrange(Theme theme, Vector2 corner)
     {
@@ -83,7 +79,7 @@ public sealed class StatusColumn(Playthrough play, int number)
         (play.IsTimed ? Limit % 60 : Limit).TryFormat(text[length..], out int rest, play.IsTimed ? "00" : "0");
         var style = theme.Huge with { Colour = IsLow ? Tint.Hex(0xFF7A85) : Palette.Cream, Outline = null };
         canvas.Write(text[..(length + rest)], theme.At(top, 0, 98), style, 1 + 0.25f * bump);
-        string unit = play.IsTimed ? "time left" : !HasLimit ? "moves made" : Limit == 1 ? "move left" : "moves left";
+        string unit = play.IsTimed ? "time left" : Limit == 1 ? "move left" : "moves left";
         canvas.Write(unit, theme.At(top, 0, 133), theme.Small with { Colour = Tint.Hex(0xC9C6F0) });
 
         Goals.Draw(canvas, theme);

@@ -62,6 +62,9 @@ public sealed class ButtonGroup(IEnumerable<Button> buttons)
     private Button? pressed;
     private int hoverTicks;
 
+    // Once a button has been used, its tooltip would only hide what it did.
+    private bool tooltipSpent;
+
     public Button[] All { get; } = [.. buttons];
 
     public Button? Hovered { get; private set; }
@@ -73,8 +76,9 @@ public sealed class ButtonGroup(IEnumerable<Button> buttons)
             return Act(WithKey(input.Key));
 
         var under = Under(input.At);
-        if (under != Hovered || input.Kind == InputKind.Press)
-            (Hovered, hoverTicks) = (under, 0);
+        if (under != Hovered)
+            (Hovered, hoverTicks, tooltipSpent) = (under, 0, false);
+        tooltipSpent |= input.Kind == InputKind.Press;
 
         if (input.Kind == InputKind.Press)
             return (pressed = under) is not null;
@@ -102,7 +106,7 @@ public sealed class ButtonGroup(IEnumerable<Button> buttons)
     /// <summary>The hovered button's tooltip, with its right edge at the given place.</summary>
     public void DrawTooltip(Canvas canvas, Theme theme, float right)
     {
-        if (Hovered is { Tip: { } tip } button && hoverTicks > TicksBeforeTooltip)
+        if (Hovered is { Tip: { } tip } button && hoverTicks > TicksBeforeTooltip && !tooltipSpent)
         {
             float opacity = (hoverTicks - TicksBeforeTooltip) / 8f;
             Tooltip.Draw(canvas, theme, button.Name, tip, new Vector2(right, button.Box.Centre.Y), opacity);

@@ -87,8 +87,8 @@ public sealed class Theme
     public void Icon(Canvas canvas, string icon, Vector2 at, float scale = 1, Tint? tint = null) =>
         canvas.Draw(icon, at, IconPixels, new Vector2(scale), 0, tint);
 
-    public void Booster(Canvas canvas, string booster, Vector2 at, float scale = 1, Tint? tint = null, float turn = 0) =>
-        canvas.Draw(booster, at, BoosterPixels, new Vector2(scale), turn, tint);
+    public void Booster(Canvas canvas, string name, Vector2 at, float scale = 1, Tint? tint = null, float turn = 0) =>
+        canvas.Draw(name, at, BoosterPixels, new Vector2(scale), turn, tint);
 
     /// <summary>The picture of a goal; <c>Mission_None</c> stands for the score.</summary>
     public void Goal(Canvas canvas, MissionTypeEnum mission, Vector2 at, float scale = 1, float opacity = 1)

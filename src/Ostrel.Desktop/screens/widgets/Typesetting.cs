@@ -9,7 +9,7 @@ public static class Typesetting
 {
     public const float LineSpacing = 1.3f;
 
-    private const float SmallestScale = 0.7f;
+    private const float SmallestScale = 0.62f;
 
     extension(RectangleF box)
     {
@@ -25,7 +25,8 @@ public static class Typesetting
     extension(Canvas canvas)
     {
         /// <summary>One line, shrunk to the width; what is still too long is cut short.</summary>
-        public void WriteWithin(ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, float opacity = 1)
+        public void WriteWithin(
+            ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, float opacity = 1)
         {
             // A smaller size, not a scale, which would blur the letters.
             float smallest = style.Size * SmallestScale;
@@ -45,7 +46,9 @@ public static class Typesetting
             canvas.Write(shown, anchor, style, 1, opacity);
         }
 
-        /// <summary>Breaks a text into lines around the anchor's height. The last line takes whatever is left.</summary>
+        /// <summary>
+        /// Breaks a text into lines around the anchor's height. The last line takes whatever is left.
+        /// </summary>
         public void WriteWrapped(
             ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, int mostLines, float opacity = 1)
         {
@@ -60,7 +63,9 @@ public static class Typesetting
             }
         }
 
-        /// <summary>The least width at which a text takes no more lines than at the given one, so none is left short.</summary>
+        /// <summary>
+        /// The least width at which a text takes no more lines than at the given one, so none is left short.
+        /// </summary>
         public float BalancedWidth(ReadOnlySpan<char> text, TextStyle style, float width)
         {
             float whole = canvas.Measure(text, style);

@@ -36,7 +36,8 @@ internal readonly struct ConfigNode
         {
             // Broken text does not always come out of the library as its own kind of exception.
             string line = cause is YamlException yaml ? $" at line {yaml.Start.Line}" : "";
-            throw new ConfigLoadException($"The configuration cannot be read{line}: {cause.Message}", null, cause);
+            string reason = cause is InvalidOperationException ? "It is not valid YAML." : cause.Message;
+            throw new ConfigLoadException($"The configuration cannot be read{line}: {reason}", null, cause);
         }
 
         throw new ConfigLoadException("The configuration is empty.");
