@@ -12,6 +12,9 @@ public sealed partial class MatchControl
     private const int MostFillAttempts = 10_000;
     private const int MostColourTries = 99;
 
+    // Boards of over 500 cells get fewer attempts, or a hopeless one would hold its host for many seconds.
+    private const int MostCellsDealt = 500 * MostFillAttempts;
+
     /// <summary>Fills the board of a level that has just been read.</summary>
     /// <exception cref="LevelLoadException">No such board can be dealt.</exception>
     public void initPieces()
@@ -48,7 +51,8 @@ public sealed partial class MatchControl
     {
         var dealt = new List<Pieces>();
         bool lackedSwap = false;
-        for (int attempt = 0; attempt < MostFillAttempts; attempt++)
+        int attempts = Math.Min(MostFillAttempts, MostCellsDealt / level._tiles.Length);
+        for (int attempt = 0; attempt < attempts; attempt++)
         {
             if (dealOnce(dealt) && !isExistCouldMatchs())
             {
