@@ -10,6 +10,9 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
 {
     private const PiecesType BroodColour = PiecesType.PiecesType_B;
 
+    // Each egg draws for every piece it is to breed, also in vain. No board has more cells than this.
+    private const int MostBroodDraws = 10_000;
+
     private readonly LandingLocks broodPieces = new();
     private readonly List<Pieces> couldReplaceList = [];
     private readonly List<Pieces> replaceList = [];
@@ -86,7 +89,8 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     private void brood(ItemEgg egg)
     {
         replaceList.Clear();
-        for (int i = 0; i < level.EggCreateNum && couldReplaceList.Count > 0; i++)
+        int draws = Math.Min(level.EggCreateNum, MostBroodDraws);
+        for (int i = 0; i < draws && couldReplaceList.Count > 0; i++)
         {
             // Taken pieces stay listed, and are known by their new colour: seeded games depend on the list's length.
             int index = RandomScan.firstIndex(couldReplaceList, static piece => piece.PiecesType != BroodColour);

@@ -39,6 +39,16 @@ public class EggAndGiftTests
     }
 
     [Fact]
+    public void An_absurd_brood_takes_what_there_is_without_stalling_the_tick()
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Egg).With("eggNum", $"{int.MaxValue}");
+
+        game.Strike(0, 0).RunUntil<MsgItemEggBrood>();
+
+        Assert.Equal(80, game.Seen<MsgItemEggBrood>()[0].replaceList.Count);
+    }
+
+    [Fact]
     public void Queued_egg_reactions_are_shown_one_after_the_other_before_the_turn_ends()
     {
         using var game = Game.WithRows().Put((0, 0), Ele_Egg, 3);
