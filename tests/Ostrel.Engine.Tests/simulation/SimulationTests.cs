@@ -14,20 +14,19 @@ public sealed class SimulationTests(ITestOutputHelper output) : IDisposable
 {
     private const int MostFailuresShown = 5;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-
     [Fact]
     public void Any_game_ends_its_turns_rests_in_order_and_replays_alike()
     {
-        ulong first = Setting(SimulationRun.FirstSeedSetting, 1), count = Setting(SimulationRun.CountSetting, 300);
+        int first = LongRun.Setting(SimulationRun.FirstSeedSetting, 1);
+        int count = LongRun.Setting(SimulationRun.CountSetting, 300);
         var run = new SimulationRun();
         var failures = new List<string>();
 
-        Watch(run, () =>
+        LongRun.Watch(() => (long)run.Seed, run.Report, () =>
         {
-            for (ulong seed = first; seed < first + count && failures.Count < MostFailuresShown; seed++)
+            for (int seed = first; seed < first + count && failures.Count < MostFailuresShown; seed++)
             {
-                if (run.Check(seed) is { } failure)
+                if (run.Check((ulong)seed) is { } failure)
                     failures.Add(failure);
             }
         });
@@ -38,19 +37,4 @@ public sealed class SimulationTests(ITestOutputHelper output) : IDisposable
     }
 
     public void Dispose() => Game.ResetProcess();
-
-    /// <summary>Plays on another thread, so that a call which never returns still names its seed.</summary>
-    private static void Watch(SimulationRun run, Action play)
-    {
-        var player = new Thread(() => play()) { IsBackground = true };
-        player.Start();
-        for (ulong? watched = null; !player.Join(Patience); watched = run.Seed)
-        {
-            if (run.Seed == watched)
-                Assert.Fail(run.Report("a call into the engine never returns"));
-        }
-    }
-
-    private static ulong Setting(string name, ulong otherwise) =>
-        Environment.GetEnvironmentVariable(name) is { Length: > 0 } text ? ulong.Parse(text) : otherwise;
 }

@@ -7,7 +7,8 @@ using Xunit.Abstractions;
 namespace Ostrel.Tests.Input;
 
 /// <summary>
-/// Feeds damaged copies of the shipped content to the loaders. OSTREL_MUTANTS sets how many, and OSTREL_SEED the first.
+/// Feeds damaged copies of the shipped content to the loaders. OSTREL_MUTANT_FIRST and OSTREL_MUTANT_COUNT choose the
+/// seeds of a long run.
 /// </summary>
 public sealed class MutationTests(ITestOutputHelper output) : IDisposable
 {
@@ -17,6 +18,11 @@ public sealed class MutationTests(ITestOutputHelper output) : IDisposable
 
     private static readonly string[] Levels =
         [.. Directory.GetFiles(Path.Combine(ShippedContent.Folder, "levels")).Order().Select(File.ReadAllText)];
+
+    private int seed;
+    private string mutant = "";
+    private int accepted;
+    private (TimeSpan Time, int Seed) slowest;
 
     public void Dispose() => Game.ResetProcess();
 
@@ -44,38 +50,50 @@ public sealed class MutationTests(ITestOutputHelper output) : IDisposable
     private void Feed<TRefusal>(Func<Mutator, string> damage, Action<string> load, Action whenAccepted)
         where TRefusal : Exception
     {
-        int first = Setting("OSTREL_SEED", 1);
-        int count = Setting("OSTREL_MUTANTS", 300);
+        int first = LongRun.Setting("OSTREL_MUTANT_FIRST", 1), count = LongRun.Setting("OSTREL_MUTANT_COUNT", 300);
         string sound = PlayGoodLevel();
-        int accepted = 0;
-        (TimeSpan Time, int Seed) slowest = default;
+        LongRun.Watch(() => seed, Report, FeedAll);
+        output.WriteLine($"{accepted} of {count} loaded. The slowest was seed {slowest.Seed}: {slowest.Time}.");
 
-        for (int seed = first; seed < first + count; seed++)
+        void FeedAll()
         {
-            string text = damage(new Mutator(seed));
-            string repeat = $"Repeat with: OSTREL_SEED={seed} OSTREL_MUTANTS=1 dotnet test --filter {nameof(MutationTests)}";
-            long start = Stopwatch.GetTimestamp();
-            var error = Record.Exception(() => load(text));
-            var time = Stopwatch.GetElapsedTime(start);
-            slowest = time > slowest.Time ? (time, seed) : slowest;
-            if (error == null)
+            for (seed = first; seed < first + count; seed++)
             {
-                accepted++;
-                error = Record.Exception(whenAccepted);
-                Assert.True(error == null, $"{error}\n{repeat}\n{text}");
+                mutant = damage(new Mutator(seed));
+                var error = TimeLoad(load);
+                if (error == null)
+                {
+                    accepted++;
+                    error = Record.Exception(whenAccepted);
+                }
+                else if (error is TRefusal { Message.Length: > 0 })
+                {
+                    error = null;
+                }
+
+                if (error != null)
+                    Assert.Fail(Report(error.ToString()));
+                if (seed % MutantsBetweenGoodLevels == 0 && PlayGoodLevel() != sound)
+                    Assert.Fail(Report("a good level plays differently after this one, or one shortly before it"));
             }
-
-            Assert.True(error is null or TRefusal { Message.Length: > 0 }, $"{error}\n{repeat}\n{text}");
-            Assert.True(time < Quickly, $"The load took {time}.\n{repeat}\n{text}");
-            if (seed % MutantsBetweenGoodLevels == 0)
-                Assert.True(PlayGoodLevel() == sound, $"A good level plays differently after seed {seed}.");
         }
-
-        output.WriteLine($"{accepted} of {count} loaded; seed {slowest.Seed} was slowest, {slowest.Time.TotalMilliseconds:F0} ms.");
     }
 
-    private static int Setting(string name, int otherwise) =>
-        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : otherwise;
+    private Exception? TimeLoad(Action<string> load)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var error = Record.Exception(() => load(mutant));
+        var time = Stopwatch.GetElapsedTime(start);
+        if (time > slowest.Time)
+            slowest = (time, seed);
+        return time < Quickly ? error : new TimeoutException($"The load took {time}.");
+    }
+
+    private string Report(string fault) => $"""
+        Seed {seed}: {fault}
+        Repeat: OSTREL_MUTANT_FIRST={seed} OSTREL_MUTANT_COUNT=1 dotnet test tests/Ostrel.Engine.Tests --filter Mutation
+        {mutant}
+        """;
 
     private static string PlayGoodLevel()
     {
@@ -107,6 +125,6 @@ public sealed class MutationTests(ITestOutputHelper output) : IDisposable
             director.matchGameLoop(Game.Frame);
         }
 
-        return $"{director.getMoveStep()} moves, {director.getCurrentScore()} points\n{BoardNotation.Draw(director._level)}";
+        return $"{director.getMoveStep()} {director.getCurrentScore()}\n{BoardNotation.Draw(director._level)}";
     }
 }
