@@ -12,29 +12,36 @@ namespace Ostrel.Desktop.Windowing;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSide = 2048;
-    private const int ShelfStep = 16;
+    private const int ShelfStep = 8;
 
     // Each raster's edge pixels are repeated around it, or smooth scaling would mix in its neighbours.
     private const int Padding = 1;
 
     private readonly Dictionary<Raster, (Texture2D Texture, Point Corner)> places = [];
     private readonly List<Texture2D> textures = [];
+    private readonly List<Texture2D> spare = [];
     private readonly List<Shelf> shelves = [];
 
     /// <summary>Where the raster is, after uploading it if this is its first use.</summary>
     public (Texture2D Texture, Point Corner) PlaceOf(Raster raster) =>
         places.TryGetValue(raster, out var place) ? place : places[raster] = Upload(raster);
 
+    /// <summary>Forgets every raster. The textures are used again, since drivers hold on to freed memory.</summary>
     public void Clear()
     {
-        foreach (var texture in textures)
-            texture.Dispose();
+        spare.ForEach(texture => texture.Dispose());
+        spare.Clear();
+        spare.AddRange(textures);
         textures.Clear();
         shelves.Clear();
         places.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        foreach (var texture in textures.Concat(spare))
+            texture.Dispose();
+    }
 
     private (Texture2D, Point) Upload(Raster raster)
     {
@@ -84,8 +91,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private Texture2D NewTexture(int width, int height)
     {
-        textures.Add(new Texture2D(device, width, height));
-        return textures[^1];
+        var texture = spare.Find(old => old.Width == width && old.Height == height) ?? new(device, width, height);
+        spare.Remove(texture);
+        textures.Add(texture);
+        return texture;
     }
 
     private sealed record Shelf(Texture2D Page, int Top, int Height)
