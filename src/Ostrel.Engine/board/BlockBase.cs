@@ -6,9 +6,13 @@ namespace Ostrel.Board;
 public class BlockBase
 {
     /// <summary>The last match events that hit this block. Kept by elements that take one hit per event.</summary>
-    protected ulong[]? recordBrokenIDList;
-    protected int brokenIdIndex = -1;
-    protected int maxBrokenId = -1;
+    public ulong[]? recordBrokenIDList { get; set; }
+
+    /// <summary>The slot of <see cref="recordBrokenIDList"/> written last; -1 while nothing is remembered.</summary>
+    public int brokenIdIndex { get; set; } = -1;
+
+    /// <summary>How many slots the remembered events cycle through; 1 or less means the last event only.</summary>
+    public int maxBrokenId { get; set; } = -1;
 
     protected int _itemLevel;
     private MyElement elementType;
@@ -68,7 +72,8 @@ public class BlockBase
     /// <summary>1 while a custom mark is on the piece.</summary>
     public int CustomMark { get; set; }
 
-    internal int beMatchLockedTimes { get; private set; }
+    /// <summary>The be-match lock: locked while above 0. Unbalanced releases leave it below 0, which is unlocked.</summary>
+    public int beMatchLockedTimes { get; set; }
 
     /// <summary>Back to the state after construction. The id, the lock and the remembered events stay.</summary>
     public virtual void reset() => init();
