@@ -12,12 +12,12 @@ namespace Ostrel.Tests;
 public class PinnedTraceTests
 {
     [Theory]
-    [InlineData(Model.A, "plain", "2691 messages, 80005 points, 80385fe2")]
-    [InlineData(Model.B, "plain", "3902 messages, 85315 points, cf099bc0")]
-    [InlineData(Model.A, "travel", "5317 messages, 18715 points, b2048ca7")]
-    [InlineData(Model.B, "travel", "7855 messages, 28305 points, d3b8f993")]
+    [InlineData(Model.A, "plain", "2691 messages, 80005 points, 71a79936")]
+    [InlineData(Model.B, "plain", "3902 messages, 85315 points, 8e4e476b")]
+    [InlineData(Model.A, "travel", "5317 messages, 18715 points, 8ed5ee2f")]
+    [InlineData(Model.B, "travel", "7855 messages, 28305 points, b0184685")]
     [InlineData(Model.A, "elements", "5736 messages, 27600 points, 639a0e33")]
-    [InlineData(Model.B, "elements", "10387 messages, 42275 points, 523e18a8")]
+    [InlineData(Model.B, "elements", "10387 messages, 42275 points, 35ad3817")]
     public void A_seeded_game_posts_the_messages_it_always_has(Model model, string level, string trace)
     {
         using var game = Game.WithRows([.. Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 9)])

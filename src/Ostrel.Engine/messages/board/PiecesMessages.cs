@@ -71,8 +71,8 @@ public sealed class MsgRandomChangeToEffectPieces : MsgBase
 /// <summary>The custom marks on these pieces have been collected.</summary>
 public sealed class MsgCustomMarkCollect : MsgBase
 {
-    public List<Pieces> collectMarkPiecesList = null!;
     public CustomMarkCollectTypeEnum collectType;
+    public List<Pieces> collectMarkPiecesList = null!;
 
     /// <summary>The chain that took them made a special piece.</summary>
     public bool isPiecesCombine;

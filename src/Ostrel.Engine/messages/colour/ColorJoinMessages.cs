@@ -24,8 +24,8 @@ public sealed class MsgColorMatchLaunch : MsgBase
 /// <summary>A colour bomb picks and locks a target, and a ray sets out towards it.</summary>
 public sealed class MsgColorMatchJoinEmit : MsgBase
 {
-    public ulong colorPiecesID;
     public Pieces pieces = null!;
+    public ulong colorPiecesID;
 
     public MsgColorMatchJoinEmit(ulong colorPiecesID, Pieces pieces)
         : base(MsgDispatchType.Msg_ColorMatchJoinEmit) => init(colorPiecesID, pieces);
@@ -43,11 +43,12 @@ public sealed class MsgColorMatchJoinEmit : MsgBase
 /// <summary>A colour bomb's ray reaches its target.</summary>
 public sealed class MsgColorMatchJoinReach : MsgBase
 {
-    public ulong colorPiecesID;
     public Pieces pieces = null!;
 
     /// <summary>A cover lies over the target.</summary>
     public bool beCovered;
+
+    public ulong colorPiecesID;
 
     public MsgColorMatchJoinReach(ulong colorPiecesID, Pieces pieces, bool beCovered)
         : base(MsgDispatchType.Msg_ColorMatchJoinReach) => init(colorPiecesID, pieces, beCovered);
@@ -66,10 +67,10 @@ public sealed class MsgColorMatchJoinReach : MsgBase
 /// <summary>A colour bomb has reached all its targets and finds no more.</summary>
 public sealed class MsgColorMatchJoinOver : MsgBase
 {
-    public ulong colorPiecesID;
-
     /// <summary>How many it picked.</summary>
     public int joinNum;
+
+    public ulong colorPiecesID;
 
     public MsgColorMatchJoinOver(ulong colorPiecesID, int joinNum)
         : base(MsgDispatchType.Msg_ColorMatchJoinOver) => init(colorPiecesID, joinNum);

@@ -31,8 +31,8 @@ public sealed class MsgColorWithEffectMatchLaunch : MsgBase
 /// <summary>A colour combination picks and locks a target, and a ray sets out towards it.</summary>
 public sealed class MsgColorWithEffectMatchJoinEmit : MsgBase
 {
-    public ulong colorPiecesID;
     public Pieces pieces = null!;
+    public ulong colorPiecesID;
 
     public MsgColorWithEffectMatchJoinEmit(ulong colorPiecesID, Pieces pieces)
         : base(MsgDispatchType.Msg_ColorWithEffectMatchJoinEmit) => init(colorPiecesID, pieces);
@@ -50,11 +50,12 @@ public sealed class MsgColorWithEffectMatchJoinEmit : MsgBase
 /// <summary>A colour combination's ray reaches its target.</summary>
 public sealed class MsgColorWithEffectMatchJoinReach : MsgBase
 {
-    public ulong colorPiecesID;
     public Pieces pieces = null!;
 
     /// <summary>The piece is converted and will fire; false when a cover took the hit instead.</summary>
     public bool willAutoMatch;
+
+    public ulong colorPiecesID;
 
     public MsgColorWithEffectMatchJoinReach(ulong colorPiecesID, Pieces pieces, bool willAutoMatch)
         : base(MsgDispatchType.Msg_ColorWithEffectMatchJoinReach) => init(colorPiecesID, pieces, willAutoMatch);
@@ -73,10 +74,10 @@ public sealed class MsgColorWithEffectMatchJoinReach : MsgBase
 /// <summary>A colour combination has reached all its targets and finds no more.</summary>
 public sealed class MsgColorWithEffectMatchJoinOver : MsgBase
 {
-    public ulong colorPiecesID;
-
     /// <summary>How many it picked.</summary>
     public int joinNum;
+
+    public ulong colorPiecesID;
 
     /// <summary>The special piece the colour bomb was combined with.</summary>
     public Pieces swapEffectPieces = null!;

@@ -10,11 +10,11 @@ public sealed class MsgColorMatch : MsgBase
 {
     public Pieces colorPieces = null!;
 
-    /// <summary>The targets, in the order they will be hit.</summary>
-    public List<RecordColorMatch> willMatchRecordList = null!;
-
     /// <summary>The colour aimed at.</summary>
     public PiecesType targetPiecesType;
+
+    /// <summary>The targets, in the order they will be hit.</summary>
+    public List<RecordColorMatch> willMatchRecordList = null!;
 
     public MsgColorMatch(Pieces colorPieces, List<RecordColorMatch> willMatchRecordList)
         : base(MsgDispatchType.Msg_ColorMatch) => init(colorPieces, willMatchRecordList);
@@ -86,11 +86,11 @@ public sealed class MsgColorWithNormalEffectMatch : MsgBase
     public Pieces colorPieces = null!;
     public Pieces effectPieces = null!;
 
-    /// <summary>The pieces to be converted, in order.</summary>
-    public List<Pieces> piecesRecordList = null!;
-
     /// <summary>The colour aimed at.</summary>
     public PiecesType targetPiecesType;
+
+    /// <summary>The pieces to be converted, in order.</summary>
+    public List<Pieces> piecesRecordList = null!;
 
     public MsgColorWithNormalEffectMatch(Pieces colorPieces, Pieces effectPieces, List<Pieces> piecesRecordList)
         : base(MsgDispatchType.Msg_ColorWithNormalEffectMatch) => init(colorPieces, effectPieces, piecesRecordList);
