@@ -23,9 +23,9 @@ public class StrikerTests
 
         var targets = Assert.Single(game.Wear(0, 0).Seen<MsgMagicBoxStrikeMatch>()).targetPosList;
 
-        Assert.Equal([(new(5, 0), boxed), (new(7, 0), 0)], targets.Take(2).OrderBy(target => target.Item1.column));
-        Assert.Equal((new(3, 0), 0), targets[2]);
-        Assert.NotEqual(0ul, targets[3].Item2);
+        Assert.Equal([new(new(5, 0), boxed), new(new(7, 0), 0)], targets.Take(2).OrderBy(target => target.Key.column));
+        Assert.Equal(new(new(3, 0), 0), targets[2]);
+        Assert.NotEqual(0ul, targets[3].Value);
         Assert.Equal(0, game.Count(Ele_HardStone) + game.Count(Ele_Snow) + game.Count(Ele_IceBox));
         Assert.Equal(2, game.ItemAt<ItemMagicBox>(0, 0)!.ItemLevel);
     }
@@ -37,7 +37,7 @@ public class StrikerTests
             .Put((0, 1), Ele_MagicBox).Put((2, 0), Ele_ChocMachine).With("magicboxMatchNum", "99");
 
         var cells = game.Wear(0, 1).Seen<MsgMagicBoxStrikeMatch>().Single().targetPosList
-            .ConvertAll(each => each.Item1);
+            .ConvertAll(each => each.Key);
 
         Assert.Equal((18, 18), (cells.Count, cells.Distinct().Count()));
         Assert.DoesNotContain(new CoordinateInt(0, 1), cells);
@@ -58,7 +58,7 @@ public class StrikerTests
         int draws = game.DrawsDuring(() => new MagicBoxControl(game.Pool).strikeMatch(box));
 
         var targets = game.Seen<MsgMagicBoxStrikeMatch>().Single().targetPosList;
-        Assert.Equal([resting.ObjUUID, falling.ObjUUID, 0], targets.Select(target => target.Item2));
+        Assert.Equal([resting.ObjUUID, falling.ObjUUID, 0], targets.Select(target => target.Value));
         Assert.Equal(5, draws); // One for each target, and one for each stage that ran dry.
     }
 

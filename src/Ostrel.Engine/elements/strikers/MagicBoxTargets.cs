@@ -11,12 +11,12 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
     private readonly List<BlockBase> group = [];
     private readonly List<CoordinateInt> zoneCells = [];
     private readonly List<BlockBase> fallingPieces = [];
-    private List<(CoordinateInt, ulong)> targets = [];
+    private List<KeyValuePair<CoordinateInt, ulong>> targets = [];
 
     private bool NeedsMore => targets.Count < level.MagicboxMatchNum;
 
     /// <summary>A new list of cells, each with the id of the piece to follow there (0 for none).</summary>
-    public List<(CoordinateInt, ulong)> choose()
+    public List<KeyValuePair<CoordinateInt, ulong>> choose()
     {
         targets = [];
         takePriorityElements();
@@ -110,7 +110,7 @@ internal sealed class MagicBoxTargets(MatchDataPool level)
     private bool take(CoordinateInt cell, ulong pieceId)
     {
         level.markTarget(cell);
-        targets.Add((cell, pieceId));
+        targets.Add(new(cell, pieceId));
         return true;
     }
 

@@ -9,7 +9,7 @@ namespace Ostrel.Matching;
 public sealed partial class MatchControl
 {
     /// <summary>Strikes each cell after a wait, holding the piece named with it (0 for none) until then.</summary>
-    public void eleStrikeMatch_MagicBox(List<(CoordinateInt cell, ulong piecesID)> targetPosList)
+    public void eleStrikeMatch_MagicBox(List<KeyValuePair<CoordinateInt, ulong>> targetPosList)
     {
         foreach (var (cell, piecesID) in targetPosList)
         {

@@ -124,7 +124,7 @@ public static partial class MsgFactory
         ?? (s_MsgMagicStoneBombStart = new(magicStone, willMatchList));
 
     public static MsgMagicBoxStrikeMatch NewMsgMagicBoxStrikeMatch(
-        ItemMagicBox magicBox, List<(CoordinateInt cell, ulong id)> targetPosList) =>
+        ItemMagicBox magicBox, List<KeyValuePair<CoordinateInt, ulong>> targetPosList) =>
         s_MsgMagicBoxStrikeMatch?.init(magicBox, targetPosList)
         ?? (s_MsgMagicBoxStrikeMatch = new(magicBox, targetPosList));
 

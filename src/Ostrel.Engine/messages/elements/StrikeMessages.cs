@@ -81,12 +81,12 @@ public sealed class MsgMagicBoxStrikeMatch : MsgBase
     public ItemMagicBox magicBox = null!;
 
     /// <summary>Each struck cell, with the id of the element aimed at; 0 for a cell picked at random.</summary>
-    public List<(CoordinateInt cell, ulong id)> targetPosList = null!;
+    public List<KeyValuePair<CoordinateInt, ulong>> targetPosList = null!;
 
-    public MsgMagicBoxStrikeMatch(ItemMagicBox magicBox, List<(CoordinateInt cell, ulong id)> targetPosList)
+    public MsgMagicBoxStrikeMatch(ItemMagicBox magicBox, List<KeyValuePair<CoordinateInt, ulong>> targetPosList)
         : base(MsgDispatchType.Msg_MagicBoxStrikeMatch) => init(magicBox, targetPosList);
 
-    public MsgMagicBoxStrikeMatch init(ItemMagicBox magicBox, List<(CoordinateInt cell, ulong id)> targetPosList)
+    public MsgMagicBoxStrikeMatch init(ItemMagicBox magicBox, List<KeyValuePair<CoordinateInt, ulong>> targetPosList)
     {
         this.magicBox = magicBox;
         this.targetPosList = targetPosList;

@@ -85,7 +85,7 @@ public class ElementBlastTests
         var walnut = game.PieceAt(0, 0);
         game.Pool.increaseStateAtColumnRow(0, 0, ChessBoardStateEnum.ChessBoardState_SingleMatch, 1);
 
-        game.Director.getMatchControl().eleStrikeMatch_MagicBox([(walnut.Cell, walnut.ObjUUID)]);
+        game.Director.getMatchControl().eleStrikeMatch_MagicBox([new(walnut.Cell, walnut.ObjUUID)]);
         Assert.True(walnut.isMoveLocked());
         game.Director.useHammerItem(8, 0);
 
