@@ -23,11 +23,8 @@ public sealed class CustomMarkControl : BaseControl
     {
     }
 
-    public override void initData()
-    {
-        customMarkInfo.needCreateNum = 0;
-        collectMarkPiecesList.Clear();
-    }
+    // Marks earned but not yet placed stay counted from one level to the next, for as long as the control lives.
+    public override void initData() => collectMarkPiecesList.Clear();
 
     public override void happenConsumeStep() => tryCreateMarkInPool();
 

@@ -68,6 +68,19 @@ public class CurtainAndMarkTests
     }
 
     [Fact]
+    public void A_mark_earned_but_not_placed_is_kept_for_the_next_level()
+    {
+        using var game = Game.WithRows("A").BeforeLoad(director => director.setCustomMarkInfo(1));
+        var marks = game.Director.getCustomMarkControl()!;
+        marks.tryCreateMarkInPool();
+
+        game.Director.loadLevelData(game.LevelText(), default);
+        marks.tryAddMarkOnPieces(game.PieceAt(0, 0));
+
+        Assert.Equal(1, game.PieceAt(0, 0).CustomMark);
+    }
+
+    [Fact]
     public void Marks_are_reported_once_with_what_became_of_their_pieces()
     {
         using var game = Game.WithRows(". . A . . . . . #", "A A B A")
