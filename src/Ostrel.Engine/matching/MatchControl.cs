@@ -25,9 +25,10 @@ public sealed partial class MatchControl : BaseControl
     private readonly MatchHandlerColorWithEffect matchHandlerColorWithEffect;
     private readonly MatchHandlerColorWithColor matchHandlerColorWithColor;
 
-    private readonly List<MatchChain> enableMatchChainList = [];
-    private readonly List<MatchChain> threeMatchChainList = [];
-    private readonly List<MatchChain> createEffectMatchChainList = [];
+    // Sized for a busy cascade, so that sorting out chains that wait for a fall makes no garbage.
+    private readonly List<MatchChain> enableMatchChainList = new(ChainDrafts.UsualDrafts);
+    private readonly List<MatchChain> threeMatchChainList = new(ChainDrafts.UsualDrafts);
+    private readonly List<MatchChain> createEffectMatchChainList = new(ChainDrafts.UsualDrafts);
     private readonly OrderedMap<PiecesType, int> normalChainMatchLockedCount = new();
     private readonly List<ulong> combieFirstPiecesRecord = [];
 

@@ -111,6 +111,25 @@ public class ChainTests
     }
 
     [Fact]
+    public void Chains_that_wait_for_a_fall_make_no_garbage_however_many_and_long_they_are()
+    {
+        using var game = Game.WithRows().Paint("A / A / A A A");
+        game.PieceAt(0, 2).DropState = DropState.DropState_Dropping;
+        game.RunMatcher();
+
+        game.Paint("B B B B B B B B B / C / C / C C C C C C C C C");
+        game.PieceAt(4, 3).DropState = DropState.DropState_Dropping;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunMatcher(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(game.Messages);
+
+        game.PieceAt(0, 2).DropState = game.PieceAt(4, 3).DropState = DropState.DropState_None;
+        var chains = game.RunMatcher().Seen<MsgNormalMatchChain>().Single().normalMatchList;
+        Assert.Equal([9, 11], chains.Select(chain => chain.getPiecesList().Count));
+    }
+
+    [Fact]
     public void A_locked_colour_chains_only_once_every_lock_is_released()
     {
         using var game = Game.WithRows().Paint("A A A");

@@ -8,14 +8,25 @@ namespace Ostrel.Matching;
 /// </summary>
 internal sealed class ChainDrafts
 {
-    private readonly List<MatchChain> chains = [];
+    // Enough for the runs and squares of a busy cascade, and for a chain that crosses a large board. A draft that
+    // had to grow in the middle of a fall would make garbage in the very ticks that must make none.
+    public const int UsualDrafts = 32;
+    private const int UsualLength = 32;
+
+    private readonly List<MatchChain> chains = new(UsualDrafts);
     private int lent;
+
+    public ChainDrafts()
+    {
+        for (int i = 0; i < UsualDrafts; i++)
+            chains.Add(newDraft());
+    }
 
     /// <summary>An empty chain, good until <see cref="reclaimAll"/>.</summary>
     public MatchChain take(ChainType shape, PiecesType colour)
     {
         if (lent == chains.Count)
-            chains.Add(new MatchChain());
+            chains.Add(newDraft());
 
         var chain = chains[lent++];
         chain.getPiecesList().Clear();
@@ -26,6 +37,14 @@ internal sealed class ChainDrafts
     }
 
     public void reclaimAll() => lent = 0;
+
+    private static MatchChain newDraft()
+    {
+        var chain = new MatchChain();
+        chain.getPiecesList().Capacity = UsualLength;
+        chain.getSamePiecesCombineOther().Capacity = UsualLength;
+        return chain;
+    }
 
     /// <summary>A chain of its own with the draft's contents, fit to be handed to the host.</summary>
     public static MatchChain fairCopy(MatchChain draft)

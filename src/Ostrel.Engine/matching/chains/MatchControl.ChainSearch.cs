@@ -8,9 +8,9 @@ namespace Ostrel.Matching;
 public sealed partial class MatchControl
 {
     private readonly ChainDrafts drafts = new();
-    private readonly List<MatchChain> horizontalRuns = [];
-    private readonly List<MatchChain> verticalRuns = [];
-    private readonly List<MatchChain> squares = [];
+    private readonly List<MatchChain> horizontalRuns = new(ChainDrafts.UsualDrafts);
+    private readonly List<MatchChain> verticalRuns = new(ChainDrafts.UsualDrafts);
+    private readonly List<MatchChain> squares = new(ChainDrafts.UsualDrafts);
 
     /// <summary>Every 2 x 2 square of one colour in the match zone, overlapping ones too, as a new list.</summary>
     public List<MatchChain> detectSquareMatches()
