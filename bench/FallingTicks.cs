@@ -5,7 +5,8 @@ namespace Ostrel.Bench;
 
 /// <summary>
 /// Counts what is allocated in the ticks in which pieces only fall. Such ticks cannot be had on their own, so this picks
-/// them out of whole games: something fell, nothing else was announced, and no piece was made.
+/// them out of whole games: the board was playing, nothing but falls was announced, and no piece was made. A piece in
+/// the middle of its fall announces nothing, so the quiet ticks count too.
 /// </summary>
 public sealed class FallingTicks : MsgDispatchDelegate
 {
@@ -13,7 +14,6 @@ public sealed class FallingTicks : MsgDispatchDelegate
     private const int WarmUpGames = 50;
     private const int MeasuredGames = 100;
 
-    private bool fell;
     private bool didMore;
 
     public static (int Ticks, long Bytes) Measure(Model model)
@@ -29,7 +29,6 @@ public sealed class FallingTicks : MsgDispatchDelegate
 
     public void receiveMsg(MsgDispatchType msg, MsgBase msgData)
     {
-        fell |= msg == MsgDispatchType.Msg_PiecesDrop;
         didMore |= msg is not (MsgDispatchType.Msg_PiecesDrop or MsgDispatchType.Msg_ItemMove);
     }
 
@@ -40,12 +39,13 @@ public sealed class FallingTicks : MsgDispatchDelegate
         {
             for (games.StartNext(); games.Director.MatchState != GameState.GameState_None; games.Move())
             {
-                fell = didMore = false;
+                didMore = false;
                 ulong newest = NewestPiece(games);
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 games.Director.matchGameLoop(AutomaticGames.Frame);
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (fell && !didMore && NewestPiece(games) <= newest)
+                bool playing = games.Director.MatchState == GameState.GameState_Matching;
+                if (playing && !didMore && NewestPiece(games) <= newest)
                     total = (total.Ticks + 1, total.Bytes + bytes);
             }
         }
