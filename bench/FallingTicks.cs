@@ -12,7 +12,7 @@ public sealed class FallingTicks : MsgDispatchDelegate
 {
     // The engine's working lists grow to their size in the first games.
     private const int WarmUpGames = 50;
-    private const int MeasuredGames = 100;
+    private const int MeasuredGames = 1000;
 
     private bool didMore;
 
