@@ -85,8 +85,15 @@ public static class LevelCatalogue
     }
 
     // The serializer's own words speak of .NET types and reader options, which mean nothing to a level's author.
-    private static string Explain(JsonException json) =>
-        json.InnerException is not JsonException && json.Path is ['$', '.', .. var key]
-            ? $"The value of \"{key}\" (line {json.LineNumber + 1}) is not one that the game knows."
-            : $"This is not a JSON object: see line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}.";
+    // The reader's own faults (a text cut short, a stray comma) come wrapped in a second JsonException.
+    private static string Explain(JsonException json) => json switch
+    {
+        { InnerException: JsonException } => $"This is not valid JSON: see {Where(json)}.",
+        { Path: ['$', '.', .. var key] } =>
+            $"The value of \"{key}\" (line {json.LineNumber + 1}) is not one that the game knows.",
+        _ => $"This is not a JSON object: see {Where(json)}.",
+    };
+
+    private static string Where(JsonException json) =>
+        $"line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}";
 }

@@ -7,7 +7,8 @@ public sealed class CommandLineTests : IDisposable
 
     [Theory]
     [InlineData("--level", null, "There is no such file.")]
-    [InlineData("--level", "{\n  \"row\": [", "line 2")]
+    [InlineData("--level", "{\n  \"row\": [", "not valid JSON: see line 2")]
+    [InlineData("--level", "[1, 2]", "not a JSON object: see line 1")]
     [InlineData("--level", "{ \"column\": 0 }", "\"column\"")]
     [InlineData("--level", "{ \"host\": { \"skills\": [{ \"type\": \"Juggle\" }] } }", "host.skills[0].type")]
     [InlineData("--config", null, "There is no such file.")]
