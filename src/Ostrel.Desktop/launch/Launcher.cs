@@ -36,6 +36,7 @@ public static class Launcher
         if (!Sdl.HasDisplay())
             return Fail("A display is needed to play. Without one, only --autoplay works.");
 
+        Warmup.Start();
         using var app = new App(art, LevelCatalogue.Read(ContentFolder.Levels), options.Seed, first);
         DesktopWindow.Show(app);
         return 0;
