@@ -13,11 +13,18 @@ public static class Warmup
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start() =>
-        new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
-
-    private static void CompileAll()
+    public static void Start() => new Thread(() => CompileAll())
     {
+        IsBackground = true,
+        Priority = ThreadPriority.BelowNormal,
+        Name = "Warm-up",
+    }.Start();
+
+    /// <summary>Returns how many methods were compiled ahead. Any that cannot be are left to be compiled when called.</summary>
+    public static int CompileAll()
+    {
+        int compiled = 0;
+
         // Generic code is compiled for each use, so only what has no open type parameters can be done ahead.
         var methods =
             from assembly in new[] { typeof(MatchConfig).Assembly, typeof(Warmup).Assembly }
@@ -31,11 +38,14 @@ public static class Warmup
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                compiled++;
             }
             catch (Exception)
             {
                 // Only a head start: a method that cannot be compiled ahead is compiled when it is first called.
             }
         }
+
+        return compiled;
     }
 }
