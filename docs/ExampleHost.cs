@@ -13,11 +13,8 @@ public sealed class ExampleHost : MsgDispatchDelegate
         game.setChessBoardSeed(2026, fixedSeed: false);
         game.loadLevelData(File.ReadAllText(levelPath), new MatchVec2(0, 0));
         for (game.gameStart(); game.MatchState != GameState.GameState_None; game.matchGameLoop(1f / 60))
-        {
             if (game.MatchState == GameState.GameState_WaitSwap && !game.isCurrentSwapHandling())
                 game.operateWithAI(); // A real game calls trySwapPieces with its player's move.
-        }
-
         MsgDispatch.getInstance().removeMsgReceive(this);
         game.exitGame();
     }
