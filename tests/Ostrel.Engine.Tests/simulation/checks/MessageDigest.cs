@@ -6,14 +6,20 @@ using Ostrel.Messages;
 
 namespace Ostrel.Tests.Simulation;
 
-/// <summary>Boils a game's messages, with all they carry, down to one number each.</summary>
-public sealed class MessageDigest : MsgDispatchDelegate
+/// <summary>
+/// Boils a game's messages, with all they carry, down to one number each. Fields are read in the order they are
+/// declared, or, <paramref name="byName"/>, in the order of their names, which a change that only moves a field leaves
+/// alone.
+/// </summary>
+public sealed class MessageDigest(bool byName = false) : MsgDispatchDelegate
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // Compiled once for each type: reflection on every message would take longer than the games.
     private static readonly Dictionary<Type, Func<object, long>> Readers = [];
+    private static readonly Dictionary<Type, Func<object, long>> ReadersByName = [];
+    private static bool readingByName;
 
     private long frame;
 
@@ -25,7 +31,10 @@ public sealed class MessageDigest : MsgDispatchDelegate
     {
         // Custom marks draw from the clock. They must not change anything else that is posted.
         if (msg != MsgDispatchType.Msg_CustomMarkCollect)
+        {
+            readingByName = byName;
             Messages.Add((msg, Mix(frame, Of(msgData))));
+        }
     }
 
     private static long Mix(long digest, long value) => (digest ^ value) * 0x100000001B3 + (digest >>> 29);
@@ -45,12 +54,13 @@ public sealed class MessageDigest : MsgDispatchDelegate
 
     private static Func<object, long> ReaderOf(Type type)
     {
-        if (Readers.TryGetValue(type, out var reader))
+        var readers = readingByName ? ReadersByName : Readers;
+        if (readers.TryGetValue(type, out var reader))
             return reader;
 
         var boxed = Expression.Parameter(typeof(object));
         var body = Read(Expression.Convert(boxed, type));
-        return Readers[type] = Expression.Lambda<Func<object, long>>(body, boxed).Compile();
+        return readers[type] = Expression.Lambda<Func<object, long>>(body, boxed).Compile();
     }
 
     private static Expression Read(Expression value)
@@ -66,8 +76,11 @@ public sealed class MessageDigest : MsgDispatchDelegate
             .Aggregate((Expression)Expression.Constant(1L), (digest, field) => Call(nameof(Mix), digest, field));
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type == null ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        readingByName ? DeclaredFields(type).OrderBy(field => field.Name, StringComparer.Ordinal) : DeclaredFields(type);
+
+    private static IEnumerable<FieldInfo> DeclaredFields(Type? type) =>
+        type == null ? [] : [.. type.GetFields(OwnFields), .. DeclaredFields(type.BaseType)];
 
     private static MethodCallExpression Call(string method, params Expression[] arguments) =>
         Expression.Call(typeof(MessageDigest), method, null, arguments);
