@@ -62,7 +62,7 @@ public sealed partial class MatchControl
 
     /// <summary>
     /// The chains a swap would make, in a list valid until the next call. It is empty for a tap, and for a swap
-    /// whose pieces have moved on.
+    /// whose pieces have moved on or do not stand in the cells it names.
     /// </summary>
     public List<MatchChain> getMatchChainOfSwap(MatchSwap swap)
     {

@@ -84,22 +84,32 @@ public sealed class MatchSwap
     public bool isColorEffectWithColorEffect() => isColorBomb(PiecesA) && isColorBomb(PiecesB);
 
     /// <summary>
-    /// Whether the move can still be tried: its pieces stand idle, side by side, in the cells they name.
+    /// Whether the move can still be tried: its pieces stand idle, side by side, in the cells they name. A possible
+    /// swap names no cells, so its pieces are asked where they stand; a swap into an empty cell names both cells.
     /// The possible swaps go stale as soon as the board moves, and trying a stale one would corrupt the grid.
     /// </summary>
     public bool isStillOnBoard(MatchDataPool level)
     {
         if (swapWithEmptyTile)
-            return PiecesA is null ? standsBesideGap(level, PiecesB, posA) : standsBesideGap(level, PiecesA, posB);
+        {
+            return PiecesA is null
+                ? standsBesideGap(level, PiecesB, posB, posA)
+                : standsBesideGap(level, PiecesA, posA, posB);
+        }
 
-        if (PiecesA is not { } a || !standsIdle(level, a))
+        if (PiecesA is not { } a || !standsIdle(level, a) || !(namesNoCells || a.Cell == posA))
             return false;
 
-        return PiecesB is not { } b || (standsIdle(level, b) && level.checkTwoPosAdjacent(a.Cell, b.Cell));
+        return PiecesB is not { } b
+            || (standsIdle(level, b) && level.checkTwoPosAdjacent(a.Cell, b.Cell) && (namesNoCells || b.Cell == posB));
     }
 
-    private static bool standsBesideGap(MatchDataPool level, Pieces? pieces, CoordinateInt gap) =>
-        pieces is not null && standsIdle(level, pieces) && level.checkTwoPosAdjacent(pieces.Cell, gap)
+    // Two neighbours never share a cell, so both cells left at their default mark a record of the possible swaps.
+    private bool namesNoCells => posA == default && posB == default;
+
+    private static bool standsBesideGap(MatchDataPool level, Pieces? pieces, CoordinateInt from, CoordinateInt gap) =>
+        pieces is not null && standsIdle(level, pieces) && pieces.Cell == from
+        && level.checkTwoPosAdjacent(from, gap)
         && MatchDataPool.StoredBoard.contains(gap.column, gap.row)
         && level.getPiecesWithPos(gap.column, gap.row) is null;
 

@@ -91,6 +91,39 @@ public class PossibleSwapTests
         }
     }
 
+    // A host builds its own records. One whose moving piece is not where it says would move a piece it does not name.
+    [Theory]
+    [InlineData("A", 1, 8, 0, 8, true)]
+    [InlineData("A", 0, 0, 0, 8, false)]
+    [InlineData("B", 0, 8, 1, 8, true)]
+    [InlineData("B", 0, 8, 0, 0, false)]
+    [InlineData("AB", 1, 8, 2, 8, true)]
+    [InlineData("AB", 2, 8, 1, 8, false)]
+    [InlineData("AB", 1, 7, 2, 7, false)]
+    public void A_record_counts_only_while_its_pieces_stand_in_the_cells_it_names(
+        string named, int columnA, int rowA, int columnB, int rowB, bool current)
+    {
+        using var game = Game.WithRows(["_ A B", .. Enumerable.Repeat(".", 8)]).WithoutCreators();
+        Pieces beside = game.PieceAt(1, 8), further = game.PieceAt(2, 8);
+        var swap = named switch
+        {
+            "A" => new MatchSwap(beside, null, columnA, rowA, columnB, rowB) { swapWithEmptyTile = true },
+            "B" => new MatchSwap(null, beside, columnA, rowA, columnB, rowB) { swapWithEmptyTile = true },
+            _ => new MatchSwap(beside, further, columnA, rowA, columnB, rowB),
+        };
+        string before = game.Picture();
+
+        var chains = game.Director.getMatchChainOfSwap(swap);
+
+        Assert.Equal(before, game.Picture());
+        Assert.All(game.Pool.piecesNumberCache.Values,
+            piece => Assert.Same(piece, game.Pool.getPiecesWithPos(piece.Column, piece.Row)));
+        Assert.Equal((new CoordinateInt(columnA, rowA), new CoordinateInt(columnB, rowB)), (swap.posA, swap.posB));
+        Assert.Equal(current, swap.isStillOnBoard(game.Pool));
+        if (!current)
+            Assert.Empty(chains);
+    }
+
     private static List<MatchSwap> AllSwaps(Game game)
     {
         var swaps = new List<MatchSwap>();
