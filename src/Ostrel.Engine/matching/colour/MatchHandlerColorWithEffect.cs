@@ -110,8 +110,9 @@ public class MatchHandlerColorWithEffect(MatchDataPool level) : MatchHandlerBase
     {
         carryJamTo(target, matchDelay);
 
-        // A target that another effect has taken meanwhile could never fire, and the turn would wait for it.
-        if (idlePieces(target.ObjUUID) == null || !convertThroughCover(target, matchDelay.EffectSwapType))
+        // A target that another effect has taken meanwhile could never fire from the queue, and the turn would wait
+        // for it. Its cover and conversion come first all the same, so seeded games keep their draws.
+        if (!convertThroughCover(target, matchDelay.EffectSwapType) || idlePieces(target.ObjUUID) == null)
         {
             releaseTarget(target, lockedAgainstEffects);
             return false;

@@ -151,20 +151,35 @@ public class ColourBombTests
     }
 
     [Fact]
-    public void A_target_that_another_effect_took_first_is_not_queued()
+    public void A_target_that_another_effect_took_first_is_uncovered_and_converted_like_the_rest_but_not_queued()
     {
-        using var game = Board(Model.A, "A*").Configured(() =>
+        using var game = Board(Model.A, "A-").Put((4, 2), Ele_Vine, 1, 0).Configured(() =>
         {
             Cof_ColorEffectMatchForbidTargetBeMatch = false;
+            Cof_ColorWithNormalEffectBreakWithTopEle = false;
             Cof_EffectColorWithEffectEachWaitTime = 0.5f;
         });
-        var taken = game.PieceAt(4, 0);
+        Pieces[] targets = [game.PieceAt(0, 2), game.PieceAt(4, 2), game.PieceAt(4, 0)];
+        var vine = game.ItemAt<ItemVine>(4, 2)!;
+        game.Pool.increaseGlobalDropLock();
+        game.Pool.setChessBoardSeed(5);
+        var expected = targets
+            .Select(_ => MatchDataPool.Random() % 100 < 50 ? PiecesEffect_Horizontal : PiecesEffect_Vertical).ToList();
+        game.Pool.setChessBoardSeed(5);
+
         game.Swap((0, 0), (1, 0)).RunUntil<MsgColorWithNormalEffectMatch>();
+        foreach (var taken in targets[1..])
+            game.Matcher().piecesIntoMatchStart(taken, new MatchInfoDef(MatchTypeEnum.MatchType_Bomb));
+        game.RunUntil(() => !game.Pool.isGlobalSwapLocked());
 
-        MatchControl.getInstance()!.fixedPosHappenEffectMatch(new(MatchTypeEnum.MatchType_Bomb), 4, 0, true);
-
+        Assert.Equal(expected, targets.Select(target => target.EffectType));
+        Assert.Equal(0, vine.ItemLevel);
+        Assert.Equal(
+            [true, false, false],
+            targets.Select(target => game.Seen<MsgColorWithNormalEffectMatchInProcess>()
+                .Single(reach => reach.pieces == target).willAutoMatch));
+        game.Pool.decreaseGlobalDropLock();
         AssertNothingIsHeld(game.Settle());
-        Assert.False(game.Seen<MsgColorWithNormalEffectMatchInProcess>().Single(m => m.pieces == taken).willAutoMatch);
     }
 
     [Theory]
