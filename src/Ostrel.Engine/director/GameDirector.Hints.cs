@@ -39,7 +39,10 @@ public sealed partial class GameDirector
     /// <summary>How many cells (up to 4) a hammer must hit to win, else 0; may draw from the board's seed.</summary>
     public int findPosToCompleteMission() => hasBoard ? _propHintControl.findPosToCompleteMission() : 0;
 
-    /// <summary>Keeps fish from aiming at these cells for the rest of the level, say during a tutorial.</summary>
+    /// <summary>
+    /// Keeps fish from aiming at these cells for the rest of the level, say during a tutorial. Handed in before the
+    /// first level is loaded, they hold for that level.
+    /// </summary>
     public void increasePosNeverBeFishTarget(List<CoordinateInt> posList) =>
         _matchControler.getFishControl().increasePosNeverBeFishTarget(posList);
 }

@@ -16,7 +16,10 @@ public sealed partial class FishControl
     /// <summary>False until the level's first search.</summary>
     private bool prepareFlag;
 
-    /// <summary>Keeps fish away from these cells for the rest of the loaded level.</summary>
+    /// <summary>Whether the excluded cells belong to a level that has been dealt, which the next load replaces.</summary>
+    private bool levelDealt;
+
+    /// <summary>Keeps fish away from these cells for the rest of the level; before the first level, for that one.</summary>
     public void increasePosNeverBeFishTarget(List<CoordinateInt> posList) => neverBeTargetPosList.AddRange(posList);
 
     private void prepareForFind(in FishFlyInfo fish, List<CoordinateInt> excludePosList)

@@ -16,17 +16,23 @@ public sealed partial class FishControl(MatchDataPool level)
     /// <summary>The cells of the pick in progress, and those it falls back on.</summary>
     private readonly List<CoordinateInt> candidates = [], fallbacks = [];
 
-    /// <summary>Forgets the fixed targets and the excluded cells of the previous level.</summary>
+    /// <summary>
+    /// Forgets the fixed targets, and the excluded cells of the level dealt before, if any. Cells that a host handed
+    /// in while no level had been dealt are meant for the level now loading.
+    /// </summary>
     public void initData()
     {
         fishFixedTargetInfoMap.Clear();
-        neverBeTargetPosList.Clear();
+        if (levelDealt)
+            neverBeTargetPosList.Clear();
+        levelDealt = false;
         prepareFlag = false;
     }
 
     /// <summary>Ties the level's fixed targets to the fish that the fill has just placed.</summary>
     public void readyAfterInitChessBoard()
     {
+        levelDealt = true;
         fishFixedTargetInfoMap.Clear();
         foreach (var (fishCode, targetCode) in level.fishFixedTargetConfigList)
         {

@@ -112,13 +112,19 @@ public class FishTargetTests
         Assert.Equal("53", game.PiecesHit(MatchTypeEnum.MatchType_None));
     }
 
-    [Fact]
-    public void The_hosts_exclusions_hold_until_the_next_level()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hosts_exclusions_hold_until_the_next_level(bool handedBeforeTheFirst)
     {
         using var game = Game.WithRows(". . L").Put((4, 0), Ele_Ice).WithMissions((Mission_Ice, 9));
 
         // The second cell is off the board, and has the position code of the liquorice's.
-        game.Director.increasePosNeverBeFishTarget([new(4, 0), new(1, 9)]);
+        List<CoordinateInt> cells = [new(4, 0), new(1, 9)];
+        if (handedBeforeTheFirst)
+            game.BeforeLoad(director => director.increasePosNeverBeFishTarget(cells));
+        else
+            game.Director.increasePosNeverBeFishTarget(cells);
         Assert.Equal("20", Choose(game));
 
         game.Director.loadLevelData(game.LevelText(), default);
