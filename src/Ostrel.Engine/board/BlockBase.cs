@@ -5,15 +5,6 @@ namespace Ostrel.Board;
 /// <summary>Anything that stands in a cell: a piece or an item. A host only reads these.</summary>
 public class BlockBase
 {
-    /// <summary>The last match events that hit this block. Kept by elements that take one hit per event.</summary>
-    public ulong[]? recordBrokenIDList { get; set; }
-
-    /// <summary>The slot of <see cref="recordBrokenIDList"/> written last; -1 while nothing is remembered.</summary>
-    public int brokenIdIndex { get; set; } = -1;
-
-    /// <summary>How many slots the remembered events cycle through; 1 or less means the last event only.</summary>
-    public int maxBrokenId { get; set; } = -1;
-
     protected int _itemLevel;
     private MyElement elementType;
     private ulong objUUID = MatchUUIDCreator.getInstance().getUUID();
@@ -25,8 +16,17 @@ public class BlockBase
     /// <summary>For most elements, the number of hits it can still take.</summary>
     public virtual int ItemLevel { get => _itemLevel; set => _itemLevel = value; }
 
-    /// <summary>Names the block in messages. Unique within a level.</summary>
-    public virtual ulong ObjUUID { get => objUUID; set => objUUID = value; }
+    /// <summary>The be-match lock: locked while above 0. Unbalanced releases leave it below 0, which is unlocked.</summary>
+    public int beMatchLockedTimes { get; set; }
+
+    /// <summary>The last match events that hit this block. Kept by elements that take one hit per event.</summary>
+    public ulong[]? recordBrokenIDList { get; set; }
+
+    /// <summary>The slot of <see cref="recordBrokenIDList"/> written last; -1 while nothing is remembered.</summary>
+    public int brokenIdIndex { get; set; } = -1;
+
+    /// <summary>How many slots the remembered events cycle through; 1 or less means the last event only.</summary>
+    public int maxBrokenId { get; set; } = -1;
 
     public int Column { get; set; } = -1;
 
@@ -72,8 +72,8 @@ public class BlockBase
     /// <summary>1 while a custom mark is on the piece.</summary>
     public int CustomMark { get; set; }
 
-    /// <summary>The be-match lock: locked while above 0. Unbalanced releases leave it below 0, which is unlocked.</summary>
-    public int beMatchLockedTimes { get; set; }
+    /// <summary>Names the block in messages. Unique within a level.</summary>
+    public virtual ulong ObjUUID { get => objUUID; set => objUUID = value; }
 
     /// <summary>Back to the state after construction. The id, the lock and the remembered events stay.</summary>
     public virtual void reset() => init();

@@ -11,8 +11,6 @@ public sealed class Pieces : BlockBase
 
     public PiecesType PiecesType { get; set; }
 
-    public PiecesEffectType EffectType { get; set; }
-
     /// <summary>The piece may join chains.</summary>
     public bool NormalMatchEnable { get; set; }
 
@@ -56,6 +54,15 @@ public sealed class Pieces : BlockBase
     /// <summary>The colour a dice piece takes when its recovery ends.</summary>
     public PiecesType DiceChangeType { get; set; }
 
+    /// <summary>The effect the piece carries.</summary>
+    public PiecesEffectType EffectType { get; set; }
+
+    internal int dropLockedTimes { get; private set; }
+
+    internal int beSwapLockedTimes { get; private set; }
+
+    internal int beEffectMatchLockedTimes { get; private set; }
+
     /// <summary>The colours a chameleon has taken, in order.</summary>
     public List<PiecesType> chameleonTypeList => field ??= [];
 
@@ -71,12 +78,6 @@ public sealed class Pieces : BlockBase
         PiecesType_JadeRock => MyElement.Ele_JadeRock,
         _ => MyElement.Ele_None,
     };
-
-    internal int dropLockedTimes { get; private set; }
-
-    internal int beSwapLockedTimes { get; private set; }
-
-    internal int beEffectMatchLockedTimes { get; private set; }
 
     public new void init()
     {
