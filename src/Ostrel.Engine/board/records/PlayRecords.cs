@@ -1,7 +1,7 @@
 namespace Ostrel.Board;
 
 /// <summary>A cell kept closed to the refill for a while.</summary>
-public struct LockPosTime(CoordinateInt pos, float time)
+public sealed class LockPosTime(CoordinateInt pos, float time)
 {
     public CoordinateInt pos = pos;
     public float time = time;

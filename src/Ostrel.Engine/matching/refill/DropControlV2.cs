@@ -25,6 +25,9 @@ public sealed partial class DropControlV2 : DropControlBase
     private readonly List<Pieces> reportList = [];
     private readonly List<LockPosTime> movePosLockList = [];
 
+    // Released locks, kept for the next ones: a fall allocates nothing.
+    private readonly List<LockPosTime> spareLocks = [];
+
     public DropControlV2(MatchDataPool level) : base(level) => DropVersionCode = FlowVersion;
 
     public override void initData()
@@ -34,6 +37,8 @@ public sealed partial class DropControlV2 : DropControlBase
         resetWorkList(recordMovingList);
         resetWorkList(reportList);
         resetWorkList(movePosLockList);
+        while (spareLocks.Count < MatchDataPool.TotalNumColumns * MatchDataPool.TotalNumRows)
+            spareLocks.Add(new LockPosTime(default, 0));
         resetWorkList(hungryCreators);
     }
 
@@ -153,8 +158,19 @@ public sealed partial class DropControlV2 : DropControlBase
 
     public void increaseMovePosLock(CoordinateInt lockPos)
     {
-        movePosLockList.Add(new LockPosTime(lockPos, MoveLockTime));
+        movePosLockList.Add(reusedLock(lockPos));
         _level.lockRefill(lockPos);
+    }
+
+    private LockPosTime reusedLock(CoordinateInt lockPos)
+    {
+        if (spareLocks.Count == 0)
+            return new LockPosTime(lockPos, MoveLockTime);
+
+        var moveLock = spareLocks[^1];
+        spareLocks.RemoveAt(spareLocks.Count - 1);
+        (moveLock.pos, moveLock.time) = (lockPos, MoveLockTime);
+        return moveLock;
     }
 
     public void updateMovePosUnlock(float dTime)
@@ -167,7 +183,10 @@ public sealed partial class DropControlV2 : DropControlBase
             if (moveLock.time > MoveLockReleasedAt)
                 movePosLockList[stillLocked++] = moveLock;
             else
+            {
                 _level.unlockRefill(moveLock.pos);
+                spareLocks.Add(moveLock);
+            }
         }
 
         movePosLockList.RemoveRange(stillLocked, movePosLockList.Count - stillLocked);
