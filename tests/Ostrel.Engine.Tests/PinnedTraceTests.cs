@@ -19,8 +19,8 @@ public class PinnedTraceTests(ITestOutputHelper output)
     [InlineData(Model.B, "plain", "3902 messages, 85315 points, 8e4e476b")]
     [InlineData(Model.A, "travel", "5317 messages, 18715 points, 8ed5ee2f")]
     [InlineData(Model.B, "travel", "7855 messages, 28305 points, b0184685")]
-    [InlineData(Model.A, "elements", "5736 messages, 27600 points, 639a0e33")]
-    [InlineData(Model.B, "elements", "10387 messages, 42275 points, 35ad3817")]
+    [InlineData(Model.A, "elements", "5736 messages, 27600 points, 1a8a465d")]
+    [InlineData(Model.B, "elements", "10387 messages, 42275 points, bdaabcee")]
     public void A_seeded_game_posts_the_messages_it_always_has(Model model, string level, string trace)
     {
         using var game = Game.WithRows([.. Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 9)])
@@ -68,8 +68,8 @@ public class PinnedTraceTests(ITestOutputHelper output)
         { "06-moon-gates.json", Model.B, "6236 messages, 25880 points, e5c9c928" },
         { "07-the-chocolate-spring.json", Model.A, "3076 messages, 37500 points, c4a150d6" },
         { "07-the-chocolate-spring.json", Model.B, "5227 messages, 14570 points, d27cbee5" },
-        { "08-strawberry-jam.json", Model.A, "3890 messages, 55305 points, 0f3b0941" },
-        { "08-strawberry-jam.json", Model.B, "7018 messages, 47940 points, 9f05c9b1" },
+        { "08-strawberry-jam.json", Model.A, "3890 messages, 55305 points, 1cf433d2" },
+        { "08-strawberry-jam.json", Model.B, "7018 messages, 47940 points, 1ba0a0a5" },
         { "09-honey-hollow.json", Model.A, "3604 messages, 34375 points, c669cfae" },
         { "09-honey-hollow.json", Model.B, "4843 messages, 18570 points, 73a6908a" },
         { "10-the-mill-wheel.json", Model.A, "4064 messages, 47910 points, 6106552e" },
@@ -86,8 +86,8 @@ public class PinnedTraceTests(ITestOutputHelper output)
         { "15-cottage-lane.json", Model.B, "5155 messages, 64235 points, c0731542" },
         { "16-the-penguins-picnic.json", Model.A, "3963 messages, 37325 points, 796c7c51" },
         { "16-the-penguins-picnic.json", Model.B, "5596 messages, 49270 points, 3bb3bfaa" },
-        { "17-the-fairy-ring.json", Model.A, "3955 messages, 42605 points, 3a13b7f9" },
-        { "17-the-fairy-ring.json", Model.B, "3131 messages, 4870 points, 0a826335" },
+        { "17-the-fairy-ring.json", Model.A, "3955 messages, 42605 points, 306d12dd" },
+        { "17-the-fairy-ring.json", Model.B, "3131 messages, 4870 points, 85020968" },
         { "18-midsummer-play.json", Model.A, "3819 messages, 38680 points, 3291733f" },
         { "18-midsummer-play.json", Model.B, "4218 messages, 30685 points, 7edf122e" },
         { "19-moonlit-tea-party.json", Model.A, "3545 messages, 28520 points, 3806d57c" },
@@ -104,10 +104,10 @@ public class PinnedTraceTests(ITestOutputHelper output)
         { "24-the-wishing-well.json", Model.B, "4419 messages, 5300 points, 66031fb5" },
         { "25-penguin-point.json", Model.A, "3294 messages, 29455 points, 320bed70" },
         { "25-penguin-point.json", Model.B, "3569 messages, 53705 points, 5eaab0d5" },
-        { "26-the-summer-house.json", Model.A, "3840 messages, 14990 points, 9324e7d6" },
-        { "26-the-summer-house.json", Model.B, "4480 messages, 43360 points, 6e2e378d" },
-        { "27-the-long-way-home.json", Model.A, "8041 messages, 121905 points, bb79c121" },
-        { "27-the-long-way-home.json", Model.B, "9540 messages, 103570 points, 3736d11b" },
+        { "26-the-summer-house.json", Model.A, "3840 messages, 14990 points, 092efc31" },
+        { "26-the-summer-house.json", Model.B, "4480 messages, 43360 points, 582ae080" },
+        { "27-the-long-way-home.json", Model.A, "8041 messages, 121905 points, 6d10d6c7" },
+        { "27-the-long-way-home.json", Model.B, "9540 messages, 103570 points, faaf277a" },
     };
 
     /// <summary>Plays the loaded game to its end, and sums its messages read both ways.</summary>

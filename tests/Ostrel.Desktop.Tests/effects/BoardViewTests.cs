@@ -105,7 +105,7 @@ public sealed class BoardViewTests
         scene.Director.trySwapPieces(3, 2, 3, 3);
         var drawnAt = new Dictionary<BlockBase, Vector2>();
         bool struck = false;
-        scene.Session.Message += message => struck |= message is MsgSkillBase { success: true }
+        scene.Session.Message += message => struck |= message is ISkillMessage { success: true }
             && scene.View.Stage.Effects.Any(effect => effect is Flight or Beam && effect.Age == 0);
 
         scene.RunUntil(() =>

@@ -46,6 +46,24 @@ public class MsgFactoryTests
     }
 
     [Fact]
+    public void Every_message_derives_from_the_base_itself_and_a_skill_says_first_whether_it_acted()
+    {
+        var messages = Builders.Select(builder => Build(builder, out _)).ToList();
+        var skills = messages.Where(message =>
+            message.MsgType is >= Msg_SkillVineHandle and <= Msg_SkillCreateFishEffect and not Msg_RestoreFreezeEgg);
+
+        Assert.All(
+            messages.Where(message => message.GetType() != typeof(MsgBase)),
+            message => Assert.Equal(typeof(MsgBase), message.GetType().BaseType));
+        Assert.Equal(19, skills.Count());
+        Assert.All(skills, message =>
+        {
+            Assert.IsAssignableFrom<ISkillMessage>(message);
+            Assert.Equal(nameof(ISkillMessage.success), message.GetType().GetFields()[0].Name);
+        });
+    }
+
+    [Fact]
     public void What_a_sender_added_does_not_leak_into_the_next_message()
     {
         var piece = new Pieces();

@@ -117,7 +117,8 @@ public abstract class SkillHandlerBase
     protected abstract float fire();
 
     /// <summary>Posts the message of a firing, empties its list, and answers the pause the firing earned.</summary>
-    protected static float announce<T>(MsgSkillBase message, List<T> affected, float successWait)
+    protected static float announce<TMessage, T>(TMessage message, List<T> affected, float successWait)
+        where TMessage : MsgBase, ISkillMessage
     {
         bool success = affected.Count > 0;
         message.success = success;

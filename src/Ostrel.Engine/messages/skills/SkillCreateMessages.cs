@@ -3,8 +3,10 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>The vine skill has fired.</summary>
-public sealed class MsgSkillVineHandle : MsgSkillBase
+public sealed class MsgSkillVineHandle : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemVine> createdVineList = null!;
 
     public MsgSkillVineHandle(List<ItemVine> createdVineList)
@@ -16,12 +18,16 @@ public sealed class MsgSkillVineHandle : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => createdVineList = null!;
 }
 
 /// <summary>The chocolate skill has fired.</summary>
-public sealed class MsgSkillChocolateCreate : MsgSkillBase
+public sealed class MsgSkillChocolateCreate : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemChocolate> createdChocoalteList = null!;
 
     /// <summary>The pieces the chocolate replaced.</summary>
@@ -37,6 +43,8 @@ public sealed class MsgSkillChocolateCreate : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset()
     {
         createdChocoalteList = null!;
@@ -45,8 +53,10 @@ public sealed class MsgSkillChocolateCreate : MsgSkillBase
 }
 
 /// <summary>The colour-stone skill has fired.</summary>
-public sealed class MsgSkillColourStoneCreate : MsgSkillBase
+public sealed class MsgSkillColourStoneCreate : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemColourStone> createdColourStoneList = null!;
 
     /// <summary>The pieces the stones replaced.</summary>
@@ -62,6 +72,8 @@ public sealed class MsgSkillColourStoneCreate : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset()
     {
         createdColourStoneList = null!;
@@ -70,8 +82,10 @@ public sealed class MsgSkillColourStoneCreate : MsgSkillBase
 }
 
 /// <summary>The fence skill has fired, putting broken fences back.</summary>
-public sealed class MsgSkillRepairFence : MsgSkillBase
+public sealed class MsgSkillRepairFence : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemFence> repairedFenceList = null!;
 
     public MsgSkillRepairFence(List<ItemFence> repairFenceList)
@@ -82,6 +96,8 @@ public sealed class MsgSkillRepairFence : MsgSkillBase
         repairedFenceList = repairFenceList;
         return this;
     }
+
+    bool ISkillMessage.success { get => success; set => success = value; }
 
     public override void Reset() => repairedFenceList = null!;
 }

@@ -3,8 +3,10 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>A skill has fired that turns pieces into line pieces.</summary>
-public sealed class MsgSkillCreateHorVerEffect : MsgSkillBase
+public sealed class MsgSkillCreateHorVerEffect : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateHorVerEffect(List<Pieces> createEffectList)
@@ -16,12 +18,16 @@ public sealed class MsgSkillCreateHorVerEffect : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => changeToEffectPiecesList = null!;
 }
 
 /// <summary>A skill has fired that turns pieces into bombs.</summary>
-public sealed class MsgSkillCreateBombEffect : MsgSkillBase
+public sealed class MsgSkillCreateBombEffect : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateBombEffect(List<Pieces> createEffectList)
@@ -33,12 +39,16 @@ public sealed class MsgSkillCreateBombEffect : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => changeToEffectPiecesList = null!;
 }
 
 /// <summary>A skill has fired that turns pieces into colour bombs.</summary>
-public sealed class MsgSkillCreateColorEffect : MsgSkillBase
+public sealed class MsgSkillCreateColorEffect : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateColorEffect(List<Pieces> createEffectList)
@@ -50,12 +60,16 @@ public sealed class MsgSkillCreateColorEffect : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => changeToEffectPiecesList = null!;
 }
 
 /// <summary>A skill has fired that turns pieces into bombs or line pieces.</summary>
-public sealed class MsgSkillCreateBombLineEffect : MsgSkillBase
+public sealed class MsgSkillCreateBombLineEffect : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateBombLineEffect(List<Pieces> createEffectList)
@@ -67,12 +81,16 @@ public sealed class MsgSkillCreateBombLineEffect : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => changeToEffectPiecesList = null!;
 }
 
 /// <summary>A skill has fired that turns pieces into fish.</summary>
-public sealed class MsgSkillCreateFishEffect : MsgSkillBase
+public sealed class MsgSkillCreateFishEffect : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateFishEffect(List<Pieces> createEffectList)
@@ -83,6 +101,8 @@ public sealed class MsgSkillCreateFishEffect : MsgSkillBase
         changeToEffectPiecesList = createEffectList;
         return this;
     }
+
+    bool ISkillMessage.success { get => success; set => success = value; }
 
     public override void Reset() => changeToEffectPiecesList = null!;
 }

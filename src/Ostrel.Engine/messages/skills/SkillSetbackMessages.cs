@@ -3,8 +3,10 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>The swapping skill has fired, exchanging collection pieces with others.</summary>
-public sealed class MsgSkillCollectionSwap : MsgSkillBase
+public sealed class MsgSkillCollectionSwap : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<SwapPiecesInfo> swapPiecesInfoList = null!;
 
     public MsgSkillCollectionSwap(List<SwapPiecesInfo> swapPiecesInfoList)
@@ -16,12 +18,16 @@ public sealed class MsgSkillCollectionSwap : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => swapPiecesInfoList = null!;
 }
 
 /// <summary>The stealing skill has fired, taking pieces that the missions still need.</summary>
-public sealed class MsgSkillStealPieces : MsgSkillBase
+public sealed class MsgSkillStealPieces : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<Pieces> stealPiecesList = null!;
 
     public MsgSkillStealPieces(List<Pieces> stealPiecesList)
@@ -33,12 +39,16 @@ public sealed class MsgSkillStealPieces : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => stealPiecesList = null!;
 }
 
 /// <summary>The egg skill has fired, freezing these eggs.</summary>
-public sealed class MsgSkillFreezeEgg : MsgSkillBase
+public sealed class MsgSkillFreezeEgg : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemEgg> freezeEggList = null!;
 
     public MsgSkillFreezeEgg(List<ItemEgg> freezeEggList)
@@ -49,6 +59,8 @@ public sealed class MsgSkillFreezeEgg : MsgSkillBase
         this.freezeEggList = freezeEggList;
         return this;
     }
+
+    bool ISkillMessage.success { get => success; set => success = value; }
 
     public override void Reset() => freezeEggList = null!;
 }
@@ -71,8 +83,10 @@ public sealed class MsgRestoreFreezeEgg : MsgBase
 }
 
 /// <summary>The jam skill has fired, wiping a 2 x 2 area. The jam leaves its cells after this message.</summary>
-public sealed class MsgSkillJamWipeOff : MsgSkillBase
+public sealed class MsgSkillJamWipeOff : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemJam> jamWipeOffList = null!;
 
     /// <summary>The world position of the area's top-left cell; (0, 0) when nothing was wiped.</summary>
@@ -87,6 +101,8 @@ public sealed class MsgSkillJamWipeOff : MsgSkillBase
         this.centerPos = centerPos;
         return this;
     }
+
+    bool ISkillMessage.success { get => success; set => success = value; }
 
     public override void Reset() => jamWipeOffList = null!;
 }

@@ -3,8 +3,10 @@ using Ostrel.Board;
 namespace Ostrel.Messages;
 
 /// <summary>The snow skill has fired.</summary>
-public sealed class MsgSkillSnowUpgrade : MsgSkillBase
+public sealed class MsgSkillSnowUpgrade : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     /// <summary>The snow raised a level, followed by any newly created.</summary>
     public List<ItemSnowCake> upgradeSnowList = null!;
 
@@ -21,6 +23,8 @@ public sealed class MsgSkillSnowUpgrade : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset()
     {
         upgradeSnowList = null!;
@@ -29,8 +33,10 @@ public sealed class MsgSkillSnowUpgrade : MsgSkillBase
 }
 
 /// <summary>The ice-brick skill has fired.</summary>
-public sealed class MsgSkillIceBrickUpgrade : MsgSkillBase
+public sealed class MsgSkillIceBrickUpgrade : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     /// <summary>The bricks raised a level, followed by any newly created.</summary>
     public List<ItemIceBrick> upgradeIceBrickList = null!;
 
@@ -43,12 +49,16 @@ public sealed class MsgSkillIceBrickUpgrade : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => upgradeIceBrickList = null!;
 }
 
 /// <summary>The honey skill has fired.</summary>
-public sealed class MsgSkillHoneyUpgrade : MsgSkillBase
+public sealed class MsgSkillHoneyUpgrade : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     /// <summary>The honey raised a level, followed by any newly created.</summary>
     public List<ItemHoney> upgradeHoneyList = null!;
 
@@ -61,12 +71,16 @@ public sealed class MsgSkillHoneyUpgrade : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => upgradeHoneyList = null!;
 }
 
 /// <summary>The mushroom skill has fired, raising these a level.</summary>
-public sealed class MsgSkillMushroomUpgrade : MsgSkillBase
+public sealed class MsgSkillMushroomUpgrade : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemMushroom> upgradeMushroomList = null!;
 
     public MsgSkillMushroomUpgrade(List<ItemMushroom> mushroomUpgradeList)
@@ -78,12 +92,16 @@ public sealed class MsgSkillMushroomUpgrade : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => upgradeMushroomList = null!;
 }
 
 /// <summary>The hard-stone skill has fired, raising these a level.</summary>
-public sealed class MsgSkillHardStoneUpgrade : MsgSkillBase
+public sealed class MsgSkillHardStoneUpgrade : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemHardStone> upgradeHardStoneList = null!;
 
     public MsgSkillHardStoneUpgrade(List<ItemHardStone> hardStoneUpgradeList)
@@ -95,12 +113,16 @@ public sealed class MsgSkillHardStoneUpgrade : MsgSkillBase
         return this;
     }
 
+    bool ISkillMessage.success { get => success; set => success = value; }
+
     public override void Reset() => upgradeHardStoneList = null!;
 }
 
 /// <summary>The lamp skill has fired, raising these a level.</summary>
-public sealed class MsgSkillLampUpgrade : MsgSkillBase
+public sealed class MsgSkillLampUpgrade : MsgBase, ISkillMessage
 {
+    public bool success = true;
+
     public List<ItemLamp> upgradeLampList = null!;
 
     public MsgSkillLampUpgrade(List<ItemLamp> upgradeLampList)
@@ -111,6 +133,8 @@ public sealed class MsgSkillLampUpgrade : MsgSkillBase
         this.upgradeLampList = upgradeLampList;
         return this;
     }
+
+    bool ISkillMessage.success { get => success; set => success = value; }
 
     public override void Reset() => upgradeLampList = null!;
 }

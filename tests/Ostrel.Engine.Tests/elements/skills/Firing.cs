@@ -21,6 +21,9 @@ internal static class Firing
     public static Game EndTurnWithoutAMove(this Game game)
     {
         game.Director.MatchState = GameState.GameState_Matching;
-        return game.RunUntil<MsgSkillBase>();
+        return game.RunUntil(() => game.SkillMessages().Count > 0);
     }
+
+    /// <summary>Copies of the messages of the skills that have fired.</summary>
+    public static List<ISkillMessage> SkillMessages(this Game game) => [.. game.Messages.OfType<ISkillMessage>()];
 }

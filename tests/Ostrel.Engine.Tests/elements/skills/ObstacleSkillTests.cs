@@ -93,7 +93,7 @@ public class ObstacleSkillTests
 
         Assert.ThrowsAny<ArgumentException>(() => game.Director.increaseSkill(skill, 1, 1, [level]));
 
-        Assert.Empty(game.PassTurn().Seen<MsgSkillBase>());
+        Assert.Empty(game.PassTurn().SkillMessages());
     }
 
     [Theory]
@@ -116,6 +116,6 @@ public class ObstacleSkillTests
         Assert.Equal(draws, game.DrawsToFire(skill));
 
         Assert.Equal(to, game.Director.getFixedElement(kind, 0, 0)!.ItemLevel);
-        Assert.Equal(to > from, game.Seen<MsgSkillBase>()[0].success);
+        Assert.Equal(to > from, game.SkillMessages()[0].success);
     }
 }

@@ -63,7 +63,7 @@ public class SkillChargeTests
         Assert.Equal(
             [(typeof(MsgSkillCreateBombEffect), true), (typeof(MsgSkillVineHandle), true),
                 (typeof(MsgSkillLampUpgrade), false)],
-            game.Seen<MsgSkillBase>().Select(message => (message.GetType(), message.success)));
+            game.SkillMessages().Select(message => (message.GetType(), message.success)));
         Assert.Equal(GameState.GameState_DelayToNext, game.RunFor(1.9f).State);
         Assert.NotEqual(GameState.GameState_DelayToNext, game.RunFor(0.2f).State);
     }
@@ -93,7 +93,7 @@ public class SkillChargeTests
 
         game.EndTurnWithoutAMove();
 
-        var message = Assert.Single(game.Seen<MsgSkillBase>());
+        var message = Assert.Single(game.SkillMessages());
         var converted = (List<Pieces>)message.GetType().GetField("changeToEffectPiecesList")!.GetValue(message)!;
         Assert.Same(free, converted[0]);
         Assert.Matches(made, string.Join(' ', converted.Select(BoardNotation.SignOf)));
