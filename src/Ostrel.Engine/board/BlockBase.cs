@@ -75,7 +75,11 @@ public class BlockBase
     /// <summary>Names the block in messages. Unique within a level.</summary>
     public virtual ulong ObjUUID { get => objUUID; set => objUUID = value; }
 
-    /// <summary>Back to the state after construction. The id, the lock and the remembered events stay.</summary>
+    /// <summary>
+    /// Clears the block type, element code, level, cell, states, timers, motion and marks; the id, the be-match lock
+    /// and the remembered events stay. A piece then takes a new piece's values again, except its swap and effect-match
+    /// locks and its chameleon colours; an item is left without the type, code and level that its class gave it.
+    /// </summary>
     public virtual void reset() => init();
 
     public void init()

@@ -12,7 +12,7 @@ public sealed partial class GameDirector
     /// <summary>Lets a charged drill strike now; with a configured wait of 0 it strikes only on this call.</summary>
     public void drillStartStrike(ulong drillID) => _drillControl?.drillStartStrike(drillID);
 
-    /// <summary>Called by the gravity refill after it has moved pieces, which may have reached an exit.</summary>
+    /// <summary>Called by both refills after they move pieces, to hold the collect pieces standing on a hole.</summary>
     public void updatePiecesMoveComplete() => _collectPiecesControl.checkCollect();
 
     /// <summary>Called by the match engine to count a chain towards skills, curtains and drills.</summary>

@@ -49,7 +49,10 @@ public sealed class MsgPiecesMatch : MsgBase
 /// <summary>An element has taken a hit, or has been collected.</summary>
 public sealed class MsgItemMatch : MsgBase
 {
-    /// <summary>For most elements of several cells, the master; for a jelly cake, the cell that was hit.</summary>
+    /// <summary>
+    /// The element that took the hit: for one of several cells its master, but for a jelly cake or a drill the cell
+    /// that was hit.
+    /// </summary>
     public ItemBase matchItem = null!;
 
     /// <summary>What hit it; <c>MatchType_None</c> for a collection.</summary>
