@@ -16,8 +16,8 @@ public sealed partial class GameDirector
     /// <summary>Adds a skill that fires every <paramref name="roundStep"/> moves; other kinds are ignored.</summary>
     /// <param name="affectCount">The most elements one firing changes.</param>
     /// <param name="paramList">
-    /// Its first text is a whole number: the levels added to snow, ice brick or honey, the turns an egg stays
-    /// frozen, or the distance of a collection swap. The other skills need none.
+    /// Its first text is a whole number: the levels added to snow, ice brick or honey (at least 1), the turns an egg
+    /// stays frozen (at least 0), or the distance of a collection swap. The other skills need none.
     /// </param>
     /// <exception cref="ArgumentException">The skill's number is missing or unusable; no skill is added.</exception>
     public void increaseSkill(SkillTypeEnum skillType, int roundStep, int affectCount, IReadOnlyList<string>? paramList)

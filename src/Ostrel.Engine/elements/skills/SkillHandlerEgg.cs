@@ -5,10 +5,28 @@ using static Ostrel.Input.MatchConfig;
 namespace Ostrel.Elements;
 
 /// <summary>Freezes eggs, and thaws them again turn by turn.</summary>
-public sealed class SkillHandlerEgg(MatchDataPool level, int fixedHandleStep, int maxAffectCount, int freezeRound)
-    : SkillHandlerBase(SkillTypeEnum.SkillType_Freeze_Egg, level, fixedHandleStep)
+public sealed class SkillHandlerEgg : SkillHandlerBase
 {
+    private readonly int maxAffectCount;
+    private readonly int frozenFor;
     private readonly List<ItemEgg> thawing = [];
+
+    /// <param name="freezeRound">The turn ends an egg stays frozen; refused below 0.</param>
+    public SkillHandlerEgg(MatchDataPool level, int fixedHandleStep, int maxAffectCount, int freezeRound)
+        : base(SkillTypeEnum.SkillType_Freeze_Egg, level, fixedHandleStep)
+    {
+        // A count below 0 would leave an egg below 0, which no thaw brings back, so it would never brood again.
+        if (freezeRound < 0)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(freezeRound), freezeRound, "The turns of SkillType_Freeze_Egg must be at least 0.");
+        }
+
+        this.maxAffectCount = maxAffectCount;
+
+        // One more, because the turn that freezes an egg also thaws it by a round; the longest count stays as it is.
+        frozenFor = freezeRound == int.MaxValue ? freezeRound : freezeRound + 1;
+    }
 
     public override bool skillRestore(out float needTime)
     {
@@ -43,9 +61,8 @@ public sealed class SkillHandlerEgg(MatchDataPool level, int fixedHandleStep, in
         List<ItemEgg> eggs = [];
         randomPickDistinct(registered<ItemEgg>(MyElement.Ele_Egg), maxAffectCount, eggs);
 
-        // One more, because the turn that freezes an egg also thaws it by a round.
         foreach (var egg in eggs)
-            egg.FreezeRound = freezeRound + 1;
+            egg.FreezeRound = frozenFor;
         return eggs;
     }
 }

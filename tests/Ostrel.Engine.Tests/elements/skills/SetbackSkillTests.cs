@@ -62,6 +62,30 @@ public class SetbackSkillTests
         Assert.Equal([[egg], [egg]], game.Seen<MsgRestoreFreezeEgg>().Select(message => message.restoreEggList));
     }
 
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("-2")]
+    public void A_freeze_of_fewer_than_no_turns_is_refused_and_leaves_the_eggs_alone(string turns)
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Egg, 3);
+
+        Assert.ThrowsAny<ArgumentException>(() => game.Director.increaseSkill(SkillType_Freeze_Egg, 0, 1, [turns]));
+
+        game.PassTurn();
+        Assert.Equal(0, game.ItemAt<ItemEgg>(0, 0)!.FreezeRound);
+        Assert.Empty(game.Seen<MsgSkillFreezeEgg>());
+    }
+
+    [Fact]
+    public void An_egg_frozen_for_the_longest_count_stays_frozen_as_the_turns_pass()
+    {
+        using var game = Game.WithRows().Put((0, 0), Ele_Egg, 3);
+
+        game.Fire(SkillType_Freeze_Egg, cap: 1, parameter: int.MaxValue).Settle();
+
+        Assert.Equal(int.MaxValue - 1, game.ItemAt<ItemEgg>(0, 0)!.FreezeRound);
+    }
+
     [Fact]
     public void Wiped_jam_leaves_its_cell_the_registry_and_the_mission()
     {
