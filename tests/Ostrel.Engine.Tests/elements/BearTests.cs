@@ -59,6 +59,21 @@ public class BearTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_zone_that_asks_for_bears_of_no_size_fails_the_load_at_once(int size)
+    {
+        using var game = WithIceField(4, 4).With("multiCBRandomEle", $"[[[28,1,1],[41,0,1],[28,{size},2]]]")
+            .WithMissions((Mission_BearBottomIce, 3));
+
+        var fault = Assert.Throws<LevelLoadException>(game.Load);
+
+        Assert.Equal(
+            $"Key \"multiCBRandomEle\": Zone 1, entry 3 asks for bears under ice of size {size}; the least is 1.",
+            fault.Message);
+    }
+
+    [Theory]
     [InlineData(Ele_BearInHoney, Ele_Honey)]
     [InlineData(Ele_BearBottomIce, Ele_Ice)]
     public void Each_zone_of_a_large_board_gets_its_own_bears(MyElement bear, MyElement hidingPlace)

@@ -75,8 +75,21 @@ public sealed partial class LevelDataLoader
     private void parseMultiRandomElementData(IJsonNode zones)
     {
         // A zone without entries keeps its place: the n-th list belongs to the n-th focus point.
-        foreach (var zone in zones.items())
-            _level.multiCBRandomElementConfigList.Add([.. zone.items().Select(read).Where(entry => entry.count != 0)]);
+        foreach (var (zone, zoneNumber) in zones.items().Select((zone, i) => (zone, i + 1)))
+        {
+            var entries = zone.items().Select(read).ToList();
+
+            // A bear under ice without a size has no cells to lie under, so no attempt could ever place it.
+            int faulty = entries.FindIndex(entry => entry is { type: Ele_BearBottomIce, level: < 1, count: not 0 });
+            if (faulty >= 0)
+            {
+                throw new LevelLoadException(
+                    $"Zone {zoneNumber}, entry {faulty + 1} asks for bears under ice of size {entries[faulty].level}; "
+                    + "the least is 1.");
+            }
+
+            _level.multiCBRandomElementConfigList.Add(entries.FindAll(entry => entry.count != 0));
+        }
 
         static MultiCBRandomEle read(IJsonNode entry) =>
             new((MyElement)entry.numberAt(0), entry.numberAt(1), entry.numberAt(2));
