@@ -1,11 +1,17 @@
 // The drop paths ("move lines") that the tiles' directions and the portals make. They are built once per level.
 
+using Ostrel.Input;
+
 namespace Ostrel.Board;
 
 public sealed partial class MatchDataPool
 {
-    // Portals can make paths split and join again, which doubles their number each time.
-    private const int MostMoveLineCells = 2_000_000;
+    // Without portals the paths of a board are trees, one for each cell where pieces come to rest, and a tree of n
+    // cells with k ends holds at most k (n - k + 1) cells in its paths, each counted whole. So this lets every board
+    // without portals through; built, the paths take 13 to 15 bytes a cell, under 400 MB at the very most. Only
+    // portals, which can split paths and join them again, can make more.
+    private const int MostPathEnds = (LevelDataLoader.MaxCells + 1) / 2;
+    private const int MostMoveLineCells = MostPathEnds * (LevelDataLoader.MaxCells - MostPathEnds + 1);
 
     /// <summary>The cells where pieces come to rest.</summary>
     public readonly List<CoordinateInt> totalFinalPosList = [];

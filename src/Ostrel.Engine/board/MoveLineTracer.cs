@@ -1,10 +1,12 @@
+using System.Globalization;
+
 namespace Ostrel.Board;
 
 /// <summary>
 /// Follows drop paths upstream, depth first. It keeps its own stack, because a path can wind through every cell of a
 /// large board.
 /// </summary>
-internal sealed class MoveLineTracer(MatchDataPool level, int cellBudget)
+internal sealed class MoveLineTracer(MatchDataPool level, int mostCells)
 {
     private readonly Stack<List<CoordinateInt>> growing = new();
     private readonly List<CoordinateInt> sources = [];
@@ -12,6 +14,8 @@ internal sealed class MoveLineTracer(MatchDataPool level, int cellBudget)
     // The line being followed, also as a set: a source that is already on it would close a ring.
     private readonly List<CoordinateInt> path = [];
     private readonly HashSet<CoordinateInt> onPath = [];
+
+    private int cellsAdded;
 
     /// <summary>A cell's first source continues its line; each other branches off into a new last line.</summary>
     public void grow(List<CoordinateInt> firstLine, List<List<CoordinateInt>> lines)
@@ -23,12 +27,16 @@ internal sealed class MoveLineTracer(MatchDataPool level, int cellBudget)
             follow(line);
             findNewSources(line[^1]);
             if (sources.Count == 0)
+            {
+                // The line is whole now, and may be one of millions.
+                line.TrimExcess();
                 continue;
+            }
 
             int firstBranch = lines.Count;
             for (int i = 1; i < sources.Count; i++)
                 lines.Add([.. line, sources[i]]);
-            spend(1 + (sources.Count - 1) * (line.Count + 1), line[^1]);
+            spend(1 + (sources.Count - 1) * (line.Count + 1));
             line.Add(sources[0]);
 
             for (int i = lines.Count - 1; i >= firstBranch; i--)
@@ -68,10 +76,16 @@ internal sealed class MoveLineTracer(MatchDataPool level, int cellBudget)
         }
     }
 
-    private void spend(int cells, CoordinateInt at)
+    private void spend(int cells)
     {
-        cellBudget -= cells;
-        if (cellBudget < 0)
-            throw new LevelLoadException($"The drop paths branch too often to be followed (gave up at {at}).");
+        cellsAdded += cells;
+        if (cellsAdded <= mostCells)
+            return;
+
+        // Each way through the board is a path of its own, and only portals can add ways without adding cells.
+        string most = mostCells.ToString("N0", CultureInfo.InvariantCulture);
+        throw new LevelLoadException(
+            $"The drop paths hold more than {most} cells, the most that the engine follows: portals split them and "
+            + "join them again too often.");
     }
 }

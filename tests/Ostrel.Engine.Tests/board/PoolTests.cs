@@ -153,13 +153,31 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_path_that_winds_back_and_forth_across_a_large_board_is_followed_to_every_cell()
+    {
+        // Every other row runs sideways and turns down at alternate ends; the cells between drop into the row below.
+        const int Size = 70;
+        var rows = Enumerable.Range(0, Size).Select(row => Enumerable.Range(0, Size).Select(column =>
+        {
+            int sideways = row / 2 % 2 == 0 ? 4 : 2;
+            int turn = sideways == 4 ? 0 : Size - 1;
+            return row % 2 == 1 || column == turn ? "[]" : $"[45,0,{sideways}]";
+        }));
+
+        Load($$"""{"column": {{Size}}, "row": {{Size}}, "element": [{{string.Join(',', rows.Select(row => $"[{string.Join(',', row)}]"))}}]}""");
+
+        Assert.Equal(Size * Size, pool.totalMoveLineList.SelectMany(line => line).Distinct().Count());
+        Assert.All(pool.totalMoveLineList, line => Assert.Equal(line.Count, line.Distinct().Count()));
+    }
+
+    [Fact]
     public void Portals_that_multiply_the_paths_without_end_fail_the_load()
     {
         string portals = string.Join(',', Enumerable.Range(0, 98).Select(row => $"[0,{row + 2},0,{row}]"));
 
         var error = Assert.Throws<LevelLoadException>(() => Load($$"""{"column": 1, "row": 100, "transmit": [{{portals}}]}"""));
 
-        Assert.Contains("drop paths", error.Message);
+        Assert.StartsWith("The drop paths hold more than 25,005,000 cells", error.Message);
     }
 
     private void Load(string level)

@@ -5,7 +5,8 @@ namespace Ostrel.Input;
 /// <summary>Turns a level text into the starting state of a pool. docs/level-format.md describes the text.</summary>
 public sealed partial class LevelDataLoader(MatchDataPool level)
 {
-    private const int MaxCells = 10_000;
+    /// <summary>The most cells a board may have.</summary>
+    internal const int MaxCells = 10_000;
 
     private readonly MatchDataPool _level = level;
 
