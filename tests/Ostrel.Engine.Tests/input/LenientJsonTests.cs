@@ -94,7 +94,7 @@ public sealed class LenientJsonTests
         Assert.Equal([true, true, false], ((JsonNode_Array)list).Select(item => item.IsNull()));
         Assert.Throws<KeyNotFoundException>(() => root.GetDictItem("List"));
         Assert.Throws<ArgumentOutOfRangeException>(() => list.GetArrayItem(3));
-        Assert.Throws<NotImplementedException>(() => list.GetArrayItem(2).AsInt());
-        Assert.Throws<NotImplementedException>(() => root.GetListCount());
+        Assert.ThrowsAny<NotImplementedException>(() => list.GetArrayItem(2).AsInt());
+        Assert.ThrowsAny<NotImplementedException>(() => root.GetListCount());
     }
 }

@@ -131,6 +131,16 @@ public sealed class LevelLoaderTests : LoaderFixture
     public void A_faulty_level_says_where_it_is_wrong(string keys, string expected) =>
         Assert.Contains(expected, Assert.Throws<LevelLoadException>(() => Load($"{{{keys}}}")).Message);
 
+    [Fact]
+    public void A_fault_of_the_engine_while_a_level_is_read_is_not_blamed_on_the_level()
+    {
+        var file = LenientJson.Parse(Json("{'color': [[1,0]]}"))!;
+        var fault = new NotImplementedException("A rule that nobody has written.");
+
+        Assert.Same(fault, Record.Exception(() => file.required("color", _ => throw fault)));
+        Assert.Same(fault, Record.Exception(() => CellGrids.forEachPiece(file.GetDictItem("color"), _ => throw fault)));
+    }
+
     private static string Describe(ElementDropExitData exit) =>
         $"{exit.minCreateGap}-{exit.maxCreateGap} {string.Concat(exit.levelProbability)}";
 }

@@ -123,10 +123,20 @@ public sealed class MatchConfigTests : IDisposable
     [InlineData("- a list", 1)]
     [InlineData("a: 'open", 1)]
     [InlineData("a: &self [*self]", 1)]
+    [InlineData("a: [\nb: 0", 1)]
     [InlineData("[", 100_000)]
     [InlineData("- ", 100_000)]
     public void A_text_that_is_no_configuration_fails_as_a_whole(string text, int times) =>
         Assert.Null(Assert.Throws<ConfigLoadException>(string.Concat(Enumerable.Repeat(text, times)).Load).Key);
+
+    [Fact]
+    public void A_reader_that_fails_is_the_host_s_fault_and_reaches_it_as_it_is()
+    {
+        var reader = new StringReader(Shipped);
+        reader.Dispose();
+
+        Assert.IsType<ObjectDisposedException>(Record.Exception(() => Cof_SetConfigData(reader)));
+    }
 
     [Fact]
     public void A_file_may_use_a_byte_order_mark_anchors_and_further_documents()

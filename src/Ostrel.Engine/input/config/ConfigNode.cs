@@ -32,11 +32,10 @@ internal readonly struct ConfigNode
             if (parser.TryConsume<DocumentStart>(out _))
                 return new ConfigNode(readValue(parser, anchors: [], depth: 0), key: null);
         }
-        catch (Exception cause) when (cause is not OutOfMemoryException)
+        catch (Exception cause) when (isRejection(cause))
         {
-            // Broken text does not always come out of the library as its own kind of exception.
             string line = cause is YamlException yaml ? $" at line {yaml.Start.Line}" : "";
-            string reason = cause is InvalidOperationException ? "It is not valid YAML." : cause.Message;
+            string reason = cause is YamlException ? cause.Message : "It is not valid YAML.";
             throw new ConfigLoadException($"The configuration cannot be read{line}: {reason}", null, cause);
         }
 
@@ -74,6 +73,13 @@ internal readonly struct ConfigNode
 
     public ConfigLoadException fault(string problem) =>
         new(key == null ? $"The configuration {problem}." : $"Configuration key \"{key}\" {problem}.", key);
+
+    /// <summary>
+    /// Whether the library refused the text. Broken text does not always come out of it as its own kind of exception,
+    /// but what it raises itself is about the text; what the reader under it raises, or our own code, is not.
+    /// </summary>
+    private static bool isRejection(Exception cause) =>
+        cause is YamlException || cause.TargetSite?.DeclaringType?.Assembly == typeof(Parser).Assembly;
 
     private string innerText(object inner) => inner as string ?? throw fault("must hold single values only");
 

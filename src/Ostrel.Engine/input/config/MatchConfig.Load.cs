@@ -20,14 +20,11 @@ public static partial class MatchConfig
 
     /// <summary>Loads the YAML file at <paramref name="path"/> (UTF-8, or as its byte-order mark says).</summary>
     /// <exception cref="ConfigLoadException">The file cannot be read, or a key is missing or misshapen.</exception>
-    public static void Cof_SetConfigData(string path)
-    {
-        using var input = open(path);
-        Cof_SetConfigData(input);
-    }
+    public static void Cof_SetConfigData(string path) => Cof_SetConfigData(new StringReader(readFile(path)));
 
     /// <summary>Loads a YAML document. Every key is required; a value that does not parse reads as zero.</summary>
     /// <exception cref="ConfigLoadException">The text is not YAML, or a key is missing or misshapen.</exception>
+    /// <remarks>What the reader itself raises reaches the caller as it is: the text is not to blame for it.</remarks>
     public static void Cof_SetConfigData(TextReader input)
     {
         var root = ConfigNode.readRoot(input ?? throw new ArgumentNullException(nameof(input)));
@@ -59,15 +56,16 @@ public static partial class MatchConfig
         Cof_StepToEffectWeight.Clear();
     }
 
-    private static StreamReader open(string path)
+    private static string readFile(string path)
     {
         try
         {
-            return new StreamReader(path, detectEncodingFromByteOrderMarks: true);
+            // UTF-8 unless a byte-order mark says otherwise. Read whole, so that a fault of the disk is the file's.
+            return File.ReadAllText(path);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new ConfigLoadException($"The configuration file cannot be opened: {cause.Message}", null, cause);
+            throw new ConfigLoadException($"The configuration file cannot be read: {cause.Message}", null, cause);
         }
     }
 

@@ -33,7 +33,7 @@ public static class LenientJson
     internal static bool isWord(ReadOnlySpan<char> text, string word) =>
         text.Equals(word, StringComparison.OrdinalIgnoreCase);
 
-    internal static NotImplementedException isNot(this IJsonNode node, string wanted)
+    internal static JsonKindException isNot(this IJsonNode node, string wanted)
     {
         string found = node switch
         {
@@ -42,6 +42,6 @@ public static class LenientJson
             JsonNode_ValueString => "a string",
             _ => node.ToString()!,
         };
-        return new NotImplementedException($"Expected {wanted} but found {found}.");
+        return new JsonKindException($"Expected {wanted} but found {found}.");
     }
 }

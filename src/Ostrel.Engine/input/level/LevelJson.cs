@@ -77,7 +77,7 @@ internal static class LevelJson
     }
 
     /// <summary>Whether the level is to blame. Anything else is a fault of the engine, and is not dressed up.</summary>
-    public static bool isInputFault(Exception fault) => fault is LevelLoadException or NotImplementedException;
+    public static bool isInputFault(Exception fault) => fault is LevelLoadException or JsonKindException;
 
     /// <summary>The same fault, with the place it was found in put in front.</summary>
     public static LevelLoadException at(string place, Exception fault) =>
