@@ -26,7 +26,7 @@ public sealed class BoardView : IBoardMotion
             Layout.Camera = BoardLayout.ToBoard(firstZone);
 
         painter = new BoardPainter(session, Layout);
-        Stage = new Stage(Layout);
+        Stage = new Stage(Layout, director);
         watcher = new BoardWatcher(director, Stage);
         tips = new TipEffects(director, Stage);
         progress = new ProgressEffects(Stage, anchors);

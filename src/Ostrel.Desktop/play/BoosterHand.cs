@@ -127,11 +127,11 @@ public sealed class BoosterHand(Playthrough play)
                 break;
             case BoosterKind.Row:
                 Director.useHorPropAtRow(row);
-                play.View.Boosters.Row(row);
+                play.View.Boosters.Row(cell);
                 break;
             case BoosterKind.Column:
                 Director.useVerPropAtColumn(column, upward: false);
-                play.View.Boosters.Column(column, upward: false);
+                play.View.Boosters.Column(cell, upward: false);
                 break;
             case BoosterKind.RandomCells:
                 play.View.Boosters.RandomCells(Director.useRandomMatchProp() ?? []);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Ostrel.Board;
+using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.PlayerInput;
 using static Ostrel.Board.PiecesEffectType;
 
@@ -26,6 +28,23 @@ public sealed class BoosterTests : IDisposable
         Assert.All(reached, id => Assert.Null(player.Director.getPiecesWithID(id)));
         Assert.Equal(20, player.Director.getRemainStep());
         Assert.Null(player.Game.Hand.Held);
+    }
+
+    // The test level has holes at the top of its first column.
+    [Theory]
+    [InlineData("Row", 4, 6, 4, 6)]
+    [InlineData("Row", 0, 5, 1, 5)]
+    [InlineData("Column", 0, 2, 0, 2)]
+    [InlineData("Cross", 0, 2, 0, 2)]
+    [InlineData("Bomb", 3, 3, 3, 3)]
+    public void The_target_ring_closes_in_on_a_cell_of_the_line_that_the_player_chose(
+        string booster, int column, int row, int ringColumn, int ringRow)
+    {
+        player.Click(booster).Click(column, row).Wait(6);
+
+        var ring = Assert.Single(QuadsOf("effects/reticle")).Centre;
+        var cell = player.At(ringColumn, ringRow);
+        Assert.True(Vector2.Distance(cell, ring) < 3, $"The ring is at {ring}, not at {cell}.");
     }
 
     [Fact]
@@ -78,6 +97,14 @@ public sealed class BoosterTests : IDisposable
     }
 
     public void Dispose() => player.Dispose();
+
+    /// <summary>Draws a frame, and finds in it the pieces of the effects made of a picture.</summary>
+    private List<Quad> QuadsOf(string picture)
+    {
+        var frame = player.App.Draw();
+        var raster = frame.Rasters.Picture(picture, player.Game.Play.View.Layout.CellSize);
+        return [.. frame.Quads.Where(quad => quad.Raster == raster)];
+    }
 
     private List<Pieces> Pieces() =>
         [.. Enumerable.Range(0, 49).Select(i => player.Director.piecesAtColumnRow(i / 7, i % 7)).OfType<Pieces>()];

@@ -40,16 +40,19 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
         lines.Column(at, delay: wait);
     }
 
-    public void Row(int row)
+    /// <param name="aim">The cell that the player chose. The engine's line starts at the zone's first column.</param>
+    public void Row(CoordinateInt aim)
     {
-        var at = Spot.Of(MatchDataPool.MatchZone.StartColumn, row);
-        lines.Row(at, delay: Aim(at, Cof_UsePropHorMatchWaitTime));
+        var start = Spot.Of(MatchDataPool.MatchZone.StartColumn, aim.row);
+        lines.Row(start, delay: Aim(NearestCellTo(aim, Vector2.UnitX), Cof_UsePropHorMatchWaitTime));
     }
 
-    public void Column(int column, bool upward)
+    /// <param name="aim">The cell that the player chose. The engine's line starts at the zone's top or bottom.</param>
+    public void Column(CoordinateInt aim, bool upward)
     {
-        var at = Spot.Of(column, upward ? MatchDataPool.MatchZone.StartRow : MatchDataPool.MatchZone.EndRow);
-        lines.Column(at, delay: Aim(at, Cof_UsePropVerMatchWaitTime));
+        var zone = MatchDataPool.MatchZone;
+        var start = Spot.Of(aim.column, upward ? zone.StartRow : zone.EndRow);
+        lines.Column(start, delay: Aim(NearestCellTo(aim, Spot.Up), Cof_UsePropVerMatchWaitTime));
     }
 
     public void Bomb(CoordinateInt cell)
@@ -90,6 +93,22 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
 
         // The strike comes in the tick after the pause.
         return EngineTime.Of(seconds) + GameSession.TickSeconds;
+    }
+
+    // A whole line may be chosen by one of its holes.
+    private Vector2 NearestCellTo(CoordinateInt aim, Vector2 way)
+    {
+        var at = Spot.Of(aim);
+        int farthest = Math.Max(MatchDataPool.TotalNumColumns, MatchDataPool.TotalNumRows);
+        for (int step = 0; step < farthest; step++)
+        {
+            if (stage.IsCellAt(at - way * step))
+                return at - way * step;
+            if (stage.IsCellAt(at + way * step))
+                return at + way * step;
+        }
+
+        return at;
     }
 
     private float Aim(Vector2 at, float configured)

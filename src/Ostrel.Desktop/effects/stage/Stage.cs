@@ -4,6 +4,7 @@ using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
+using Ostrel.Director;
 
 namespace Ostrel.Desktop.Effects;
 
@@ -14,12 +15,14 @@ public sealed class Stage
     private const float ShortestMerge = 0.1f;
 
     private readonly BoardLayout layout;
+    private readonly GameDirector director;
     private readonly List<Effect> effects = [];
     private readonly Particles particles = new();
 
-    public Stage(BoardLayout layout)
+    public Stage(BoardLayout layout, GameDirector director)
     {
         this.layout = layout;
+        this.director = director;
         Bursts = new Bursts(particles);
         Camera = new Camera(layout);
         Sightings = new Sightings(this);
@@ -60,6 +63,13 @@ public sealed class Stage
     public Vector2 SpotUnder(Vector2? pixel) => pixel is { } point
         ? (point - layout.ToScreen(Vector2.Zero)) / layout.CellSize
         : Centre + Spot.Up * (ViewSize.Y / 2 + BoardLayout.Margin);
+
+    /// <summary>Whether a cell of the match zone, with a tile, lies at a spot.</summary>
+    public bool IsCellAt(Vector2 spot)
+    {
+        var (column, row) = ((int)MathF.Round(spot.X), (int)MathF.Round(-spot.Y));
+        return MatchDataPool.MatchZone.contains(column, row) && director.tilesExistAtColumnRow(column, row);
+    }
 
     /// <summary>The colour of the special piece that is going off at a spot; gold if it has none.</summary>
     public Tint ColourFiredAt(Vector2 spot) => Debris.ColourOf(Sightings.All
