@@ -52,7 +52,7 @@ public sealed class CollectorEffects(GameDirector director, Stage stage)
         float cells = Spot.ToZoneEdge(from, way);
         float secondsPerCell = EngineTime.Of(Cof_Time_DrillStrikeInterval);
         stage.SeeOff(drill, Moves.Bore, cells * secondsPerCell, way * cells, depth: Depth.Air);
-        stage.Add(new Sweep(from, way, Palette.Of(drill.CollectType), secondsPerCell, delay: 0));
+        stage.Add(new Sweep(from, way, stage.CellsAlong(from, way), Palette.Of(drill.CollectType), secondsPerCell, 0));
         stage.Camera.Shake(0.06f);
     }
 }

@@ -1,5 +1,7 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
+using Ostrel.Desktop.Effects;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.PlayerInput;
 using static Ostrel.Board.PiecesEffectType;
@@ -45,6 +47,37 @@ public sealed class BoosterTests : IDisposable
         var ring = Assert.Single(QuadsOf("effects/reticle")).Centre;
         var cell = player.At(ringColumn, ringRow);
         Assert.True(Vector2.Distance(cell, ring) < 3, $"The ring is at {ring}, not at {cell}.");
+    }
+
+    [Theory]
+    [InlineData("Row", 4, 6)]
+    [InlineData("Column", 0, 2)]
+    [InlineData("Cross", 0, 2)]
+    public void A_line_shines_only_over_the_cells_of_its_row_or_column(string booster, int column, int row)
+    {
+        var layout = player.Game.Play.View.Layout;
+        var cells = Enumerable.Range(0, 49).Select(i => new CoordinateInt(i / 7, i % 7))
+            .Where(cell => player.Director.tilesExistAtColumnRow(cell.column, cell.row))
+            .Select(cell => RectangleF.Inflate(layout.BoxOf(cell), 0.15f * layout.CellSize, 0.15f * layout.CellSize))
+            .ToList();
+        int ends = 0;
+
+        player.Click(booster).Click(column, row);
+        for (int tick = 0; tick < 90; tick++)
+        {
+            player.Wait(1);
+            foreach (var quad in QuadsOf("effects/beam"))
+            {
+                var half = Spot.Towards(quad.Rotation) * quad.Size.X / 2;
+                foreach (var end in (ReadOnlySpan<Vector2>)[quad.Centre - half, quad.Centre + half])
+                {
+                    ends++;
+                    Assert.True(cells.Any(cell => cell.Contains(end.X, end.Y)), $"A line shines at {end}.");
+                }
+            }
+        }
+
+        Assert.True(ends > 0);
     }
 
     [Fact]

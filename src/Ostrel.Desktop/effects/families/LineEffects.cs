@@ -41,10 +41,14 @@ public sealed class LineEffects(Stage stage)
         float secondsPerCell = EngineTime.Of(gap);
         float start = delay + Math.Max(EngineTime.Of(wait) - secondsPerCell, 0);
         var colour = stage.ColourFiredAt(from);
-        stage.Add(new Sweep(from, way, colour, secondsPerCell, start) { Id = id });
-        stage.Add(new Sweep(from, -way, colour, secondsPerCell, start) { Id = oppositeId });
-        stage.Bursts.Ring(from, colour * 0.6f, 2.2f, delay: start);
+        Half(way, id);
+        Half(-way, oppositeId);
+        if (stage.IsCellAt(from))
+            stage.Bursts.Ring(from, colour * 0.6f, 2.2f, delay: start);
         stage.Camera.Shake(0.03f);
+
+        void Half(Vector2 towards, ulong halfId) => stage.Add(
+            new Sweep(from, towards, stage.CellsAlong(from, towards), colour, secondsPerCell, start) { Id = halfId });
     }
 
     private void Cross(MsgLineWithLineMatch cross)

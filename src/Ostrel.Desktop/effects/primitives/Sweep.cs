@@ -3,7 +3,10 @@ using Ostrel.Desktop.Graphics;
 
 namespace Ostrel.Desktop.Effects;
 
-/// <summary>One half of a line: a comet that reaches each cell as the engine strikes it, and its wake.</summary>
+/// <summary>
+/// One half of a line: a comet that reaches each cell as the engine strikes it, and its wake. It shines only where its
+/// line has cells, though the engine's line may start in a hole and runs on to the zone's edge.
+/// </summary>
 public sealed class Sweep : Effect
 {
     private const float LingerSeconds = 0.36f;
@@ -11,13 +14,16 @@ public sealed class Sweep : Effect
 
     private readonly Vector2 from, way;
     private readonly Tint colour;
+    private readonly float near;
     private float cells;
 
-    public Sweep(Vector2 from, Vector2 way, Tint colour, float secondsPerCell, float delay)
+    /// <param name="cells">Where its line has cells, in cells from <paramref name="from"/>.</param>
+    public Sweep(
+        Vector2 from, Vector2 way, (float Near, float Far) cells, Tint colour, float secondsPerCell, float delay)
         : base(Depth.Light, 0, delay)
     {
         (this.from, this.way, this.colour) = (from, way, colour);
-        cells = Spot.ToZoneEdge(from, way) + 0.5f;
+        (near, this.cells) = cells;
         SecondsPerCell = secondsPerCell;
     }
 
@@ -36,6 +42,8 @@ public sealed class Sweep : Effect
 
     private float Reach => Math.Min(Age / SecondsPerCell, cells);
 
+    private bool IsShining => Age > 0 && Reach > near;
+
     public void StopAt(Vector2 spot)
     {
         cells = Vector2.Distance(from, spot);
@@ -44,22 +52,22 @@ public sealed class Sweep : Effect
 
     public override void Tick(Stage stage)
     {
-        if (Age > 0 && Reach < cells)
+        if (IsShining && Reach < cells)
             stage.Bursts.Sparks(from + way * Reach, Palette.Cream, 1, 0.8f);
     }
 
     public override void Draw(Brush brush)
     {
-        if (Age <= 0)
+        if (!IsShining)
             return;
 
         float faded = Ease.Part(Age, Seconds - LingerSeconds, Seconds);
         float strength = 1 - Ease.InOut(faded);
         var head = from + way * Reach;
-        brush.Shine(Shape.Beam, from, head, 1.1f - 0.8f * faded, colour, strength);
+        brush.Shine(Shape.Beam, from + way * near, head, 1.1f - 0.8f * faded, colour, strength);
 
         // The tail catches up once the head has stopped.
-        var tail = head - way * (Math.Min(Reach, TailCells) * (1 - Ease.Out(faded)));
+        var tail = head - way * (Math.Min(Reach - near, TailCells) * (1 - Ease.Out(faded)));
         brush.Shine(Shape.Comet, tail, head + way * 0.1f, 1.2f * (1 - faded), colour, strength);
         brush.Shine(head, 1.3f * (1 - faded), colour, strength, faded * 2);
     }

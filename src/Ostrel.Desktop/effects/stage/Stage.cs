@@ -71,6 +71,24 @@ public sealed class Stage
         return MatchDataPool.MatchZone.contains(column, row) && director.tilesExistAtColumnRow(column, row);
     }
 
+    /// <summary>
+    /// The part of a row or a column that has cells, going one way from a spot to the match zone's edge: in cells from
+    /// the spot, from the near edge of its first cell to the far edge of its last. A cell at the spot itself starts it
+    /// at 0; where that way has no cell, both ends are 0.
+    /// </summary>
+    public (float Near, float Far) CellsAlong(Vector2 from, Vector2 way)
+    {
+        int steps = (int)MathF.Round(Spot.ToZoneEdge(from, way));
+        (float Near, float Far)? cells = null;
+        for (int step = 0; step <= steps; step++)
+        {
+            if (IsCellAt(from + way * step))
+                cells = (cells?.Near ?? Math.Max(step - 0.5f, 0), step + 0.5f);
+        }
+
+        return cells ?? (0, 0);
+    }
+
     /// <summary>The colour of the special piece that is going off at a spot; gold if it has none.</summary>
     public Tint ColourFiredAt(Vector2 spot) => Debris.ColourOf(Sightings.All
         .Select(sighting => sighting.Block as Pieces)
