@@ -59,14 +59,28 @@ public sealed class Canvas(RasterCache rasters)
     public void Write(ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float scale = 1, float opacity = 1)
     {
         var letters = rasters.Letters(style);
-        float before = letters.Measure(text) * (int)style.Align / 2;
-        var pen = anchor + new Vector2(-before, letters.CapHeight / 2) * scale;
-        if (scale == 1)
-            pen = Vector2.Round(pen);
-
+        var pen = PenFor(text, letters, anchor, style, scale);
         if (style.Outline is { } outline)
             AddLetters(text, letters, pen, scale, outline * opacity * opacity, rims: true);
         AddLetters(text, letters, pen, scale, style.Colour * opacity, rims: false);
+    }
+
+    /// <summary>The box that <see cref="Write"/> covers with the same text, rim included.</summary>
+    public RectangleF Bounds(ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float scale = 1)
+    {
+        var letters = rasters.Letters(style);
+        var pen = PenFor(text, letters, anchor, style, scale);
+        var (from, to) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (char letter in text)
+        {
+            var glyph = letters[letter];
+            var centre = pen + glyph.Centre * scale;
+            var half = (style.Outline is null ? glyph.Face : glyph.Rim).Size * scale / 2;
+            (from, to) = (Vector2.Min(from, centre - half), Vector2.Max(to, centre + half));
+            pen.X += glyph.Advance * scale;
+        }
+
+        return from.X > to.X ? RectangleF.Empty : RectangleF.FromLTRB(from.X, from.Y, to.X, to.Y);
     }
 
     /// <summary>Keeps what is drawn inside the box until the result is disposed.</summary>
@@ -75,6 +89,15 @@ public sealed class Canvas(RasterCache rasters)
         outerClips.Push(clip);
         clip = clip is { } outer ? RectangleF.Intersect(outer, box) : box;
         return new Clipping(this);
+    }
+
+    // The pen starts on the baseline, before the first letter.
+    private static Vector2 PenFor(
+        ReadOnlySpan<char> text, Lettering letters, Vector2 anchor, TextStyle style, float scale)
+    {
+        float before = letters.Measure(text) * (int)style.Align / 2;
+        var pen = anchor + new Vector2(-before, letters.CapHeight / 2) * scale;
+        return scale == 1 ? Vector2.Round(pen) : pen;
     }
 
     private void AddLetters(ReadOnlySpan<char> text, Lettering letters, Vector2 pen, float scale, Tint tint, bool rims)

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Content;
@@ -116,6 +117,30 @@ public sealed class BoardViewTests
         });
 
         Assert.True(struck);
+    }
+
+    [Fact]
+    public void Points_won_on_the_top_row_stay_inside_the_window_as_they_rise()
+    {
+        using var scene = Scene.Of("A A B A/./././.");
+        var window = new RectangleF(0, 0, 500, 500);
+        var digits = Drawn.Digits(scene.Draw(), Brush.NumberStyleFor(scene.View.Layout.CellSize));
+        int drawn = 0;
+
+        Assert.True(scene.Director.trySwapPieces(4, 6, 5, 6));
+
+        scene.RunUntil(() =>
+        {
+            foreach (var quad in scene.Draw().Quads.Where(quad => digits.Contains(quad.Raster)))
+            {
+                drawn++;
+                var box = Drawn.BoxOf(quad);
+                Assert.True(window.Contains(box), $"A digit is cut off at {box}.");
+            }
+
+            return scene.IsAtRest;
+        });
+        Assert.True(drawn > 0);
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
     private readonly Vector2 origin = layout.ToScreen(Vector2.Zero);
     private readonly float cell = layout.CellSize;
 
-    private TextStyle NumberStyle => new(cell * NumberSize, Palette.Cream) { Outline = Palette.Ink };
+    private TextStyle NumberStyle => NumberStyleFor(cell);
+
+    /// <summary>The style of the numbers that effects write, for cells of this many pixels.</summary>
+    public static TextStyle NumberStyleFor(float cellPixels) =>
+        new(cellPixels * NumberSize, Palette.Cream) { Outline = Palette.Ink };
 
     public void Draw(Shape shape, Vector2 at, float size, Tint tint, float rotation = 0) =>
         canvas.Draw(shape.Picture, origin + at * cell, cell, new Vector2(size / shape.Width), rotation, tint);
@@ -47,10 +51,27 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
     public void Write(int number, Vector2 at, Tint colour, float scale, float opacity)
     {
         Span<char> digits = stackalloc char[12];
-        number.TryFormat(digits, out int length);
-        canvas.Write(digits[..length], origin + at * cell, NumberStyle with { Colour = colour }, scale, opacity);
+        canvas.Write(Digits(number, digits), origin + at * cell, NumberStyle with { Colour = colour }, scale, opacity);
+    }
+
+    /// <summary>How far, in cells, a number written at a spot must move to lie wholly inside the window.</summary>
+    public Vector2 IntoWindow(int number, Vector2 at, float scale)
+    {
+        Span<char> digits = stackalloc char[12];
+        var box = canvas.Bounds(Digits(number, digits), origin + at * cell, NumberStyle, scale);
+        var size = canvas.Size;
+        var shift = new Vector2(
+            Math.Max(-box.Left, 0) + Math.Min(size.X - box.Right, 0),
+            Math.Max(-box.Top, 0) + Math.Min(size.Y - box.Bottom, 0));
+        return shift / cell;
     }
 
     /// <summary>Has the digits rasterised, so that the first score does not wait for them.</summary>
     public void PrepareDigits() => canvas.Rasters.Letters(NumberStyle);
+
+    private static ReadOnlySpan<char> Digits(int number, Span<char> room)
+    {
+        number.TryFormat(room, out int length);
+        return room[..length];
+    }
 }
