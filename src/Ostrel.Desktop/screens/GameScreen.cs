@@ -136,6 +136,7 @@ public sealed class GameScreen : IScreen, IDisposable
         advice.Draw(canvas, theme, layout.Advice, Hand.Held?.Prompt);
         Play.View.Selected = gestures.Marked;
         Play.View.Draw(canvas);
+        Status.Goals.DrawCounts(canvas, theme);
         aim.Draw(canvas, theme);
         banners.Draw(canvas, theme);
         Controls.DrawBubbles(canvas, theme);

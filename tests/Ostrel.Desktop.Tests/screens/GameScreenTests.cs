@@ -1,6 +1,8 @@
 using System.Drawing;
 using System.Numerics;
+using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Desktop.Screens;
 using Ostrel.Messages;
@@ -123,6 +125,28 @@ public sealed class GameScreenTests
             player.Wait(2).App.Draw();
 
         Assert.Equal(rasterised, rasters.Rasterised);
+    }
+
+    [Fact]
+    public void Goals_fly_in_under_the_counts_of_the_goal_panel()
+    {
+        using var player = Player.In(TestLevels.Text());
+        var theme = new Theme(player.App.Size);
+        var digits = Drawn.Digits(player.App.Draw(), theme.Figure);
+        var goal = player.Game.Status.Goals.AnchorOf(MissionTypeEnum.Mission_ColorA)!.Value;
+        bool IsCount(Quad quad) => digits.Contains(quad.Raster) && Math.Abs(quad.Centre.Y - goal.Y) < 30 * theme.Unit;
+        bool Flying() => player.Game.Play.View.GoalsOnTheWay(MissionTypeEnum.Mission_ColorA) > 0;
+        int frames = 0;
+
+        for (player.MatchThreeReds().WaitUntil(Flying); Flying(); frames++)
+        {
+            var quads = player.Wait(1).App.Draw().Quads.SkipWhile(quad => !IsCount(quad)).ToList();
+            var counts = quads.Where(IsCount).Select(Drawn.BoxOf).ToList();
+            var over = quads.Where(quad => !IsCount(quad) && counts.Any(Drawn.BoxOf(quad).IntersectsWith)).ToList();
+            Assert.True(over.Count == 0, $"Frame {frames}: {over.Count} quads cover a count.");
+        }
+
+        Assert.True(frames > 10);
     }
 
     [Theory]

@@ -40,6 +40,8 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
 
     private int Columns => goals.Length > mostRows ? 2 : 1;
 
+    private bool IsRoomy => Columns == 1;
+
     private int Rows => (goals.Length + Columns - 1) / Columns;
 
     public static List<MissionTypeEnum> MissionsOf(GameDirector director)
@@ -98,30 +100,38 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         }
     }
 
+    /// <summary>Draws all but the counts, which go over what flies in: see <see cref="DrawCounts"/>.</summary>
     public void Draw(Canvas canvas, Theme theme)
     {
         theme.Panel(canvas, "ui/skin/panel", box);
         string heading = goals.Length == 1 ? "Goal" : "Goals";
         canvas.Write(heading, theme.At(box.TopMiddle, 0, 28), theme.Body with { Colour = Theme.Brown });
-        bool roomy = Columns == 1;
-        var figure = (roomy ? theme.Figure : theme.Body) with { Align = Align.Left };
         foreach (var goal in goals)
         {
-            float bump = 1 + 0.25f * goal.Bump;
-            theme.Goal(canvas, goal.Mission, goal.At, bump);
-            var count = theme.At(goal.At, roomy ? 38 : 30, roomy ? -8 : 0);
-            if (goal.Shown == 0 && goal.Mission != MissionTypeEnum.Mission_Coin)
-                theme.Icon(canvas, "ui/icons/check", theme.At(count, 14, 0), bump);
-            else
-                canvas.WriteNumber(goal.Shown, count, figure, bump);
-
-            if (roomy)
+            theme.Goal(canvas, goal.Mission, goal.At, BumpOf(goal));
+            if (IsRoomy)
             {
                 var style = theme.Small with { Align = Align.Left };
                 canvas.WriteWithin(goal.Name, theme.At(goal.At, 38, 16), style, 148 * theme.Unit);
             }
         }
     }
+
+    /// <summary>Draw them after the board, so that the goals flying to their pictures never hide them.</summary>
+    public void DrawCounts(Canvas canvas, Theme theme)
+    {
+        var figure = (IsRoomy ? theme.Figure : theme.Body) with { Align = Align.Left };
+        foreach (var goal in goals)
+        {
+            var count = theme.At(goal.At, IsRoomy ? 38 : 30, IsRoomy ? -8 : 0);
+            if (goal.Shown == 0 && goal.Mission != MissionTypeEnum.Mission_Coin)
+                theme.Icon(canvas, "ui/icons/check", theme.At(count, 14, 0), BumpOf(goal));
+            else
+                canvas.WriteNumber(goal.Shown, count, figure, BumpOf(goal));
+        }
+    }
+
+    private static float BumpOf(Goal goal) => 1 + 0.25f * goal.Bump;
 
     private sealed class Goal(MissionTypeEnum mission, int count)
     {
