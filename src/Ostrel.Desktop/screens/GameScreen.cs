@@ -133,12 +133,13 @@ public sealed class GameScreen : IScreen, IDisposable
     {
         Status.Draw(canvas, theme);
         Controls.Draw(canvas, theme);
-        advice.Draw(canvas, theme, layout.Advice, Hand.Held?.Prompt);
+        if (!banners.TakesStrip)
+            advice.Draw(canvas, theme, layout.Advice, Hand.Held?.Prompt);
         Play.View.Selected = gestures.Marked;
         Play.View.Draw(canvas);
         Status.Goals.DrawCounts(canvas, theme);
         aim.Draw(canvas, theme);
-        banners.Draw(canvas, theme);
+        banners.Draw(canvas, theme, layout.Advice);
         Controls.DrawBubbles(canvas, theme);
         Dialog?.Draw(canvas, theme);
     }

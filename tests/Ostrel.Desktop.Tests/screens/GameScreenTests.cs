@@ -149,6 +149,42 @@ public sealed class GameScreenTests
         Assert.True(frames > 10);
     }
 
+    [Fact]
+    public void The_move_to_the_next_zone_is_told_under_the_board_so_that_the_new_zone_can_be_watched()
+    {
+        // Two zones of seven by nine, with snow in each. Rows count from the bottom.
+        string Row(int row) => row switch
+        {
+            17 => "[[1,1], [1,1], [1,1], [1,1], [1,1], [1,1], [1,1]]",
+            12 or 3 => "[[], [], [], [15,1]]",
+            _ => "[]",
+        };
+        using var player = Player.In($$"""
+            { "host": { "title": "Terraces", "advice": "Go down." }, "eVersion": 4, "column": 7, "row": 18,
+              "colorEnable": [1,1,1,1,1,0,0], "mission": [10, 2], "missionLimit": [0, 20, 100, 200, 300],
+              "focus": [3, 13, 3, 4], "element": [{{string.Join(", ", Enumerable.Range(0, 18).Select(Row))}}] }
+            """);
+        var theme = new Theme(player.App.Size);
+        var board = player.Game.Play.View.Layout.View;
+        bool moved = false;
+        player.Game.Play.Session.Message += message => moved |= message is MsgChessboardFocusChange;
+        int drawn = 0;
+
+        player.Click("Hammer").Click(3, 12).WaitUntil(() => moved);
+        for (int tick = 0; tick < 60; tick++)
+        {
+            var frame = player.Wait(1).App.Draw();
+            var bubble = frame.Rasters.Picture("ui/skin/bubble", 100 * theme.Unit);
+            foreach (var quad in frame.Quads.Where(quad => quad.Raster == bubble))
+            {
+                drawn++;
+                Assert.False(Drawn.BoxOf(quad).IntersectsWith(board), $"A bubble covers the board at {quad.Centre}.");
+            }
+        }
+
+        Assert.True(drawn > 0);
+    }
+
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(640, 400)]

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Play;
@@ -5,7 +6,10 @@ using Ostrel.Messages;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>News that crosses the board on a ribbon, and a word of praise for a long cascade.</summary>
+/// <summary>
+/// News that crosses the board on a ribbon, a word of praise for a long cascade, and the move to the next zone, told
+/// under the board.
+/// </summary>
 public sealed class Banners
 {
     private const float RibbonSeconds = 1.5f;
@@ -17,6 +21,7 @@ public sealed class Banners
     private readonly Playthrough play;
     private string? text;
     private bool onRibbon;
+    private bool underBoard;
     private float age;
 
     public Banners(Playthrough play, BoosterHand hand)
@@ -32,6 +37,9 @@ public sealed class Banners
         };
     }
 
+    /// <summary>Whether the strip under the board is telling news, which the advice then makes way for.</summary>
+    public bool TakesStrip => text is not null && underBoard;
+
     private float Life => onRibbon ? RibbonSeconds : PraiseSeconds;
 
     public void Tick()
@@ -40,7 +48,8 @@ public sealed class Banners
             text = null;
     }
 
-    public void Draw(Canvas canvas, Theme theme)
+    /// <param name="strip">The strip under the board, where the advice is.</param>
+    public void Draw(Canvas canvas, Theme theme, RectangleF strip)
     {
         if (text is null)
             return;
@@ -52,11 +61,14 @@ public sealed class Banners
         if (!onRibbon)
         {
             var style = theme.Heading with { Colour = Palette.Gold };
-            var risen = theme.At(centre, 0, -40 * age);
+            var middle = underBoard ? strip.Centre : theme.At(centre, 0, -40 * age);
             float scale = Ease.Overshoot(coming);
             float width = (canvas.Measure(text, style) / theme.Unit + 56) * scale;
-            theme.Panel(canvas, "ui/skin/bubble", theme.Box(risen, -width / 2, -34, width, 70), Tint.White * opacity);
-            canvas.Write(text, risen, style, scale, opacity);
+            var bubble = underBoard
+                ? strip with { X = strip.Centre.X - width * theme.Unit / 2, Width = width * theme.Unit }
+                : theme.Box(middle, -width / 2, -34, width, 70);
+            theme.Panel(canvas, "ui/skin/bubble", bubble, Tint.White * opacity);
+            canvas.Write(text, middle, style, scale, opacity);
             return;
         }
 
@@ -71,7 +83,9 @@ public sealed class Banners
         canvas.Write(text, at, theme.Heading, 1, opacity);
     }
 
-    private void Show(string news, bool ribbon) => (text, onRibbon, age) = (news, ribbon, 0);
+    // The move to the next zone is told under the board, so that the player can watch the new zone come.
+    private void Show(string news, bool ribbon, bool underBoard = false) =>
+        (text, onRibbon, this.underBoard, age) = (news, ribbon, underBoard, 0);
 
     private void Hear(MsgBase message)
     {
@@ -84,7 +98,7 @@ public sealed class Banners
                 Show("No moves: shuffling", ribbon: true);
                 break;
             case MsgChessboardFocusChange:
-                Show("Onwards!", ribbon: false);
+                Show("Onwards!", ribbon: false, underBoard: true);
                 break;
             case MsgProfitItemTakeEffect { addStepNum: > 0 } reward:
                 Show($"+{reward.addStepNum} moves", ribbon: false);
