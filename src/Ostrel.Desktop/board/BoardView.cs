@@ -29,7 +29,7 @@ public sealed class BoardView : IBoardMotion
         Stage = new Stage(Layout, director);
         watcher = new BoardWatcher(director, Stage);
         tips = new TipEffects(director, Stage);
-        progress = new ProgressEffects(Stage, anchors);
+        progress = new ProgressEffects(Stage, anchors, session.Kinds);
         var lines = new LineEffects(Stage);
         var blasts = new BlastEffects(Stage);
         Boosters = new BoosterEffects(director, Stage, lines, blasts);

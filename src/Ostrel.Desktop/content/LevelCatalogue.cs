@@ -13,6 +13,9 @@ public sealed record LevelEntry(string Path, LevelFile? File, string? Problem = 
     /// <summary>Empty when the goal is the score for one star.</summary>
     public IReadOnlyList<KeyValuePair<MissionTypeEnum, int>> Goals { get; init; } = [];
 
+    /// <summary>The kinds of element that the level holds or makes.</summary>
+    public IReadOnlySet<MyElement> Kinds { get; init; } = new HashSet<MyElement>();
+
     public int OneStarScore { get; init; }
 
     public int Moves { get; init; }
@@ -56,6 +59,7 @@ public static class LevelCatalogue
             return new LevelEntry(path, file)
             {
                 Goals = GoalsOf(file, director),
+                Kinds = trial.Kinds,
                 OneStarScore = director.getOneStarScore(),
                 Moves = director.getStepLimit(),
                 Seconds = director.getTimeLimit(),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
 using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Desktop.Pictures;
 
@@ -12,6 +13,8 @@ public static class GoalLooks
     private const string Bomb = "pieces/bomb";
     private const string Fish = "pieces/fish";
     private const string ColourBomb = "pieces/colour-bomb";
+    private const string DarkChocolate = "elements/chocolate-1";
+    private const string WhiteChocolate = "elements/white-chocolate-2";
 
     private static readonly Dictionary<MissionTypeEnum, Goal> Goals = new()
     {
@@ -48,7 +51,7 @@ public static class GoalLooks
 
         [Mission_Ice] = One("Ice", "board/goal-ice"),
         [Mission_Snow] = One("Snow", "elements/snow-2"),
-        [Mission_Chocolate] = One("Chocolate", "elements/chocolate-1"),
+        [Mission_Chocolate] = Pair("Chocolate, dark and white", DarkChocolate, WhiteChocolate),
         [Mission_SecondLevelFly] = One("Big flies", "elements/fly-2"),
         [Mission_FirstLevelFly] = One("Small flies", "elements/fly-1"),
         [Mission_ColourStone] = new("Colour stones", look => look
@@ -80,22 +83,59 @@ public static class GoalLooks
         [Mission_Gopher] = One("Gopher hits", "elements/gopher-4", 0.5f),
     };
 
+    /// <summary>
+    /// The missions that count more than one kind of element. A level that holds one kind alone is shown that kind:
+    /// its player should look out for nothing else.
+    /// </summary>
+    private static readonly Dictionary<MissionTypeEnum, (MyElement Kind, Goal Goal)[]> OfOneKind = new()
+    {
+        [Mission_Chocolate] =
+        [
+            (Ele_Chocolate, One("Chocolate", DarkChocolate)),
+            (Ele_WhiteChoc, One("White chocolate", WhiteChocolate)),
+        ],
+    };
+
     /// <summary>Refills the look with a picture that fits one cell. An unknown mission leaves it empty.</summary>
-    public static void Describe(MissionTypeEnum mission, Look look)
+    /// <param name="kinds">The kinds of element that the level holds, if known.</param>
+    public static void Describe(MissionTypeEnum mission, Look look, IReadOnlySet<MyElement>? kinds = null)
     {
         look.Clear();
-        Goals.GetValueOrDefault(mission)?.Describe(look);
+        GoalOf(mission, kinds)?.Describe(look);
     }
 
-    public static string Name(MissionTypeEnum mission) => Goals.GetValueOrDefault(mission)?.Name ?? "Unknown goal";
+    /// <param name="kinds">The kinds of element that the level holds, if known.</param>
+    public static string Name(MissionTypeEnum mission, IReadOnlySet<MyElement>? kinds = null) =>
+        GoalOf(mission, kinds)?.Name ?? "Unknown goal";
+
+    private static Goal? GoalOf(MissionTypeEnum mission, IReadOnlySet<MyElement>? kinds)
+    {
+        var mixed = Goals.GetValueOrDefault(mission);
+        if (kinds is null || !OfOneKind.TryGetValue(mission, out var each))
+            return mixed;
+
+        Goal? only = null;
+        foreach (var (kind, goal) in each)
+        {
+            if (kinds.Contains(kind))
+                only = only is null ? goal : mixed;
+        }
+
+        return only ?? mixed;
+    }
 
     private static Goal One(string name, string picture, float scale = 1) =>
         new(name, look => look.Add(picture, default, new Vector2(scale)));
 
-    private static Goal Swap(string name, string first, string second) => new(name, look => look
+    private static Goal Pair(string name, string first, string second) =>
+        new(name, look => AddPair(look, first, second));
+
+    private static Goal Swap(string name, string first, string second) => new(name, look =>
+        AddPair(look, first, second).Add("board/swap", new Vector2(-0.32f, 0.33f), new Vector2(0.85f)));
+
+    private static Look AddPair(Look look, string first, string second) => look
         .Add(first, new Vector2(-0.17f), new Vector2(0.68f))
-        .Add(second, new Vector2(0.17f), new Vector2(0.68f))
-        .Add("board/swap", new Vector2(-0.32f, 0.33f), new Vector2(0.85f)));
+        .Add(second, new Vector2(0.17f), new Vector2(0.68f));
 
     private sealed record Goal(string Name, Action<Look> Describe);
 }

@@ -26,6 +26,7 @@ public sealed class GameSession : MsgDispatchDelegate, IDisposable
             Director.setMoveAiSeed(seed);
             Director.loadLevelData(level.Text, new MatchVec2(0, 0));
             AddHostRules(level.Host);
+            Kinds = KindsOf(level, Director);
         }
         catch
         {
@@ -41,6 +42,9 @@ public sealed class GameSession : MsgDispatchDelegate, IDisposable
 
     public GameDirector Director { get; }
 
+    /// <summary>The kinds of element that the level holds or makes, whether or not they are on the board yet.</summary>
+    public IReadOnlySet<MyElement> Kinds { get; }
+
     public void Start() => Director.gameStart();
 
     public void Tick() => Director.matchGameLoop(TickSeconds);
@@ -52,6 +56,24 @@ public sealed class GameSession : MsgDispatchDelegate, IDisposable
     }
 
     void MsgDispatchDelegate.receiveMsg(MsgDispatchType msg, MsgBase msgData) => Message?.Invoke(msgData);
+
+    private static HashSet<MyElement> KindsOf(LevelFile level, GameDirector director)
+    {
+        var counts = new Dictionary<MyElement, int>();
+        try
+        {
+            director.loadElementTypeWithData(level.Text, counts);
+        }
+        catch (LevelLoadException)
+        {
+            // The scan insists on an "eVersion" that a level may leave out; such a level is taken to hold nothing.
+        }
+
+        // The file says nothing of what its skills make.
+        if (level.Host.Skills.Any(skill => skill.Type == SkillTypeEnum.SkillType_Create_Chocolate))
+            counts[MyElement.Ele_Chocolate] = 1;
+        return [.. counts.Keys];
+    }
 
     // After the load, so that a skill starts with the charge that the level gives it.
     private void AddHostRules(HostSettings host)

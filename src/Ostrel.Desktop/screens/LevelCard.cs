@@ -36,7 +36,7 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
         {
             MissionTypeEnum.Mission_None => $"Score {goal.Count:N0}",
             MissionTypeEnum.Mission_Coin => $"{GoalLooks.Name(goal.Mission)}, as many as you can",
-            _ => $"{GoalLooks.Name(goal.Mission)} × {goal.Count}",
+            _ => $"{GoalLooks.Name(goal.Mission, level.Kinds)} × {goal.Count}",
         }));
 
     public void Draw(Canvas canvas, Theme theme)
@@ -63,7 +63,7 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
         for (int i = 0; i < goals.Length; i++)
         {
             var at = theme.At(top, (i - (goals.Length - 1) / 2f) * step, 85);
-            theme.Goal(canvas, goals[i].Mission, at, scale);
+            theme.Goal(canvas, goals[i].Mission, at, scale, kinds: level.Kinds);
             if (goals[i].Mission != MissionTypeEnum.Mission_Coin)
                 canvas.WriteNumber(goals[i].Count, theme.At(at, 0, 24), count, scale < 0.6f ? 0.75f : 1);
         }

@@ -8,7 +8,8 @@ using static Ostrel.Input.MatchConfig;
 namespace Ostrel.Desktop.Effects;
 
 /// <summary>Scores, collected goals, the move to the next zone, and the joy of a won level.</summary>
-public sealed class ProgressEffects(Stage stage, Anchors anchors)
+/// <param name="kinds">The kinds of element that the level holds, which the pictures of some goals depend on.</param>
+public sealed class ProgressEffects(Stage stage, Anchors anchors, IReadOnlySet<MyElement> kinds)
 {
     private const float GoalSeconds = 0.62f;
     private const float GoalGapSeconds = 0.045f;
@@ -71,7 +72,7 @@ public sealed class ProgressEffects(Stage stage, Anchors anchors)
     private void Send(MissionUnit unit, Vector2 anchor, float delay, bool madeSpecialPiece)
     {
         var picture = new Look();
-        GoalLooks.Describe(unit.missionType, picture);
+        GoalLooks.Describe(unit.missionType, picture, kinds);
         var (from, to) = (Spot.Of(unit.column, unit.row), stage.SpotUnder(anchor));
 
         // A step aside, so that the new piece can be seen.

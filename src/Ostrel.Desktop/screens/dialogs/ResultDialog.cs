@@ -117,7 +117,7 @@ public sealed class ResultDialog(App app, Playthrough play, Action continuePlayi
         for (int i = 0; i < missions.Count; i++)
         {
             var at = theme.At(top, (i - (missions.Count - 1) / 2f) * step, 114);
-            theme.Goal(canvas, missions[i], at, 1, opacity);
+            theme.Goal(canvas, missions[i], at, 1, opacity, play.Session.Kinds);
             if (GoalsPanel.Left(play.Director, missions[i]) is > 0 and int left)
                 canvas.WriteNumber(left, theme.At(at, 0, 40), count, 1, opacity);
             else

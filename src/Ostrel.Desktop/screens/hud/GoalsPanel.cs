@@ -16,7 +16,10 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
 
     private readonly GameDirector director = play.Director;
     private readonly Goal[] goals =
-        [.. MissionsOf(play.Director).Select(mission => new Goal(mission, Left(play.Director, mission)))];
+    [
+        .. MissionsOf(play.Director)
+            .Select(mission => new Goal(mission, Left(play.Director, mission), play.Session.Kinds)),
+    ];
 
     private RectangleF box;
 
@@ -108,7 +111,7 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         canvas.Write(heading, theme.At(box.TopMiddle, 0, 28), theme.Body with { Colour = Theme.Brown });
         foreach (var goal in goals)
         {
-            theme.Goal(canvas, goal.Mission, goal.At, BumpOf(goal));
+            theme.Goal(canvas, goal.Mission, goal.At, BumpOf(goal), kinds: play.Session.Kinds);
             if (IsRoomy)
             {
                 var style = theme.Small with { Align = Align.Left };
@@ -133,7 +136,7 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
 
     private static float BumpOf(Goal goal) => 1 + 0.25f * goal.Bump;
 
-    private sealed class Goal(MissionTypeEnum mission, int count)
+    private sealed class Goal(MissionTypeEnum mission, int count, IReadOnlySet<MyElement> kinds)
     {
         public MissionTypeEnum Mission => mission;
 
@@ -141,7 +144,7 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         {
             MissionTypeEnum.Mission_None => "Points to score",
             MissionTypeEnum.Mission_Coin => $"{GoalLooks.Name(mission)} collected",
-            _ => GoalLooks.Name(mission),
+            _ => GoalLooks.Name(mission, kinds),
         };
 
         public int Shown { get; set; } = count;

@@ -91,7 +91,14 @@ public sealed class Theme
         canvas.Draw(name, at, BoosterPixels, new Vector2(scale), turn, tint);
 
     /// <summary>The picture of a goal; <c>Mission_None</c> stands for the score.</summary>
-    public void Goal(Canvas canvas, MissionTypeEnum mission, Vector2 at, float scale = 1, float opacity = 1)
+    /// <param name="kinds">The kinds of element that the level holds, when they are known.</param>
+    public void Goal(
+        Canvas canvas,
+        MissionTypeEnum mission,
+        Vector2 at,
+        float scale = 1,
+        float opacity = 1,
+        IReadOnlySet<MyElement>? kinds = null)
     {
         if (mission == MissionTypeEnum.Mission_None)
         {
@@ -99,7 +106,7 @@ public sealed class Theme
             return;
         }
 
-        GoalLooks.Describe(mission, look.Clear());
+        GoalLooks.Describe(mission, look, kinds);
         look.Draw(canvas, at, GoalPixels, Pose.Rest with { Scale = new Vector2(scale), Opacity = opacity });
     }
 
