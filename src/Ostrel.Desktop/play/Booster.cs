@@ -17,9 +17,12 @@ public enum BoosterKind
 }
 
 /// <summary>A booster as the player meets it.</summary>
-/// <param name="Prompt">What to do once it is picked; null for one that needs no aim.</param>
-public sealed record Booster(BoosterKind Kind, string Name, string Picture, string Tip, string? Prompt = null)
+/// <param name="Does">What it does, in a sentence.</param>
+/// <param name="Prompt">What to do once it is picked; null for one that works at once.</param>
+public sealed record Booster(BoosterKind Kind, string Name, string Picture, string Does, string? Prompt = null)
 {
+    public const string HowToPutBack = "Right-click or Esc puts it back.";
+
     public static readonly Booster[] All =
     [
         new(BoosterKind.Hammer, "Hammer", "ui/boosters/hammer", "Hits one cell once.", "Click the cell to hit."),
@@ -45,5 +48,14 @@ public sealed record Booster(BoosterKind Kind, string Name, string Picture, stri
 
     public bool IsAimed => Prompt is not null;
 
+    /// <summary>For its tooltip: what it does, and whether it goes off at once or where the player aims it.</summary>
+    public string Tip { get; } =
+        Prompt is null ? $"{Does} At once, with no aiming." : $"{Does} Aimed: {Lower(Prompt)}";
+
+    /// <summary>Its name, and what it does.</summary>
+    public string Summary { get; } = $"{Name}: {Lower(Does)}";
+
     public static Booster Of(BoosterKind kind) => All[(int)kind];
+
+    private static string Lower(string sentence) => char.ToLowerInvariant(sentence[0]) + sentence[1..];
 }

@@ -31,6 +31,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Play = play;
         play.Automatic = app.Unattended;
         Hand = new BoosterHand(play);
+        BoosterNote = new BoosterNote(Hand);
         Coach = new Coach(play);
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
@@ -45,6 +46,9 @@ public sealed class GameScreen : IScreen, IDisposable
     public Playthrough Play { get; }
 
     public BoosterHand Hand { get; }
+
+    /// <summary>What the line under the board says of the booster in hand, or of the one just used.</summary>
+    public BoosterNote BoosterNote { get; }
 
     public Coach Coach { get; }
 
@@ -134,7 +138,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.Draw(canvas, theme);
         Controls.Draw(canvas, theme);
         if (!banners.TakesStrip)
-            advice.Draw(canvas, theme, layout.Advice, Hand.Held?.Prompt);
+            advice.Draw(canvas, theme, layout.Advice, BoosterNote.Text);
         Play.View.Selected = gestures.Marked;
         Play.View.Draw(canvas);
         Status.Goals.DrawCounts(canvas, theme);
@@ -151,6 +155,7 @@ public sealed class GameScreen : IScreen, IDisposable
         if (!IsInPlay)
             Hand.PutBack();
         Hand.Tick();
+        BoosterNote.Tick();
         Play.Tick();
         if (Hand.Held is not null || gestures.Marked is not null)
             Coach.NoteActivity();

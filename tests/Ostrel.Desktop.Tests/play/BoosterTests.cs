@@ -3,6 +3,7 @@ using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Effects;
 using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Play;
 using Ostrel.Desktop.PlayerInput;
 using static Ostrel.Board.PiecesEffectType;
 
@@ -127,6 +128,28 @@ public sealed class BoosterTests : IDisposable
         Assert.True(far.isEffectNone());
         player.Settle().Settle();
         Assert.Equal(PiecesEffect_Color, far.EffectType);
+    }
+
+    [Fact]
+    public void A_booster_says_on_hover_whether_it_is_aimed_and_under_the_board_what_it_does()
+    {
+        foreach (var booster in Booster.All)
+        {
+            string tip = player.Game.Controls.Buttons.All.Single(button => button.Name == booster.Name).Tip!;
+
+            player.Click(booster.Name).Wait(1);
+
+            bool aimed = player.Game.Hand.Held == booster;
+            Assert.StartsWith(booster.Does, tip);
+            Assert.Contains(aimed ? "Aimed: " : "At once", tip);
+            var (line, detail) = Assert.NotNull(player.Game.BoosterNote.Text);
+            Assert.Equal($"{booster.Name}: {booster.Does}", line, ignoreCase: true);
+            Assert.Equal(aimed ? $"{booster.Prompt} Right-click or Esc puts it back." : null, detail);
+            player.Do(new(InputKind.Cancel, player.At(3, 3))).Settle();
+        }
+
+        Assert.Null(player.Wait(240).Game.BoosterNote.Text);
+        Assert.StartsWith("In force. Every fish sends two", player.Game.Controls.Buttons.All[10].Tip);
     }
 
     public void Dispose() => player.Dispose();

@@ -17,6 +17,8 @@ public sealed class ControlColumn
     private const float RowStep = 90;
     private const float PanelHeight = 424;
 
+    private static readonly string TwinFishInForce = $"In force. {Booster.Of(BoosterKind.DoubleFish).Does}";
+
     private static readonly string[] HammerHints =
     [
         "One hammer hit would win this level.",
@@ -83,7 +85,11 @@ public sealed class ControlColumn
     {
         seconds += GameSession.TickSeconds;
         for (int i = 0; i < slots.Length; i++)
+        {
             slots[i].Enabled = game.IsInPlay && game.Hand.CanPick(Booster.All[i]);
+            slots[i].Tip = IsLasting(Booster.All[i]) ? TwinFishInForce : Booster.All[i].Tip;
+        }
+
         hint.Enabled = game.IsInPlay && !game.Play.Automatic;
         auto.Enabled = game.IsInPlay;
         auto.Skin = game.Play.Automatic ? Button.Green : Button.Wood;
@@ -126,10 +132,12 @@ public sealed class ControlColumn
         game.Hand.Pick(booster);
     }
 
+    private bool IsLasting(Booster booster) => booster.Kind == BoosterKind.DoubleFish && game.Hand.FishAreDoubled;
+
     private void DrawSlot(Canvas canvas, Theme theme, Button slot, Booster booster)
     {
         bool held = game.Hand.Held == booster;
-        bool lasting = booster.Kind == BoosterKind.DoubleFish && game.Hand.FishAreDoubled;
+        bool lasting = IsLasting(booster);
         float beckon = booster.Kind == BoosterKind.Hammer ? hintOpacity * Ease.Wave(seconds) : 0;
         var centre = slot.Box.Centre;
         theme.Panel(canvas, "ui/skin/slot", slot.Box);

@@ -19,7 +19,7 @@ public sealed class Button(string name, Action action)
 
     public bool ShowsName { get; init; } = true;
 
-    public string? Tip { get; init; }
+    public string? Tip { get; set; }
 
     public Key[] Keys { get; set; } = [];
 
