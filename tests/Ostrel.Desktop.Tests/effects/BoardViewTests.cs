@@ -4,6 +4,7 @@ using Ostrel.Board;
 using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Effects;
 using Ostrel.Desktop.Pictures;
+using Ostrel.Desktop.Screens;
 using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.SkillTypeEnum;
@@ -203,6 +204,28 @@ public sealed class BoardViewTests
 
         scene.Director.trySwapPieces(0, 0, 1, 0);
         Assert.Equal(Pose.Rest, scene.View.PoseOf(mover));
+    }
+
+    [Theory]
+    [InlineData(". . . F D/. . D/././-", 2, 2, true)]
+    [InlineData(".", 4, 5, false)]
+    public void A_tip_that_is_a_tap_is_shown_by_a_finger_on_the_piece(
+        string rows, int column, int row, bool isTap)
+    {
+        // The first board has no swap that matches: only its colourless line piece can go off, when tapped.
+        using var scene = Scene.Of(rows);
+        var tipped = scene.Director.piecesAtColumnRow(column, row)!;
+
+        scene.Director.getSwapMatchInfoMsg();
+
+        var poses = Enumerable.Range(0, 60).Select(_ => scene.Tick().View.PoseOf(tipped)).ToList();
+        var canvas = scene.Draw();
+        var hand = canvas.Rasters.Picture("effects/tap", scene.View.Layout.CellSize);
+        var hands = canvas.Quads.Where(quad => quad.Raster == hand).ToList();
+
+        Assert.Equal(isTap, poses.Any(pose => pose.Scale.X < 0.95f));
+        Assert.Equal(isTap ? 1 : 0, hands.Count);
+        Assert.All(hands, quad => Assert.True(scene.View.Layout.BoxOf(tipped.Cell).Holds(quad.Centre)));
     }
 
     /// <returns>Where each block that can be seen is drawn now.</returns>

@@ -8,7 +8,7 @@ using Ostrel.Messages;
 
 namespace Ostrel.Desktop.Effects;
 
-/// <summary>What helps the player: the swap tip, the drop paths and the selected piece.</summary>
+/// <summary>What helps the player: the swap or tap tip, the drop paths and the selected piece.</summary>
 public sealed class TipEffects(GameDirector director, Stage stage)
 {
     private const float BeatSeconds = 1.4f;
@@ -17,6 +17,9 @@ public sealed class TipEffects(GameDirector director, Stage stage)
 
     // Kept apart from the stage's effects, since they neither make the board busy nor outlive a change of it.
     private readonly List<(Pieces Piece, Vector2 Way)> tipped = [];
+
+    // A special piece that goes off when it is tapped, and that a finger taps.
+    private Pieces? tapped;
     private float tipAge;
     private float selectionAge;
 
@@ -42,7 +45,11 @@ public sealed class TipEffects(GameDirector director, Stage stage)
         on.On<MsgGameStateChange>(_ => Clear());
     }
 
-    public void Clear() => tipped.Clear();
+    public void Clear()
+    {
+        tipped.Clear();
+        tapped = null;
+    }
 
     public void Tick()
     {
@@ -59,6 +66,9 @@ public sealed class TipEffects(GameDirector director, Stage stage)
             float size = 1 + 0.1f * Ease.Overshoot(Ease.Part(selectionAge, 0, 0.15f));
             return Pose.Rest with { Scale = new Vector2(size), Rotation = 0.09f * MathF.Sin(selectionAge * 7) };
         }
+
+        if (block == tapped)
+            return Moves.Press(Beat, default);
 
         foreach (var (piece, way) in tipped)
         {
@@ -89,6 +99,9 @@ public sealed class TipEffects(GameDirector director, Stage stage)
             brush.Draw(Shape.Chevron, at, 0.52f, Palette.Cream * Ease.Part(tipAge, 0, 0.25f), Spot.AngleOf(way));
         }
 
+        if (tapped is not null)
+            DrawTap(brush, Spot.Of(tapped.Cell));
+
         if (Selected is { } cell)
         {
             float closed = Ease.Out(Ease.Part(selectionAge, 0, 0.15f));
@@ -97,11 +110,30 @@ public sealed class TipEffects(GameDirector director, Stage stage)
         }
     }
 
+    // The finger comes down on the piece half way through the beat, and a ring spreads from where it lands.
+    private void DrawTap(Brush brush, Vector2 at)
+    {
+        float shown = Ease.Part(tipAge, 0, 0.25f);
+        float down = Ease.Bell(Ease.Part(Beat, 0.2f, 0.8f));
+        float spread = Ease.Part(Beat, 0.55f, 1);
+        if (spread > 0)
+            brush.Draw(Shape.Ring, at, 0.5f + 0.8f * Ease.Out(spread), Palette.Cream * (shown * (1 - spread)));
+        brush.Draw(Shape.Hand, at + new Vector2(0.3f, 0.3f) * (1 - down), 1.7f, Tint.White * shown);
+    }
+
     private void ShowSwap(MsgSwapTipsInfo tip)
     {
         Clear();
         tipAge = 0;
         var swap = tip.matchSwap;
+        if (swap.clickMatch)
+        {
+            tapped = swap.PiecesA;
+            if (tapped is not null)
+                tipped.Add((tapped, Vector2.Zero));
+            return;
+        }
+
         var chain = tip.matchChain?.getPiecesList() ?? [];
 
         // The piece to move is the one that joins the chain.

@@ -79,6 +79,13 @@ public static class Moves
         return Posed(1 + 0.1f * urge, way * (0.2f * urge), flash: 0.2f * urge);
     }
 
+    /// <summary>Gives a little under a finger, half way through.</summary>
+    public static Pose Press(float t, Vector2 way)
+    {
+        float pressed = Bell(Part(t, 0.35f, 0.75f));
+        return Posed(1 - 0.12f * pressed, flash: 0.35f * pressed);
+    }
+
     /// <summary>Turns over like a card.</summary>
     public static Pose Flip(float t, Vector2 way) =>
         Posed(flash: 0.6f * (1 - t)) with { Scale = new Vector2(Overshoot(t), 1) };

@@ -1,6 +1,6 @@
 namespace Ostrel.Desktop.Effects;
 
-/// <summary>A picture that effects are made of. All but the mallet are white, to be tinted.</summary>
+/// <summary>A picture that effects are made of. All but the mallet and the hand are white, to be tinted.</summary>
 /// <param name="Width">The picture's own size, in cells.</param>
 public sealed record Shape(string Picture, float Width, float Height)
 {
@@ -26,6 +26,9 @@ public sealed record Shape(string Picture, float Width, float Height)
     public static readonly Shape Chevron = Square("chevron", 0.7f);
     public static readonly Shape Reticle = Square("reticle", 1.2f);
     public static readonly Shape Mallet = Square("mallet", 2);
+
+    /// <summary>A pointing hand, with its fingertip in the middle.</summary>
+    public static readonly Shape Hand = Square("tap", 2);
 
     private static Shape Square(string name, float cells) => new("effects/" + name, cells, cells);
 }
