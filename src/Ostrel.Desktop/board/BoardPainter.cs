@@ -43,6 +43,7 @@ public sealed class BoardPainter
 
         Decal.DrawAll(scenery.Ground, canvas, layout, seconds);
         DrawLayers(canvas, BoardLayer.Buried, BoardLayer.Floor);
+        DrawDens(canvas);
         Decal.DrawAll(scenery.Markings, canvas, layout, seconds);
         motion.DrawUnderPieces(canvas);
         DrawHalos(canvas, seconds);
@@ -91,6 +92,21 @@ public sealed class BoardPainter
             DrawBlock(canvas, piece, centre, motion.PoseOf(piece));
             if (director.itemsAtColumnRow(piece.Column, piece.Row)?.topOrderItem is { } top && MountOf(top) == piece)
                 DrawBlock(canvas, top, centre, motion.PoseOf(top));
+        }
+    }
+
+    // A bear lies under the ice and the pieces, which leave little of it to be seen; its den's outline, over the ice,
+    // runs where the pieces leave gaps.
+    private void DrawDens(Canvas canvas)
+    {
+        foreach (var (block, pose) in layers[BoardLayer.Buried])
+        {
+            if (block is not ItemBearBottomIce bear)
+                continue;
+
+            var farCorner = new CoordinateInt(bear.Column + bear.HoldColumn - 1, bear.Row - bear.HoldRow + 1);
+            var den = RectangleF.Union(layout.BoxOf(bear.Cell), layout.BoxOf(farCorner));
+            canvas.DrawStretched(ItemLooks.BearDen, den, layout.CellSize, Tint.White * pose.Opacity);
         }
     }
 

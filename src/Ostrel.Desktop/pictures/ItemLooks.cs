@@ -8,6 +8,9 @@ namespace Ostrel.Desktop.Pictures;
 /// <summary>Which pictures an element has, in each of its states. Structures are drawn elsewhere.</summary>
 public static partial class ItemLooks
 {
+    /// <summary>Stretched over the cells that a bear under ice lies under, and drawn over the ice.</summary>
+    public const string BearDen = "elements/bear-den";
+
     private const float QuarterTurn = MathF.PI / 2;
     private const int CupsInHolder = 4;
 

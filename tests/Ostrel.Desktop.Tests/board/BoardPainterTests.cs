@@ -110,6 +110,27 @@ public sealed class BoardPainterTests : IBoardMotion, IDisposable
         Assert.NotEmpty(QuadsOf(picture));
     }
 
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(2, 2, 1)]
+    public void A_bear_under_ice_has_its_den_outlined_over_the_ice_and_under_the_pieces(int lies, int columns, int rows)
+    {
+        Open(FlowModel, $$"""
+            "column": 3, "row": 3,
+            "element": [[[14,1], [14,1], [14,1]], [[14,1], [14,1], [14,1]], [[14,1, 28,1,{{lies}}], [14,1], [14,1]]]
+            """);
+
+        Draw();
+
+        var den = Visible(ItemLooks.BearDen).Aggregate(RectangleF.Union);
+        var cells = RectangleF.Union(layout.BoxOf(new(0, 2)), layout.BoxOf(new(columns - 1, 3 - rows)));
+        Assert.Equal(cells, den);
+        var order = canvas.Quads.Select(quad => quad.Raster).ToList();
+        int first = order.IndexOf(QuadsOf(ItemLooks.BearDen).First().Raster);
+        Assert.True(order.LastIndexOf(QuadsOf("elements/ice-1").First().Raster) < first);
+        Assert.True(order.IndexOf(QuadsOf("pieces/berry").First().Raster) > first);
+    }
+
     private void Open(int model, string board)
     {
         string tuning = File.ReadAllText(ContentFolder.Configuration);
