@@ -36,6 +36,7 @@ public sealed class GameScreen : IScreen, IDisposable
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
         banners = new Banners(play, Hand);
+        MarkNote = new MarkNote(play);
         Status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
         advice = new AdviceStrip(play.Session.Level.Host.Advice);
         Controls = new ControlColumn(this, app);
@@ -55,6 +56,9 @@ public sealed class GameScreen : IScreen, IDisposable
     public StatusColumn Status { get; }
 
     public ControlColumn Controls { get; }
+
+    /// <summary>What the heart on some pieces is.</summary>
+    public MarkNote MarkNote { get; }
 
     public Dialog? Dialog { get; private set; }
 
@@ -98,7 +102,7 @@ public sealed class GameScreen : IScreen, IDisposable
             return;
         }
 
-        aim.Pointer = input.At;
+        aim.Pointer = MarkNote.Pointer = input.At;
         if (input.Kind == InputKind.Cancel || input.Key == Key.Escape)
         {
             if (input.Key == Key.Escape && Hand.Held is null && gestures.Selected is null)
@@ -144,6 +148,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.Goals.DrawCounts(canvas, theme);
         aim.Draw(canvas, theme);
         banners.Draw(canvas, theme, layout.Advice);
+        MarkNote.Draw(canvas, theme);
         Controls.DrawBubbles(canvas, theme);
         Dialog?.Draw(canvas, theme);
     }
@@ -163,6 +168,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.Tick();
         aim.Tick();
         banners.Tick();
+        MarkNote.Tick();
 
         ticksSinceEnd = Play.Result is null ? 0 : ticksSinceEnd + 1;
         if (Dialog is null && ticksSinceEnd > (Play.View.IsBusy ? MostTicksBeforeResult : FewestTicksBeforeResult))

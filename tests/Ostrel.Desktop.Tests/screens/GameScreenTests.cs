@@ -85,6 +85,24 @@ public sealed class GameScreenTests
         Assert.Equal(2, tips);
     }
 
+    [Fact]
+    public void The_heart_on_a_piece_is_explained_when_the_first_comes_and_when_the_pointer_rests_on_one()
+    {
+        using var player = Player.In(TestLevels.Text(host: "\"markProbability\": 1"));
+        var note = player.Game.MarkNote;
+        Assert.Null(player.Wait(30).Game.MarkNote.Shown);
+
+        var heart = Assert.NotNull(player.MatchThreeReds().Settle().Game.MarkNote.Shown);
+        Assert.Equal(1, player.Director.piecesAtColumnRow(heart.column, heart.row)!.CustomMark);
+        Assert.Null(player.Wait(300).Game.MarkNote.Shown);
+
+        player.Do(new(InputKind.Move, player.At(heart.column, heart.row))).Wait(20);
+        Assert.Equal(heart, note.Shown);
+        player.Do(new(InputKind.Move, player.At(heart.column, heart.row == 0 ? 1 : 0))).Wait(20);
+        Assert.Null(note.Shown);
+        Assert.Contains("no goal needs it", MarkNote.Text);
+    }
+
     [Theory]
     [InlineData(3, 1)]
     [InlineData(10, 0)]
