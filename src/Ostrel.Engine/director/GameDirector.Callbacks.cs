@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Matching;
+using static Ostrel.Director.ElementFamily;
 
 namespace Ostrel.Director;
 
@@ -7,10 +8,10 @@ namespace Ostrel.Director;
 public sealed partial class GameDirector
 {
     /// <summary>Tells an opening curtain that its animation is over, so play need not wait for it.</summary>
-    public void completeCurtainDestroy(ulong curtainId) => _itemCurtainControl?.completeCurtainDestroy(curtainId);
+    public void completeCurtainDestroy(ulong curtainId) => ruleOf(Curtains)?.completeCurtainDestroy(curtainId);
 
     /// <summary>Lets a charged drill strike now; with a configured wait of 0 it strikes only on this call.</summary>
-    public void drillStartStrike(ulong drillID) => _drillControl?.drillStartStrike(drillID);
+    public void drillStartStrike(ulong drillID) => ruleOf(Drills)?.drillStartStrike(drillID);
 
     /// <summary>Called by both refills after they move pieces, to hold the collect pieces standing on a hole.</summary>
     public void updatePiecesMoveComplete() => _collectPiecesControl.checkCollect();
@@ -20,8 +21,8 @@ public sealed partial class GameDirector
     {
         if (!checkAllMissionComplete())
             _skillControler.completePiecesCollectWithChain(chain);
-        _itemCurtainControl?.completePiecesCollectWithChain(chain);
-        _drillControl?.completePiecesCollectWithChain(chain);
+        ruleOf(Curtains)?.completePiecesCollectWithChain(chain);
+        ruleOf(Drills)?.completePiecesCollectWithChain(chain);
     }
 
     /// <summary>Called by the match engine to count one piece towards skills, curtains and drills.</summary>
@@ -29,7 +30,7 @@ public sealed partial class GameDirector
     {
         if (!checkAllMissionComplete())
             _skillControler.completePiecesCollect(pieces);
-        _itemCurtainControl?.completePiecesCollect(pieces);
-        _drillControl?.completePiecesCollect(pieces);
+        ruleOf(Curtains)?.completePiecesCollect(pieces);
+        ruleOf(Drills)?.completePiecesCollect(pieces);
     }
 }

@@ -1,65 +1,19 @@
 using Ostrel.Board;
 using Ostrel.Elements;
 using Ostrel.Matching;
-using static Ostrel.Board.MyElement;
+using static Ostrel.Director.ElementFamily;
 
 namespace Ostrel.Director;
 
 // Which controls a level gets, and how the engine's parts reach them.
 public sealed partial class GameDirector
 {
-    // A level gets the control of each of these that it may hold. The order is the order of the hooks.
-    private static readonly (MyElement present, MyElement control)[] ControlsByPresence =
-    [
-        (Ele_JellyBomb, Ele_JellyBomb),
-        (Ele_JellyCake, Ele_JellyCake),
-        (Ele_Ice, Ele_BearBottomIce),
-        (Ele_BearBottomIce, Ele_BearBottomIce),
-        (Ele_Chocolate, Ele_Chocolate),
-        (Ele_WhiteChoc, Ele_Chocolate),
-        (Ele_ChocMachine, Ele_Chocolate),
-        (Ele_Mushroom, Ele_Mushroom),
-        (Ele_Lamp, Ele_Lamp),
-        (Ele_Marshmallow_Lump, Ele_Marshmallow_Lump),
-        (Ele_BlackCandy, Ele_BlackCandy),
-        (Ele_Egg, Ele_Egg),
-        (Ele_BearInHoney, Ele_BearInHoney),
-        (Ele_Honey, Ele_BearInHoney),
-        (Ele_CatNest, Ele_CatNest),
-        (Ele_MailBox, Ele_MailBox),
-        (Ele_DogFood, Ele_DogFood),
-        (Ele_Curtain, Ele_Curtain),
-        (Ele_CollectionCreator, Ele_CollectionCreator),
-        (Ele_PenguinHouse, Ele_PenguinHouse),
-        (Ele_Drill, Ele_Drill),
-        (Ele_CupHolder, Ele_CupHolder),
-        (Ele_IceCrusher, Ele_IceCrusher),
-        (Ele_Gopher, Ele_Gopher),
-    ];
+    // The rule of each element family that the level has, at the family's row; null where it has none.
+    private readonly BaseControl?[] elementRules = new BaseControl?[ElementFamily.All.Count];
 
-    // The listed controls that leave with the level they were built for.
-    private readonly List<BaseControl> levelControls = [];
+    // The families whose rule a host's skill needs: it stays for every later level.
+    private readonly bool[] keptForHost = new bool[ElementFamily.All.Count];
 
-    private ChocolateControl? _chocolateControl;
-    private EggControl? _eggControl;
-    private BearBottomIceControl? _bearBottomIceControl;
-    private JellyCakeControl? _jellyCakeControl;
-    private MarshmallowControl? _marshmallowControler;
-    private BearInHoneyControl? _bearInHoneyControl;
-    private BlackCandyControl? _blackCandyControler;
-    private LampControl? _lampControl;
-    private MushroomControl? _mushroomControl;
-    private JellyBombControl? _jellyBombControl;
-    private CatControl? _catControl;
-    private MailBoxControl? _mailBoxControl;
-    private CollectionCreatorControl? _collectionCreatorControl;
-    private DrillControl? _drillControl;
-    private CupHolderControl? _cupHolderControl;
-    private DogFoodControl? _dogFoodControl;
-    private IceCrusherControl? _iceCrusherControl;
-    private GopherControl? _gopherControl;
-    private PenguinHouseControl? _penguinHouseControl;
-    private ItemCurtainControl? _itemCurtainControl;
     private OverSizeChessboardControl? _overSizeChessboardControl;
     private CustomMarkControl? _customMarkControl;
 
@@ -88,19 +42,19 @@ public sealed partial class GameDirector
     public TileControl getTileControl() => _tileControler;
 
     /// <summary>The jelly bombs' rule, or null in a level without them.</summary>
-    public JellyBombControl? getJellyBombControl() => _jellyBombControl;
+    public JellyBombControl? getJellyBombControl() => ruleOf(JellyBombs);
 
     /// <summary>The jelly cakes' rule, or null in a level without them.</summary>
-    public JellyCakeControl? getJellyCakeControl() => _jellyCakeControl;
+    public JellyCakeControl? getJellyCakeControl() => ruleOf(JellyCakes);
 
     /// <summary>The mailboxes' rule, or null in a level without them.</summary>
-    public MailBoxControl? getMailBoxControl() => _mailBoxControl;
+    public MailBoxControl? getMailBoxControl() => ruleOf(MailBoxes);
 
     /// <summary>The dog food's rule, or null in a level without any.</summary>
-    public DogFoodControl? getDogFoodControl() => _dogFoodControl;
+    public DogFoodControl? getDogFoodControl() => ruleOf(DogFood);
 
     /// <summary>The drills' rule, or null in a level without them.</summary>
-    public DrillControl? getDrillControl() => _drillControl;
+    public DrillControl? getDrillControl() => ruleOf(Drills);
 
     /// <summary>The custom marks' rule, or null until <see cref="setCustomMarkInfo"/> is called.</summary>
     public CustomMarkControl? getCustomMarkControl() => _customMarkControl;
@@ -118,85 +72,76 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Gives the level the rule of this element, unless it has it already or the element needs none.</summary>
-    public void createControlWithElement(MyElement eleType) => _ = eleType switch
+    public void createControlWithElement(MyElement eleType)
     {
-        Ele_Chocolate or Ele_ChocMachine or Ele_WhiteChoc => _chocolateControl ??= enlist(new ChocolateControl(_level)),
-        Ele_Egg => _eggControl ??= enlist(new EggControl(_level)),
-        Ele_BearBottomIce => _bearBottomIceControl ??= enlist(new BearBottomIceControl(_level)),
-        Ele_JellyCake => _jellyCakeControl ??= enlist(new JellyCakeControl(_level)),
-        Ele_Marshmallow_Lump or Ele_Marshmallow_Net => _marshmallowControler ??= enlist(new MarshmallowControl(_level)),
-        Ele_Honey or Ele_BearInHoney => _bearInHoneyControl ??= enlist(new BearInHoneyControl(_level)),
-        Ele_BlackCandy => _blackCandyControler ??= enlist(new BlackCandyControl(_level)),
-        Ele_Lamp => _lampControl ??= enlist(new LampControl(_level)),
-        Ele_Mushroom => _mushroomControl ??= enlist(new MushroomControl(_level)),
-        Ele_JellyBomb => _jellyBombControl ??= enlist(new JellyBombControl(_level)),
-        Ele_CatNest or Ele_Cat => _catControl ??= enlist(new CatControl(_level)),
-        Ele_MailBox => _mailBoxControl ??= enlist(new MailBoxControl(_level)),
-        Ele_CollectionCreator => _collectionCreatorControl ??= enlist(new CollectionCreatorControl(_level)),
-        Ele_Drill => _drillControl ??= enlist(new DrillControl(_level)),
-        Ele_CupHolder => _cupHolderControl ??= enlist(new CupHolderControl(_level)),
-        Ele_DogFood => _dogFoodControl ??= enlist(new DogFoodControl(_level)),
-        Ele_IceCrusher => _iceCrusherControl ??= enlist(new IceCrusherControl(_level)),
-        Ele_Gopher => _gopherControl ??= enlist(new GopherControl(_level)),
-        Ele_PenguinHouse => _penguinHouseControl ??= enlist(new PenguinHouseControl(_level)),
-        Ele_Curtain => _itemCurtainControl ??= enlist(new ItemCurtainControl(_level)),
-        _ => (BaseControl?)null,
-    };
+        if (ElementFamily.askedForBy(eleType) is { } family)
+            giveRule(family);
+    }
 
     private void createControlWithExistedElement()
     {
-        foreach (var (present, control) in ControlsByPresence)
+        for (int i = 0; i < ElementFamily.All.Count; i++)
         {
-            if (mayExistFixedElement(present))
-                createControlWithElement(control);
+            if (mayExistAny(ElementFamily.All[i].FoundBy))
+                giveRule(ElementFamily.All[i]);
         }
 
         if (isOverSizeChessboard())
-            _overSizeChessboardControl = enlist(new OverSizeChessboardControl(_level));
+        {
+            _overSizeChessboardControl = new OverSizeChessboardControl(_level);
+            controlerList.Add(_overSizeChessboardControl);
+        }
+    }
+
+    private bool mayExistAny(MyElement[] eleTypes)
+    {
+        foreach (var eleType in eleTypes)
+        {
+            if (mayExistFixedElement(eleType))
+                return true;
+        }
+
+        return false;
     }
 
     private bool mayExistFixedElement(MyElement eleType) =>
         _level.checkElementExistInRecord(eleType) || _level.getCreateElementPossibleInGiftPieces(eleType);
 
-    private T enlist<T>(T control) where T : BaseControl
+    private T? ruleOf<T>(ElementFamily<T> family) where T : BaseControl => (T?)elementRules[family.Index];
+
+    private void giveRule(ElementFamily family)
     {
-        controlerList.Add(control);
-        levelControls.Add(control);
-        return control;
+        if (elementRules[family.Index] is not null)
+            return;
+
+        var rule = family.createRule(_level);
+        elementRules[family.Index] = rule;
+        controlerList.Add(rule);
+    }
+
+    private void keepRuleForHost(ElementFamily family)
+    {
+        giveRule(family);
+        keptForHost[family.Index] = true;
     }
 
     // The order of the controls decides the order of random draws, so a level must not inherit its predecessor's:
     // the same seed would play differently depending on what was played before.
     private void dropLevelControls()
     {
-        foreach (BaseControl control in levelControls)
+        for (int i = 0; i < elementRules.Length; i++)
         {
-            if (control != _chocolateControl || !hasChocolateSkill)
-                controlerList.Remove(control);
+            if (elementRules[i] is { } rule && !keptForHost[i])
+            {
+                controlerList.Remove(rule);
+                elementRules[i] = null;
+            }
         }
 
-        levelControls.Clear();
-        if (!hasChocolateSkill)
-            _chocolateControl = null;
-        _eggControl = null;
-        _bearBottomIceControl = null;
-        _jellyCakeControl = null;
-        _marshmallowControler = null;
-        _bearInHoneyControl = null;
-        _blackCandyControler = null;
-        _lampControl = null;
-        _mushroomControl = null;
-        _jellyBombControl = null;
-        _catControl = null;
-        _mailBoxControl = null;
-        _collectionCreatorControl = null;
-        _drillControl = null;
-        _cupHolderControl = null;
-        _dogFoodControl = null;
-        _iceCrusherControl = null;
-        _gopherControl = null;
-        _penguinHouseControl = null;
-        _itemCurtainControl = null;
-        _overSizeChessboardControl = null;
+        if (_overSizeChessboardControl is not null)
+        {
+            controlerList.Remove(_overSizeChessboardControl);
+            _overSizeChessboardControl = null;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using static Ostrel.Director.ElementFamily;
 
 namespace Ostrel.Director;
 
@@ -86,10 +87,10 @@ public sealed partial class GameDirector
 
     /// <summary>A new list of the black candies that touch, in pairs, for drawing their joints.</summary>
     public List<(ItemBlackCandy, ItemBlackCandy)> getTwinBlackCandyList() =>
-        _blackCandyControler?.getTwinBlackCandyList() ?? [];
+        ruleOf(BlackCandy)?.getTwinBlackCandyList() ?? [];
 
     /// <summary>The engine's live map of cup holders by group id; null in a level without cup holders.</summary>
-    public OrderedMap<int, List<ItemCupHolder>>? getAllCupHolders() => _cupHolderControl?.getAllCupHolders();
+    public OrderedMap<int, List<ItemCupHolder>>? getAllCupHolders() => ruleOf(CupHolders)?.getAllCupHolders();
 
     /// <summary>Whether the board is larger than the view, and so is played zone by zone.</summary>
     public bool isOverSizeChessboard() => _level.focusPointWithOverSizeChessboard.Count > 0;

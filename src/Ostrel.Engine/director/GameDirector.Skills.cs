@@ -11,7 +11,6 @@ public sealed partial class GameDirector
     private SkillTypeEnum skillID;
     private PiecesType skillCollectPiecesType;
     private int skillCollectPiecesCount;
-    private bool hasChocolateSkill;
 
     /// <summary>Adds a skill that fires every <paramref name="roundStep"/> moves; other kinds are ignored.</summary>
     /// <param name="affectCount">The most elements one firing changes.</param>
@@ -35,8 +34,7 @@ public sealed partial class GameDirector
                 break;
             case SkillType_Create_Chocolate:
                 _skillControler.increaseSkillHandlerChocolate(roundStep, affectCount);
-                createControlWithElement(MyElement.Ele_Chocolate);
-                hasChocolateSkill = true;
+                keepRuleForHost(ElementFamily.Chocolate);
                 break;
             case SkillType_Create_ColourStone:
                 _skillControler.increaseSkillHandlerColourStone(roundStep, affectCount);

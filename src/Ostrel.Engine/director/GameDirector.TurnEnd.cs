@@ -51,7 +51,7 @@ public sealed partial class GameDirector
 
     /// <summary>Clears leftover honey before a win or a change of zone; true when some started matching.</summary>
     public bool checkHandleElementWhenCompleteMissionOrBeforeChangeFocus() =>
-        _bearInHoneyControl?.strikeHoneyAutoMatch() == true;
+        ruleOf(ElementFamily.BearsInHoney)?.strikeHoneyAutoMatch() == true;
 
     private void handleAfterMatchRunning()
     {
@@ -99,12 +99,12 @@ public sealed partial class GameDirector
 
     private bool checkHandleElementFunction()
     {
-        if (!Cof_IceBearCollectImmediately && _bearBottomIceControl?.checkBearBottomIceCollect() == true)
+        if (!Cof_IceBearCollectImmediately && ruleOf(ElementFamily.BearsUnderIce)?.checkBearBottomIceCollect() == true)
             return true;
 
         if (!Cof_JellyBombTriggerImmediately
-            && (_jellyCakeControl?.checkJellyCakeTrigger() == true
-                || _jellyBombControl?.checkJellyBombTrigger() == true))
+            && (ruleOf(ElementFamily.JellyCakes)?.checkJellyCakeTrigger() == true
+                || ruleOf(ElementFamily.JellyBombs)?.checkJellyBombTrigger() == true))
         {
             return true;
         }
@@ -115,7 +115,7 @@ public sealed partial class GameDirector
         if (haveConsumeStepThisTurn && firstTimeThisTurn(ref hadHandleFlyJump) && _itemControler.checkFlyJump())
             return letItPlay(Cof_FlyJumpWaitTime);
 
-        if (!Cof_EggBroodImmediately && _eggControl?.checkEggBrood() == true)
+        if (!Cof_EggBroodImmediately && ruleOf(ElementFamily.Eggs)?.checkEggBrood() == true)
             return letItPlay(Cof_EggBroodWaitTime);
 
         // Chameleons and splitting flies share one pause.

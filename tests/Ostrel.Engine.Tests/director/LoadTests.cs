@@ -107,6 +107,34 @@ public class LoadTests
         Assert.Null(game.Director.getJellyBombControl());
     }
 
+    [Fact]
+    public void Every_element_rule_comes_once_whatever_asks_for_it_and_leaves_with_its_level()
+    {
+        string[] everyRule =
+        [
+            nameof(BearBottomIceControl), nameof(BearInHoneyControl), nameof(BlackCandyControl), nameof(CatControl),
+            nameof(ChocolateControl), nameof(CollectionCreatorControl), nameof(CupHolderControl),
+            nameof(DogFoodControl), nameof(DrillControl), nameof(EggControl), nameof(GopherControl),
+            nameof(IceCrusherControl), nameof(ItemCurtainControl), nameof(JellyBombControl), nameof(JellyCakeControl),
+            nameof(LampControl), nameof(MailBoxControl), nameof(MarshmallowControl), nameof(MushroomControl),
+            nameof(PenguinHouseControl),
+        ];
+        using var game = Game.WithRows();
+
+        for (int level = 0; level < 2; level++)
+        {
+            game.Director.loadLevelData(Plain, default);
+            Assert.Equal([nameof(BearBottomIceControl)], ElementControls(game));
+            Assert.Null(game.Director.getJellyBombControl());
+
+            foreach (var code in Enum.GetValues<MyElement>())
+                game.Director.createControlWithElement(code);
+
+            Assert.Equal(everyRule, ElementControls(game).Order());
+            Assert.NotNull(game.Director.getJellyBombControl());
+        }
+    }
+
     [Theory]
     [InlineData]
     [InlineData("two")]
