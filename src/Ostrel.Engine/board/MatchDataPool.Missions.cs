@@ -54,7 +54,6 @@ public sealed partial class MatchDataPool
     public void consumeStep()
     {
         MoveStep += 1;
-        turnTally.clear();
         if (MissionLimitType == MissionLimit_Step)
         {
             RemainStep -= 1;

@@ -1,9 +1,14 @@
 namespace Ostrel.Board;
 
 /// <summary>
-/// How often each thing has acted since the last move or the last turn's end. Things that can set each other off
-/// stop at a limit of their own, or the turn would never end.
+/// How often each thing has acted in this turn. Things that can set each other off stop at a limit of their own, or
+/// the turn would never end.
 /// </summary>
+/// <remarks>
+/// A turn starts with each move, also one played while the board still plays, and when the last turn ends; the
+/// director says so at those two moments. It runs on across the rests at which the rules between turns play, so a
+/// limit holds for all of it. A level's load forgets every count too.
+/// </remarks>
 internal sealed class TurnTally
 {
     private readonly Dictionary<object, int> counts = [];

@@ -62,6 +62,7 @@ public sealed partial class GameDirector
 
     private void consumeStep()
     {
+        startTurnTally();
         _level.consumeStep();
         for (int i = 0; i < controlerList.Count; i++)
             controlerList[i].happenConsumeStep();

@@ -184,6 +184,7 @@ public sealed partial class GameDirector
         bool skillStruck = _level.SkillStrikedThisRound;
 
         _matchControler.prepareIntoNextTurn();
+        startTurnTally();
         _level.SkillStrikedThisRound = false;
         resetTurnLatches();
         _level.ExistFenceThisRound = _level.checkElementExistInRecord(MyElement.Ele_Fence);
@@ -229,6 +230,10 @@ public sealed partial class GameDirector
         pauseBeforeMatching(seconds);
         return true;
     }
+
+    // The limits on what sets itself off count by the turn. Unlike the latches above, the count also starts again
+    // with a move played while the board still plays.
+    private void startTurnTally() => _level.turnTally.clear();
 
     private static bool firstTimeThisTurn(ref bool latch)
     {

@@ -154,7 +154,6 @@ public sealed partial class MatchControl : BaseControl
     {
         isFirstNormalMatch = true;
         matchBonus = 0;
-        level.turnTally.clear();
         level.HadChocolateMatched = false;
         level.HadMarshmallowMatched = false;
         level.HadWhiteChocMatched = false;

@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Messages;
+using static Ostrel.Board.DirectionTypeEnum;
 using static Ostrel.Board.MissionTypeEnum;
 using static Ostrel.Board.MyElement;
 using static Ostrel.Input.MatchConfig;
@@ -105,4 +106,21 @@ public class TurnEndTests
         Assert.Equal(0, game.Count(Ele_Vine));
         Assert.Null(game.Director.getPiecesWithID(covered.ObjUUID));
     }
+
+    [Fact]
+    public void A_move_played_while_the_board_plays_starts_the_limits_of_a_turn_again()
+    {
+        const int StrikesInOneTurn = 4 * 32;
+        using var game = Game.WithRows(". . . . . . . . A|").WithoutCreators()
+            .Put((0, 0), Ele_MagicStone, 1, (int)Direction_Left).Put((0, 2), Ele_MagicStone, 1, (int)Direction_Top)
+            .Put((2, 2), Ele_MagicStone, 1, (int)Direction_Right).Put((2, 0), Ele_MagicStone, 1, (int)Direction_Down);
+        game.Director.setSwapEnableInMatching(true);
+
+        game.Director.useHammerItem(0, 0);
+        game.RunUntil(() => game.Seen<MsgMagicStoneBombStart>().Count >= StrikesInOneTurn / 2).Tap(8, 0);
+
+        int strikes = game.Settle().Seen<MsgMagicStoneBombStart>().Count;
+        Assert.InRange(strikes, StrikesInOneTurn + 1, 2 * StrikesInOneTurn);
+    }
 }
+

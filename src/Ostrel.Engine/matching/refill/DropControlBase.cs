@@ -28,16 +28,16 @@ public partial class DropControlBase : BaseControl
     public override void initData()
     {
         moveOverWaitTime = 0;
-        laps.clear();
+        laps.startSettling();
         listKindsWithQuota();
     }
 
-    // The player and the between-turn rules can carry a piece back upstream, so its way down starts afresh.
-    public override void happenConsumeStep() => laps.clear();
+    // A settling of the board ends with a move, and whenever the end of a turn finds the board lying still.
+    public override void happenConsumeStep() => laps.startSettling();
 
     public override bool afterHandleComplete()
     {
-        laps.clear();
+        laps.startSettling();
         return false;
     }
 

@@ -6,6 +6,11 @@ namespace Ostrel.Matching;
 /// Portals, slides and turned tiles can lead a piece back to a cell it has left, and a refill that sent it round
 /// for ever would never let the turn end. This remembers where each piece has been, so that it goes round only once.
 /// </summary>
+/// <remarks>
+/// It remembers for one settling of the board, which is shorter than a turn: a settling ends when the board lies
+/// still and when the player moves. A move, a booster or a rule between turns can put a piece back upstream, and a
+/// piece that could not pass its old cells again would hang over a gap.
+/// </remarks>
 internal sealed class LapGuard
 {
     private const int UsualVisits = 1024;
@@ -25,7 +30,8 @@ internal sealed class LapGuard
             visits.Clear();
     }
 
-    public void clear()
+    /// <summary>A new settling begins: forgets the ways down of the last one, and its restarts.</summary>
+    public void startSettling()
     {
         visits.Clear();
         restarts = 0;

@@ -128,6 +128,20 @@ public class RefillTests
         Assert.Equal(GameState.GameState_WaitSwap, game.PassTurn().State);
     }
 
+    [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
+    public void A_piece_put_back_upstream_without_a_move_falls_through_its_old_cells_again(Model model)
+    {
+        using var game = Corner.WithRows("D", "A", "_", "B").Under(model).Start().Shows("_", "D", "A", "B");
+        game.Director.useForceSwapItem(0, 1, 0, 2);
+        game.Settle().Shows("_", "A", "D", "B");
+
+        game.Director.useHammerItem(0, 0);
+
+        game.Settle().Shows("_", "_", "A", "D");
+    }
+
     [Fact]
     public void Two_cells_that_each_slide_into_the_other_do_not_hold_the_turn_for_ever()
     {
