@@ -6,7 +6,7 @@ namespace Ostrel.Elements;
 /// <summary>The cycle of an element that, once hit at its last level, waits, fires, recovers and starts over.</summary>
 public abstract class CooldownControl<T> : BaseControl where T : ItemBase
 {
-    /// <summary>Elements that hit each other could fire by turns for ever. Beyond this, one only starts over.</summary>
+    /// <summary>Elements that hit each other could fire by turns for ever. Beyond this, one stands down.</summary>
     private const int MostFiringsPerTurn = 32;
 
     private readonly MatchDataPool level;
@@ -33,10 +33,12 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
             if (phase == Phase.Ready || countDown(element, dTime))
                 continue;
 
-            if (phase == Phase.Waiting && level.turnTally.tryCount(element, MostFiringsPerTurn))
+            if (phase == Phase.Recovering)
+                startOver(element);
+            else if (level.turnTally.tryCount(element, MostFiringsPerTurn))
                 fire(element);
             else
-                startOver(element);
+                standDown(element);
         }
     }
 
@@ -59,5 +61,9 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
     /// <summary>Fires the element and starts its recovery.</summary>
     private protected abstract void fire(T element);
 
+    /// <summary>Puts a recovered element back at rest, at its level after recovery.</summary>
     private protected abstract void startOver(T element);
+
+    // An element over the limit goes back to rest without firing, as if it had fired and recovered.
+    private void standDown(T element) => startOver(element);
 }
