@@ -34,6 +34,19 @@ public class GrowthTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void Spread_chocolate_takes_hits_again_by_the_next_move_however_short_its_growth(float seconds)
+    {
+        using var game = Game.WithRows("*", ". A").Put((0, 0), Ele_Chocolate)
+            .Configured(() => MatchConfig.Cof_Time_ChocolateSpread = seconds);
+
+        var grown = game.PassTurn().ItemAt<ItemChocolate>(1, 0)!;
+
+        Assert.False(grown.IsGrowing || grown.isBeMatchLocked());
+    }
+
+    [Theory]
     [InlineData("*", 1)]
     [InlineData("a", 0)]
     [InlineData("A%2", 0)]

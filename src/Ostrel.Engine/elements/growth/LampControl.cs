@@ -29,7 +29,8 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
         lampNeedUpgrade = false;
     }
 
-    // Locks only run down while matching: one that outlived the turn would shield its lamp from the next move.
+    // The lamps' locks hold the wait too, and may outlast the upgrade's own wait: locks only run down while matching,
+    // and one that outlived the turn would shield its lamp from the next move.
     public override bool handleComplete() => !lampNeedUpgrade && growth.IsIdle;
 
     /// <summary>Raises every lamp in play that has got over its last hit; true when one rose.</summary>

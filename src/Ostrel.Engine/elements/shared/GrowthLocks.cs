@@ -3,6 +3,11 @@ using Ostrel.Board;
 namespace Ostrel.Elements;
 
 /// <summary>Keeps hits off elements while the host shows them growing, and the turn open meanwhile.</summary>
+/// <remarks>
+/// It holds the rule's wait, which every hold raises to at least the hold's time, so that the wait never ends before
+/// the element held longest is let go. A hold of no time is over at once but lets its element go only at the next
+/// update, and the turn waits for that too.
+/// </remarks>
 internal sealed class GrowthLocks
 {
     private readonly TimedReleases<ItemBase> growing = new(release);
@@ -15,6 +20,7 @@ internal sealed class GrowthLocks
         item.increaseBeMatchLock();
         showGrowing(item, true);
         growing.add(item, seconds);
+        wait.extendTo(seconds);
     }
 
     public void waitAtLeast(float seconds) => wait.extendTo(seconds);
