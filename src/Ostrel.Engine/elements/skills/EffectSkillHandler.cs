@@ -13,8 +13,8 @@ public abstract class EffectSkillHandler(
     /// <summary>The pieces of this firing, in the order they were picked.</summary>
     protected readonly List<Pieces> skillSelectedPiecesList = [];
 
-    private readonly List<Pieces?> sameColorNormalPiecesPosList = [];
-    private readonly List<Pieces?> differentColorNormalPiecesPosList = [];
+    private readonly PickWithoutRepetition<Pieces> sameColorNormalPiecesPosList = new();
+    private readonly PickWithoutRepetition<Pieces> differentColorNormalPiecesPosList = new();
 
     /// <summary>Picks up to <paramref name="count"/> pieces and gives pick 0, 1... the effect asked for it.</summary>
     protected void createEffects(int count, Func<int, PiecesEffectType> effectOfPick)
@@ -27,25 +27,34 @@ public abstract class EffectSkillHandler(
         skillSelectedPiecesList.Clear();
         for (int pick = 0; pick < count; pick++)
         {
-            var pieces = takePieces(sameColorNormalPiecesPosList) ?? takePieces(differentColorNormalPiecesPosList);
-            if (pieces == null)
+            if (!PickWithoutRepetition<Pieces>.tryTakeFromFirst(
+                    sameColorNormalPiecesPosList, differentColorNormalPiecesPosList, out var pieces))
+            {
                 break;
+            }
 
             pieces.changePiecesEffect(effectOfPick(pick));
             skillSelectedPiecesList.Add(pieces);
         }
 
-        sameColorNormalPiecesPosList.Clear();
-        differentColorNormalPiecesPosList.Clear();
+        sameColorNormalPiecesPosList.clear();
+        differentColorNormalPiecesPosList.clear();
     }
 
-    // All effect skills share the level's cells, and a cell is used up even when it holds no piece.
+    // All effect skills share the level's cells, and a cell is used up even when it holds no piece: it still counts
+    // in the draws, but is never picked.
     private void gatherFixedCells(int count)
     {
         var cells = level.skillLaunchAtFixedPos;
         int taken = Math.Min(count, cells.Count);
         for (int i = 0; i < taken; i++)
-            sameColorNormalPiecesPosList.Add(level.getPiecesWithPos(cells[i].column, cells[i].row));
+        {
+            if (level.getPiecesWithPos(cells[i].column, cells[i].row) is { } pieces)
+                sameColorNormalPiecesPosList.add(pieces);
+            else
+                sameColorNormalPiecesPosList.addUsedUp();
+        }
+
         cells.RemoveRange(0, taken);
     }
 
@@ -60,23 +69,8 @@ public abstract class EffectSkillHandler(
                 && !level._items[column, row].isHaveTopOrderItem())
             {
                 bool sameColor = pieces.PiecesType == FixedCollectPiecesType;
-                (sameColor ? sameColorNormalPiecesPosList : differentColorNormalPiecesPosList).Add(pieces);
+                (sameColor ? sameColorNormalPiecesPosList : differentColorNormalPiecesPosList).add(pieces);
             }
         }
-    }
-
-    private static Pieces? takePieces(List<Pieces?> group)
-    {
-        int index = randomGetPieces(group);
-        if (index < 0)
-        {
-            // Finding a group used up costs one draw, and only one.
-            group.Clear();
-            return null;
-        }
-
-        var pieces = group[index];
-        group[index] = null;
-        return pieces;
     }
 }

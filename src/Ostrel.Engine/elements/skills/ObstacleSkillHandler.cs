@@ -10,8 +10,8 @@ public abstract class ObstacleSkillHandler(
     /// <summary>The most elements one firing affects.</summary>
     protected readonly int maxCreateCount = maxCreateCount;
 
-    private readonly List<CoordinateInt> firstChoices = [];
-    private readonly List<CoordinateInt> secondChoices = [];
+    private readonly PickWithoutRepetition<CoordinateInt> firstChoices = new();
+    private readonly PickWithoutRepetition<CoordinateInt> secondChoices = new();
 
     protected enum Choice
     {
@@ -40,7 +40,8 @@ public abstract class ObstacleSkillHandler(
         where T : ItemBase
     {
         rateCells();
-        while (affected.Count < maxCreateCount && (takeCell(firstChoices) ?? takeCell(secondChoices)) is { } cell)
+        while (affected.Count < maxCreateCount
+               && PickWithoutRepetition<CoordinateInt>.tryTakeFromFirst(firstChoices, secondChoices, out var cell))
         {
             var pieces = level.getPiecesWithPos(cell.column, cell.row);
             if (pieces != null)
@@ -61,8 +62,8 @@ public abstract class ObstacleSkillHandler(
 
     private void rateCells()
     {
-        firstChoices.Clear();
-        secondChoices.Clear();
+        firstChoices.clear();
+        secondChoices.clear();
         foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
         {
             if (!isOpen(column, row))
@@ -70,7 +71,7 @@ public abstract class ObstacleSkillHandler(
 
             var choice = rate(level.getPiecesWithPos(column, row), level._items[column, row]);
             if (choice != Choice.Never)
-                (choice == Choice.First ? firstChoices : secondChoices).Add(new CoordinateInt(column, row));
+                (choice == Choice.First ? firstChoices : secondChoices).add(new CoordinateInt(column, row));
         }
     }
 
@@ -82,20 +83,5 @@ public abstract class ObstacleSkillHandler(
             && !items.isHaveFixedItem(MyElement.Ele_Marshmallow_Lump)
             && !items.isHavePiecesCreate()
             && !level.isUnderCurtain(column, row);
-    }
-
-    private static CoordinateInt? takeCell(List<CoordinateInt> cells)
-    {
-        int index = randomGetPos(cells);
-        if (index < 0)
-        {
-            // Finding a group used up costs one draw, and only one.
-            cells.Clear();
-            return null;
-        }
-
-        var cell = cells[index];
-        cells[index] = CoordinateInt.None;
-        return cell;
     }
 }

@@ -127,23 +127,6 @@ public abstract class SkillHandlerBase
         return success ? successWait : Cof_Time_Skill_Failed;
     }
 
-    /// <summary>Appends random candidates to <paramref name="picked"/>, each once, until it holds the cap.</summary>
-    protected static void randomPickDistinct<T>(IEnumerable<T> candidates, int cap, List<T> picked)
-        where T : class
-    {
-        // Picks are struck out, not removed: seeded games depend on the range of every draw.
-        var unused = new List<T?>(candidates);
-        while (picked.Count < cap)
-        {
-            int index = RandomScan.firstIndex(unused, static candidate => candidate != null);
-            if (index < 0)
-                return;
-
-            picked.Add(unused[index]!);
-            unused[index] = null;
-        }
-    }
-
     /// <summary>The live elements of one kind, anywhere on the board, in the order they appeared.</summary>
     protected IEnumerable<T> registered<T>(MyElement type) => level.getElementList(type)!.Cast<T>();
 

@@ -59,7 +59,7 @@ public sealed class SkillHandlerEgg : SkillHandlerBase
     private List<ItemEgg> freezeEgg()
     {
         List<ItemEgg> eggs = [];
-        randomPickDistinct(registered<ItemEgg>(MyElement.Ele_Egg), maxAffectCount, eggs);
+        new PickWithoutRepetition<ItemEgg>(registered<ItemEgg>(MyElement.Ele_Egg)).takeUpTo(maxAffectCount, eggs);
 
         foreach (var egg in eggs)
             egg.FreezeRound = frozenFor;

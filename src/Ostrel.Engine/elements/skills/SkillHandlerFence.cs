@@ -20,7 +20,7 @@ public sealed class SkillHandlerFence(MatchDataPool level, int fixedHandleStep, 
     private List<ItemFence> repairFence()
     {
         List<FenceRecord> picked = [];
-        randomPickDistinct(level.fenceRecordList.Where(isBroken), maxAffectCount, picked);
+        new PickWithoutRepetition<FenceRecord>(level.fenceRecordList.Where(isBroken)).takeUpTo(maxAffectCount, picked);
         return picked.ConvertAll(rebuild);
     }
 

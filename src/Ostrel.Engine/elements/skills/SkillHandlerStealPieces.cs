@@ -18,7 +18,7 @@ public sealed class SkillHandlerStealPieces(MatchDataPool level, int fixedHandle
     private List<Pieces> stealPieces()
     {
         List<Pieces> stolen = [];
-        randomPickDistinct(uncoveredPiecesOf(wantedTypes()), maxAffectCount, stolen);
+        new PickWithoutRepetition<Pieces>(uncoveredPiecesOf(wantedTypes())).takeUpTo(maxAffectCount, stolen);
         foreach (var pieces in stolen)
         {
             // Straight to the end of a match: the next frame deletes it, and nothing fires, scores or counts.

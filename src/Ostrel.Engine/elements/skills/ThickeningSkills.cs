@@ -39,7 +39,8 @@ public abstract class ThickeningSkillHandler : ObstacleSkillHandler
         where T : ItemBase
     {
         List<T> upgraded = [];
-        randomPickDistinct(registered<T>(type).Where(item => item.ItemLevel < TopLevel), maxCreateCount, upgraded);
+        var thin = registered<T>(type).Where(item => item.ItemLevel < TopLevel);
+        new PickWithoutRepetition<T>(thin).takeUpTo(maxCreateCount, upgraded);
         foreach (var item in upgraded)
             item.ItemLevel = Math.Min(item.ItemLevel + maxUpgradeLevel, TopLevel);
         return upgraded;

@@ -73,7 +73,7 @@ public sealed class SkillHandlerLamp(MatchDataPool level, int fixedHandleStep, i
     {
         List<ItemLamp> lamps = [];
         var dimmed = registered<ItemLamp>(MyElement.Ele_Lamp).Where(lamp => lamp.ItemLevel <= 1);
-        randomPickDistinct(dimmed, maxAffectCount, lamps);
+        new PickWithoutRepetition<ItemLamp>(dimmed).takeUpTo(maxAffectCount, lamps);
         foreach (var lamp in lamps)
         {
             lamp.tryUpgrade();
