@@ -14,7 +14,9 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     private const int MostBroodDraws = 10_000;
 
     private readonly LandingLocks broodPieces = new();
-    private readonly List<Pieces> couldReplaceList = [];
+
+    // Filled for the first egg of a hatching and shared by all of them, so that no piece hatches twice.
+    private readonly PickWithoutRepetition<Pieces> couldReplaceList = new();
     private readonly List<Pieces> replaceList = [];
 
     public override void initData() => broodPieces.clear();
@@ -78,11 +80,11 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
 
     private void findPiecesForEggBrood()
     {
-        couldReplaceList.Clear();
+        couldReplaceList.clear();
         foreach (var cell in MatchDataPool.MatchZone.byColumns())
         {
             if (level.sparePieceAt(cell) is { PiecesType: not BroodColour } piece)
-                couldReplaceList.Add(piece);
+                couldReplaceList.add(piece);
         }
     }
 
@@ -92,10 +94,9 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         int draws = Math.Min(level.EggCreateNum, MostBroodDraws);
         for (int i = 0; i < draws && couldReplaceList.Count > 0; i++)
         {
-            // Taken pieces stay listed, and are known by their new colour: seeded games depend on the list's length.
-            int index = RandomScan.firstIndex(couldReplaceList, static piece => piece.PiecesType != BroodColour);
-            if (index >= 0)
-                hatchInto(couldReplaceList[index]);
+            // A draw that finds every piece taken is spent all the same.
+            if (couldReplaceList.tryTake(out var piece))
+                hatchInto(piece);
         }
 
         egg.NeedBrood = false;

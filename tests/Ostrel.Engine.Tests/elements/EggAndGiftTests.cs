@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Elements;
 using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.MissionTypeEnum;
@@ -35,6 +36,17 @@ public class EggAndGiftTests
 
         game.Strike(4, 0).RunUntil<MsgItemEggBrood>();
 
+        Assert.Equal([3, 1], game.Seen<MsgItemEggBrood>().Select(each => each.replaceList.Count));
+    }
+
+    [Fact]
+    public void A_hatching_egg_draws_for_every_piece_it_is_to_breed_also_when_none_is_left()
+    {
+        using var game = Game.WithRows("* L L L L", "A C A C B", ". . L L L").Sized(5, 3)
+            .Put((0, 0), Ele_Egg).Put((1, 0), Ele_Egg).With("eggNum", "3");
+        game.ItemAt<ItemEgg>(0, 0)!.NeedBrood = game.ItemAt<ItemEgg>(1, 0)!.NeedBrood = true;
+
+        Assert.Equal(6, game.DrawsDuring(() => Assert.True(new EggControl(game.Pool).checkEggBrood())));
         Assert.Equal([3, 1], game.Seen<MsgItemEggBrood>().Select(each => each.replaceList.Count));
     }
 
