@@ -6,20 +6,28 @@ using static Ostrel.Input.MatchConfig;
 namespace Ostrel.Elements;
 
 /// <summary>An element that throws collect-A pieces onto free cells, where they stay locked until they land.</summary>
-public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
+public abstract class CollectProducerControl : BaseControl
 {
-    private protected readonly MatchDataPool level = level;
+    private protected readonly MatchDataPool level;
 
     /// <summary>The cells to pick from.</summary>
     private protected readonly List<CoordinateInt> couldReplaceList = [];
 
-    /// <summary>The cells picked in the current pass.</summary>
-    private readonly List<CoordinateInt> hadSetReplaceList = [];
+    /// <summary>The cells picked in the current pass, also from the lists of producers served before.</summary>
+    private readonly HashSet<CoordinateInt> hadSetReplaceList = [];
+
+    private readonly PickWithoutRepetition<CoordinateInt> unusedCells;
 
     /// <summary>The producers that broke in the current pass.</summary>
     private readonly List<ItemMultiLink> spentProducers = [];
 
     private readonly LandingLocks thrownPieces = new();
+
+    private protected CollectProducerControl(MatchDataPool level)
+    {
+        this.level = level;
+        unusedCells = new(couldReplaceList, hadSetReplaceList);
+    }
 
     public override void initData() => thrownPieces.clear();
 
@@ -65,19 +73,8 @@ public abstract class CollectProducerControl(MatchDataPool level) : BaseControl
         && level.itemsAt(cell) is { topOrderItem: null, piecesOrderItem: null }
         && (level.pieceAt(cell) is null || level.sparePieceAt(cell) is not null);
 
-    private protected CoordinateInt? pickUnusedCell()
-    {
-        foreach (int i in RandomScan.over(couldReplaceList.Count))
-        {
-            var cell = couldReplaceList[i];
-            if (hadSetReplaceList.Contains(cell))
-                continue;
-            hadSetReplaceList.Add(cell);
-            return cell;
-        }
-
-        return null;
-    }
+    /// <summary>A random cell not yet picked in this pass, or null. Draws unless the list is empty.</summary>
+    private protected CoordinateInt? pickUnusedCell() => unusedCells.tryTake(out var cell) ? cell : null;
 
     /// <summary>Turns the cell's piece into a collect-A piece, or makes a new one on an empty cell.</summary>
     private protected (Pieces Pieces, bool IsNew) produceAt(CoordinateInt cell)
