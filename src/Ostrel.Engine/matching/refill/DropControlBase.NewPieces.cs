@@ -8,7 +8,10 @@ namespace Ostrel.Matching;
 
 public partial class DropControlBase
 {
-    /// <summary>Special pieces that set off the ones dropped after them would keep a cascade going for ever.</summary>
+    /// <summary>
+    /// Special pieces that set off the ones dropped after them would keep a cascade going for ever. A won level's
+    /// finale fires every special piece it finds, so there even a creator of nothing else drops plain pieces.
+    /// </summary>
     private const int MostSpecialDropsPerTurn = 200;
 
     private static readonly (DropElementTypeEnum Kind, PiecesType Type)[] ObstacleDrops =
@@ -124,7 +127,8 @@ public partial class DropControlBase
             recordCreatedDropElement.Add(DropElementType_ChameleonPieces);
             recipe = recipe with { Effect = PiecesEffectType.PiecesEffect_Chameleon };
         }
-        else if (!_level.turnTally.hasReached(this, MostSpecialDropsPerTurn)
+        else if (!MatchControl.getInstance().IntoFinalMatching
+            && !_level.turnTally.hasReached(this, MostSpecialDropsPerTurn)
             && tryUse(creator, DropElementType_Booster, out int effect))
         {
             _level.turnTally.count(this);

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.MyElement;
 
@@ -218,5 +219,21 @@ public class RefillTests
             .Put((0, 8), Ele_PiecesCreate, OnlySpecials).With("dropEffect", """{"8":[0,1,0,0,0,0,0,0]}""");
 
         Assert.True(game.PassTurn().Seen<MsgGameOver>().Single().victory);
+    }
+
+    [Fact]
+    public void The_finale_takes_no_special_pieces_from_a_creator_of_nothing_else()
+    {
+        // Colour bombs that take a second over each target: two hundred of them would outlast any player.
+        const DropElementTypeEnum OnlySpecials = DropElementTypeEnum.DropElementType_Booster;
+        using var game = Game.WithRows("|").Under(Model.A).WithoutCreators()
+            .WithMissions((MissionTypeEnum.Mission_ColorC, 3))
+            .Configured(() => MatchConfig.Cof_ColorEffectMatchEachWaitTime = 1)
+            .Put((0, 8), Ele_PiecesCreate, (int)OnlySpecials).With("dropEffect", """{"8":[0,0,0,1,0,0,0,0]}""");
+        foreach (int column in Enumerable.Range(1, 8))
+            game.Put((column, 8), Ele_PiecesCreate, (int)DropElementTypeEnum.DropElementType_Pieces);
+
+        Assert.True(game.PassTurn().Seen<MsgGameOver>().Single().victory);
+        Assert.Equal(0, game.ItemAt<ItemPiecesCreate>(0, 8)!.getSumElementDrop(OnlySpecials));
     }
 }
