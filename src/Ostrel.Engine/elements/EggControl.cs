@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Matching;
 using Ostrel.Messages;
 using static Ostrel.Input.MatchConfig;
 
@@ -9,6 +10,7 @@ namespace Ostrel.Elements;
 public sealed class EggControl(MatchDataPool level) : BaseControl
 {
     private const PiecesType BroodColour = PiecesType.PiecesType_B;
+    private const int MostHatchingsInFinale = 1;
 
     // Each egg draws for every piece it is to breed, also in vain. No board has more cells than this.
     private const int MostBroodDraws = 10_000;
@@ -41,13 +43,13 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         return broodPieces.IsIdle;
     }
 
-    /// <summary>Hatches every egg that is ready; true when there was one.</summary>
+    /// <summary>Hatches every egg that is ready, in a won level's finale once at most; true when one hatched.</summary>
     public bool checkEggBrood()
     {
         bool brooded = false;
         foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))
         {
-            if (!egg.isBroodEnable())
+            if (!egg.isBroodEnable() || !mayHatch(egg))
                 continue;
 
             if (!brooded)
@@ -58,6 +60,12 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
 
         return brooded;
     }
+
+    // A won level's finale fires every special piece it finds, and its blasts crack the eggs again and again: the
+    // pieces they turn would keep making special pieces for it, and it might never end. A finale has no move and no
+    // turn's end, so the turn's tally spans the whole of it.
+    private bool mayHatch(ItemEgg egg) =>
+        !MatchControl.getInstance().IntoFinalMatching || level.turnTally.tryCount(egg, MostHatchingsInFinale);
 
     private void updateBroodPieces(float dTime) => broodPieces.advance(dTime);
 

@@ -60,6 +60,24 @@ public class EggAndGiftTests
         Assert.Equal(80, game.Seen<MsgItemEggBrood>()[0].replaceList.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_egg_hatches_once_at_most_in_a_finale_that_cracks_it_again(bool immediately)
+    {
+        using var game = Game.WithRows("*").Put((1, 0), Ele_Egg).With("eggNum", "5")
+            .WithMissions((Mission_ColorC, 3)).Configured(() => MatchConfig.Cof_EggBroodImmediately = immediately);
+        var egg = game.ItemAt<ItemEgg>(1, 0)!;
+
+        game.Swap((6, 7), (6, 8)).RunUntil<MsgItemEggBrood>();
+        Assert.Contains(game.Messages, message => message.MsgType == MsgDispatchType.Msg_AllComplete);
+        egg.itemMatchDecreaseLevel(egg.ItemLevel, new MatchInfoDef(MatchTypeEnum.MatchType_Bomb));
+
+        Assert.True(game.Settle().Seen<MsgGameOver>().Single().victory);
+        Assert.Single(game.Seen<MsgItemEggBrood>());
+        Assert.True(egg.NeedBrood);
+    }
+
     [Fact]
     public void Queued_egg_reactions_are_shown_one_after_the_other_before_the_turn_ends()
     {
