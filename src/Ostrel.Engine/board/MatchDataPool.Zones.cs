@@ -60,7 +60,7 @@ public sealed partial class MatchDataPool
     }
 
     public bool isUnderCurtain(int column, int row) =>
-        listsByCode[MyElement.Ele_Curtain - LowestCode]!.Count > 0 && anyCurtainCovers(column, row);
+        checkElementExistInRecord(MyElement.Ele_Curtain) && anyCurtainCovers(column, row);
 
     public bool isMatchValidAtColumnRow(int column, int row) => !isUnderCurtain(column, row);
 

@@ -36,7 +36,6 @@ public sealed partial class MatchDataPool
         TotalNumColumns = TotalNumRows = DefaultBoardSize;
         S_StartColumn = S_StartRow = 0;
         S_EndColumn = S_EndRow = DefaultBoardSize - 1;
-        createRegistry();
     }
 
     /// <summary>The world position of the board's centre.</summary>
@@ -71,7 +70,8 @@ public sealed partial class MatchDataPool
     {
         resetZones();
         createGrids();
-        clearRegistry();
+        recordElementMap.clear();
+        piecesNumberCache.Clear();
         resetLevelRules();
         resetMissions();
 

@@ -2,6 +2,7 @@ using Ostrel.Board;
 using Ostrel.Input;
 using static Ostrel.Board.ChessBoardStateEnum;
 using static Ostrel.Board.MissionTypeEnum;
+using static Ostrel.Board.MyElement;
 using static Ostrel.Board.PiecesType;
 
 namespace Ostrel.Tests.Board;
@@ -102,6 +103,25 @@ public sealed class PoolTests : IDisposable
         Assert.Equal([new(1, 1), new(2, 0)], neighbours);
         Assert.True(pool.isUnderCurtain(2, 6) && pool.isUnderCurtain(4, 5));
         Assert.False(pool.isUnderCurtain(5, 5) || pool.isUnderCurtain(2, 4) || pool.isUnderCurtain(2, 7));
+    }
+
+    [Fact]
+    public void The_registry_gives_the_same_live_lists_walked_or_asked_by_kind_and_a_load_empties_them()
+    {
+        Load("""{"element": [[[49,1,1]]]}""");
+        var registry = pool.recordElementMap;
+        var fences = pool.getElementList(Ele_Fence)!;
+
+        Assert.Single(fences);
+        Assert.Equal(58, registry.Count);
+        Assert.Equal([Ele_PiecesCreate, Ele_PenguinHouse], [registry.First().Key, registry.Last().Key]);
+        Assert.All(registry, entry => Assert.Same(pool.getElementList(entry.Key), entry.Value));
+        Assert.False(registry.ContainsKey(Ele_MagicStone));
+        Assert.Null(pool.getElementList(Ele_MagicStone));
+
+        pool.initData();
+        Assert.Empty(fences);
+        Assert.Same(fences, registry[Ele_Fence]);
     }
 
     [Fact]
