@@ -1,6 +1,5 @@
 // What the level file configures, apart from its cells and its missions.
 
-using Ostrel.Input;
 using static Ostrel.Board.MyElement;
 using static Ostrel.Board.PiecesType;
 
@@ -106,37 +105,4 @@ public sealed partial class MatchDataPool
 
     /// <summary>Whether the level wants the cell to start without a piece.</summary>
     public bool isEmptyPiecesAtColumnRow(int column, int row) => isContainCoordinate(recordEmptyList, column, row);
-
-    private void resetLevelRules()
-    {
-        CollectMinNum = 1;
-        ExistJamNum = ChameleonStep = ChameleonNum = 0;
-        EggCreateNum = DefaultEggCreateNum;
-        FenceMatchEnable = MatchConfig.Cof_FenceMatchEnable;
-        FenceBreakMatch = MatchConfig.Cof_FenceBreakNormalRoundMatch;
-        foreach (var colour in NormalPiecesTypeOrder)
-            normalPiecesTypeEnable[colour] = false;
-
-        colorProbabilityList.Clear();
-        recordAddEffectList.Clear();
-        randomAddEffectList.Clear();
-        randomAddEffectCopyList.Clear();
-        recordEmptyList.Clear();
-        recordWellSetPiecesPosList.Clear();
-        fixedDropOutDataList.Clear();
-        elementDropControlInfoMap.Clear();
-        collectExpectList.Clear();
-        randomBearDataList.Clear();
-        couldRandomBearPosList.Clear();
-        multiCBRandomElementConfigList.Clear();
-        couldRandomCollectionCreatePosList?.Clear();
-        couldRandomPenguinPosDic?.Clear();
-        giftRandomDataList.Clear();
-        magicboxMatchPriorityList.Clear();
-        fishFixedTargetConfigList.Clear();
-        fenceRecordList.Clear();
-        skillLaunchAtFixedPos.Clear();
-        findTargetFixedOtherElementList.Clear();
-        findTargetFixedOtherElementList.AddRange(FishObstacleTargets);
-    }
 }

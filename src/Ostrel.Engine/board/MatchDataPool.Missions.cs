@@ -148,16 +148,6 @@ public sealed partial class MatchDataPool
         }
     }
 
-    private void resetMissions()
-    {
-        MoveStep = TimeLimit = StepLimit = OneStarScore = TwoStarScore = ThreeStarScore = CurrentScore = new SafeInt(0);
-        CoinLevel = IsCollectMission = NeedRemoveAllChocolate = NeedRemoveAllMarshmallow = false;
-        MissionMaxPriority = Mission_None;
-        missionTargetList.Clear();
-        missionProgressList.Clear();
-        collectCurrentList.Clear();
-    }
-
     private void startLimits()
     {
         CurrentScore = MoveStep = RemainStepCompleteMission = new SafeInt(0);

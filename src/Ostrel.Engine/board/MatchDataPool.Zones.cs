@@ -108,14 +108,4 @@ public sealed partial class MatchDataPool
         int up = Cof_RowNum / 2;
         return new CellArea(column - across, column + across, row - up, row + up);
     }
-
-    private void resetZones()
-    {
-        S_StartColumn = S_StartRow = 0;
-        S_EndColumn = TotalNumColumns - 1;
-        S_EndRow = TotalNumRows - 1;
-        expandMatchZoneToWholeChessbard();
-        focusPointWithOverSizeChessboard.Clear();
-        currentFocusIndex = 0;
-    }
 }

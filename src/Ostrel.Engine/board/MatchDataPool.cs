@@ -1,5 +1,7 @@
 // The state of a game in play, and its life from one level to the next.
 
+using Ostrel.Input;
+
 namespace Ostrel.Board;
 
 /// <summary>
@@ -65,26 +67,16 @@ public sealed partial class MatchDataPool
     /// <summary>The double-fish booster is active.</summary>
     public bool DoubleAmountFish { get; set; }
 
-    /// <summary>Prepares an empty level of the current board size, whatever the pool held before.</summary>
+    /// <summary>
+    /// Prepares an empty level of the current board size, whatever the pool held before. With the four steps it calls,
+    /// this is the one list of what a level load clears; what it keeps is listed after them.
+    /// </summary>
     public void initData()
     {
-        resetZones();
-        createGrids();
-        recordElementMap.clear();
-        piecesNumberCache.Clear();
-        resetLevelRules();
-        resetMissions();
-
-        NeedCreateCollectNum = globalLockDropTimes = globalLockSwapTimes = 0;
-        DoubleAmountFish = ExistFenceThisRound = SkillStrikedThisRound = HavePiecesObstacleMatched = false;
-        turnTally.clear();
-        transmitCopyList.Clear();
-        giftPiecesMatchNoneHandleList.Clear();
-        totalFinalPosList.Clear();
-        totalMoveLineList.Clear();
-        clearProgressRecords();
-        foreach (var colour in NormalPiecesTypeOrder)
-            normalPiecesTypeColorAim[colour] = false;
+        resetBoard();
+        resetNumbersAndFlags();
+        clearWhatTheLevelFileGives();
+        clearWhatPlayLeft();
     }
 
     public void preHandleDataAfterLevelDataLoaded()
@@ -127,8 +119,16 @@ public sealed partial class MatchDataPool
         statisticList.Clear();
     }
 
-    private void createGrids()
+    /// <summary>The whole board is the match zone again, and the grids are new; the old ones go undeleted.</summary>
+    private void resetBoard()
     {
+        S_StartColumn = S_StartRow = 0;
+        S_EndColumn = TotalNumColumns - 1;
+        S_EndRow = TotalNumRows - 1;
+        expandMatchZoneToWholeChessbard();
+        focusPointWithOverSizeChessboard.Clear();
+        currentFocusIndex = 0;
+
         _chessBoard = new Pieces?[TotalNumColumns, TotalNumRows];
         _tiles = new MatchTile?[TotalNumColumns, TotalNumRows];
         _items = new MatchItem[TotalNumColumns, TotalNumRows];
@@ -139,4 +139,74 @@ public sealed partial class MatchDataPool
             _items[column, row] = new MatchItem();
         }
     }
+
+    private void resetNumbersAndFlags()
+    {
+        MoveStep = TimeLimit = StepLimit = OneStarScore = TwoStarScore = ThreeStarScore = CurrentScore = new SafeInt(0);
+        NeedCreateCollectNum = globalLockDropTimes = globalLockSwapTimes = 0;
+        CoinLevel = DoubleAmountFish = IsCollectMission = false;
+        CollectMinNum = 1;
+        ExistJamNum = ChameleonStep = ChameleonNum = 0;
+        EggCreateNum = DefaultEggCreateNum;
+        ExistFenceThisRound = SkillStrikedThisRound = HavePiecesObstacleMatched = false;
+        NeedRemoveAllMarshmallow = NeedRemoveAllChocolate = false;
+        MissionMaxPriority = MissionTypeEnum.Mission_None;
+        FenceMatchEnable = MatchConfig.Cof_FenceMatchEnable;
+        FenceBreakMatch = MatchConfig.Cof_FenceBreakNormalRoundMatch;
+    }
+
+    /// <summary>Empties what the level loader and the element factory fill, and gives the defaults back.</summary>
+    private void clearWhatTheLevelFileGives()
+    {
+        recordAddEffectList.Clear();
+        randomAddEffectList.Clear();
+        randomAddEffectCopyList.Clear();
+        recordEmptyList.Clear();
+        recordWellSetPiecesPosList.Clear();
+        colorProbabilityList.Clear();
+        missionTargetList.Clear();
+        missionProgressList.Clear();
+        collectExpectList.Clear();
+        magicboxMatchPriorityList.Clear();
+        fixedDropOutDataList.Clear();
+        elementDropControlInfoMap.Clear();
+        findTargetFixedOtherElementList.Clear();
+        findTargetFixedOtherElementList.AddRange(FishObstacleTargets);
+        fenceRecordList.Clear();
+        randomBearDataList.Clear();
+        couldRandomBearPosList.Clear();
+        multiCBRandomElementConfigList.Clear();
+        couldRandomCollectionCreatePosList?.Clear();
+        couldRandomPenguinPosDic?.Clear();
+        giftRandomDataList.Clear();
+        fishFixedTargetConfigList.Clear();
+        skillLaunchAtFixedPos.Clear();
+        foreach (var colour in NormalPiecesTypeOrder)
+            normalPiecesTypeEnable[colour] = false;
+    }
+
+    private void clearWhatPlayLeft()
+    {
+        recordElementMap.clear();
+        piecesNumberCache.Clear();
+        collectCurrentList.Clear();
+        turnTally.clear();
+        transmitCopyList.Clear();
+        giftPiecesMatchNoneHandleList.Clear();
+        totalFinalPosList.Clear();
+        totalMoveLineList.Clear();
+        clearProgressRecords();
+        foreach (var colour in NormalPiecesTypeOrder)
+            normalPiecesTypeColorAim[colour] = false;
+    }
+
+    // A load keeps, from the level before:
+    // - NormalPiecesTypeOrder, which never changes, and the working lists of the random picks, emptied at each pick;
+    // - what initGameStart sets as play starts: RemainStep, RemainTime, RemainStepCompleteMission, the turn's spreading
+    //   flags and counters (HadChocolateMatched to NeedCreateChameleonNum), and MissionLimitType, which a level with
+    //   neither a move nor a time limit keeps from the level before;
+    // - what the director sets for every level: CenterPos;
+    // - what only a level file that names it sets, so that a level without it plays with the previous level's:
+    //   MagicboxMatchNum and skillStartCollectedPieces;
+    // - the process's statics: the board size (the loader sets it first), S_TotalColor, the generators and fixedSeed.
 }
