@@ -82,7 +82,8 @@ public class BlockBase
     /// </summary>
     public virtual void reset() => init();
 
-    public void init()
+    /// <summary>The same as <see cref="reset"/>, whatever the block is and however it is called.</summary>
+    public virtual void init()
     {
         BlockType = BlockTypeEnum.Block_None;
         elementType = MyElement.Ele_Init;

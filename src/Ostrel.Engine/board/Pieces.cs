@@ -79,8 +79,9 @@ public sealed class Pieces : BlockBase
         _ => MyElement.Ele_None,
     };
 
-    public new void init()
+    public override void init()
     {
+        base.init();
         BlockType = BlockTypeEnum.Block_Pieces;
         PiecesType = DiceChangeType = PiecesType_None;
         EffectType = PiecesEffect_None;
@@ -92,12 +93,6 @@ public sealed class Pieces : BlockBase
         CompleteElementCollectType = MyElement.Ele_None;
         CompleteElementCollectID = 0;
         dropLockedTimes = 0;
-    }
-
-    public override void reset()
-    {
-        base.reset();
-        init();
     }
 
     public void setUUID() => ObjUUID = MatchUUIDCreator.getInstance().getUUID();

@@ -28,4 +28,24 @@ public class BlockShapeTests
     {
         Assert.Equal(properties, string.Join(' ', type.GetProperties(OwnMembers).Select(property => property.Name)));
     }
+
+    [Theory]
+    [InlineData(nameof(BlockBase.reset))]
+    [InlineData(nameof(BlockBase.init))]
+    public void A_piece_reset_through_any_reference_is_a_new_piece_again_with_its_id_and_its_swap_lock(string how)
+    {
+        var piece = new Pieces { PiecesType = PiecesType.PiecesType_A, BeInSwapping = true, Column = 3, Row = 4 };
+        piece.changePiecesEffect(PiecesEffectType.PiecesEffect_Bomb);
+        piece.increaseSwapLock();
+        ulong id = piece.ObjUUID;
+        BlockBase block = piece;
+
+        Action reset = how == nameof(BlockBase.reset) ? block.reset : block.init;
+        reset();
+
+        Assert.Equal(
+            (BlockTypeEnum.Block_Pieces, PiecesType.PiecesType_None, PiecesEffectType.PiecesEffect_None, false, -1, id),
+            (piece.BlockType, piece.PiecesType, piece.EffectType, piece.BeInSwapping, piece.Column, piece.ObjUUID));
+        Assert.True(piece.isSwapLocked());
+    }
 }
