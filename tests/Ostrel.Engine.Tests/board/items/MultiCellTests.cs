@@ -43,6 +43,24 @@ public class MultiCellTests
             (MatchState.MatchState_Matching, cell.itemMatchProcessTime()), (cell.MatchState, cell.MatchProcessTime)));
     }
 
+    [Fact]
+    public void A_whole_element_goes_into_its_match_from_any_cell_but_one_without_parts_has_nothing_to_match()
+    {
+        var dish = bench.Place<ItemFruitDish>(Ele_FruitDish);
+        dish.getLinkedObject()[BottomRight - 1].allIntoMatching();
+        Assert.Equal("8m 8m 8m 8m", string.Join(' ', dish.getAllObject().Select(StateOf)));
+
+        var other = (ItemFruitDish)bench.Create(0, 1, Ele_FruitDish, 1)!;
+        ((ItemFruitDish)other.getLinkedObject()[0]).realityIntoMatch();
+        Assert.Equal("8 8 8 8", string.Join(' ', other.getAllObject().Select(StateOf)));
+        other.realityIntoMatch();
+        Assert.Equal("8m 8m 8m 8m", string.Join(' ', other.getAllObject().Select(StateOf)));
+
+        var crusher = (ItemMultiLink)bench.Create(7, 8, Ele_IceCrusher, 0, (int)DirectionTypeEnum.Direction_Right)!;
+        crusher.allIntoMatching();
+        Assert.True(crusher.isMatchStateNone());
+    }
+
     [Theory]
     [InlineData(Ele_Potion, new ulong[] { 7, 7, 8, 7 }, "+-++")]
     [InlineData(Ele_PenguinHouse, new ulong[] { 7, 7, 8, 7 }, "+-++")]

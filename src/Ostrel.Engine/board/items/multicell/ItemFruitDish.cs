@@ -45,6 +45,6 @@ public sealed class ItemFruitDish : ItemMultiLink
     public void realityIntoMatch()
     {
         if (isReality())
-            matchMasterAndParts();
+            matchWholeElement();
     }
 }

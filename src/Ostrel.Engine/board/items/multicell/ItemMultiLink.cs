@@ -85,12 +85,16 @@ public class ItemMultiLink : ItemBase
     /// <summary>From any cell: the master's live list of itself and its parts.</summary>
     public List<ItemMultiLink> getAllObject() => RealityObject?.getAllObject() ?? allObjectList;
 
-    /// <summary>From any cell: starts the match of every linked cell.</summary>
+    /// <summary>
+    /// From any cell: the whole element goes into its match (<see cref="matchWholeElement"/>). An element that never
+    /// had a part linked, or has been deleted, has nothing to match.
+    /// </summary>
     public virtual void allIntoMatching()
     {
-        RealityObject?.allIntoMatching();
-        foreach (ItemMultiLink cell in allObjectList)
-            cell.startMatching(itemMatchProcessTime());
+        if (RealityObject is { } master)
+            master.allIntoMatching();
+        else if (allObjectList.Count > 0)
+            matchWholeElement();
     }
 
     /// <summary>
@@ -130,13 +134,18 @@ public class ItemMultiLink : ItemBase
         if (ItemLevel > 0)
             itemIntoMatchRecover();
         else
-            matchMasterAndParts();
+            matchWholeElement();
     }
 
-    private protected void matchMasterAndParts()
+    /// <summary>
+    /// On the master: the whole-element match. The master and then each part, in link order, start matching for the
+    /// master's match time; the level is left as it is.
+    /// </summary>
+    private protected void matchWholeElement()
     {
-        this.startMatching();
+        float seconds = itemMatchProcessTime();
+        this.startMatching(seconds);
         foreach (ItemMultiLink part in linkedList)
-            part.startMatching(itemMatchProcessTime());
+            part.startMatching(seconds);
     }
 }
