@@ -2,7 +2,6 @@
 // Every element takes an id as it is built, so the order of building is part of a seeded game.
 
 using static Ostrel.Board.MyElement;
-using static Ostrel.Board.SquareCornerTypeEnum;
 
 namespace Ostrel.Board;
 
@@ -123,37 +122,41 @@ public sealed partial class MatchDataPool
 
     private ItemMultiLink? createMultiCell(MyElement type, ElementOrder order)
     {
-        if (buildLinkedCell(type, order, null, SquareCorner_LeftTop) is not { } master)
+        var footprint = footprintOf(type, order.Level, order.Option1);
+        if (buildLinkedCell(type, order, null, footprint.cornerAt(0)) is not { } master)
             return null;
 
         addItemAtColumnRow(master, order.Column, order.Row);
-        switch (master)
+        for (int index = 1; index < footprint.Count; index++)
         {
-            case ItemDrill drill:
-                addPart(drill.Direction, SquareCorner_None);
-                break;
-            case ItemIceCrusher crusher:
-                for (int distance = 1; distance <= order.Level; distance++)
-                    addPart(crusher.Direction * distance, SquareCorner_None);
-                break;
-            default:
-                addPart(MatchDefine.CoorDirection_Right, SquareCorner_RightTop);
-                addPart(MatchDefine.CoorDirection_BottomRight, SquareCorner_RightBottom);
-                addPart(MatchDefine.CoorDirection_Bottom, SquareCorner_LeftBottom);
-                break;
+            ItemMultiLink part = buildLinkedCell(type, order, master, footprint.cornerAt(index))!;
+            CoordinateInt step = footprint[index];
+            addItemAtColumnRow(part, order.Column + step.column, order.Row + step.row);
+            master.addLinkedObject(part);
         }
 
         (master as ItemPenguinHouse)?.setNumberId(order.Option1);
         (master as ItemPotion)?.setPotionType(
             (PiecesType)order.Option1, (PiecesType)order.Option2, (PiecesType)order.Option3, (PiecesType)order.Option4);
         return master;
+    }
 
-        void addPart(CoordinateInt offset, SquareCornerTypeEnum corner)
+    /// <summary>
+    /// The cells the factory fills for that code, level and first option. Both the placement check and the building of
+    /// an element read it, so that an element's shape and its edge check cannot part.
+    /// </summary>
+    private static Footprint footprintOf(MyElement type, long level, int option1)
+    {
+        CoordinateInt direction = ((DirectionTypeEnum)option1).toStep();
+        return type switch
         {
-            ItemMultiLink part = buildLinkedCell(type, order, master, corner)!;
-            addItemAtColumnRow(part, order.Column + offset.column, order.Row + offset.row);
-            master.addLinkedObject(part);
-        }
+            Ele_JellyCake or Ele_FruitDish or Ele_JellyBomb or Ele_SafeBox or Ele_Potion or Ele_CollectionCreator
+                or Ele_Bowling or Ele_Gopher or Ele_PenguinHouse => Footprint.Square,
+            Ele_Drill => Footprint.Line(direction, 1),
+            Ele_IceCrusher => Footprint.Line(direction, level),
+            Ele_BearBottomIce => Footprint.Bear(level, isBearRotated(option1)),
+            _ => Footprint.OneCell,
+        };
     }
 
     private static ItemMultiLink? buildLinkedCell(

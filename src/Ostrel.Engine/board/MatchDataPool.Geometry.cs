@@ -93,16 +93,9 @@ public sealed partial class MatchDataPool
     }
 
     /// <summary>Fills the list with the cells a bear covers from its top-left cell; a rotated bear lies flat.</summary>
-    public void getBearBottomIceHoldPosList(CoordinateInt pos, int level, bool rotate, List<CoordinateInt> holdPosList)
-    {
-        holdPosList.Clear();
-        var (columns, rows) = rotate ? (2 * level, level) : (level, 2 * level);
-        for (int across = 0; across < columns; across++)
-        {
-            for (int down = 0; down < rows; down++)
-                holdPosList.Add(new CoordinateInt(pos.column + across, pos.row - down));
-        }
-    }
+    public void getBearBottomIceHoldPosList(
+        CoordinateInt pos, int level, bool rotate, List<CoordinateInt> holdPosList) =>
+        Footprint.Bear(level, rotate).listCells(pos, holdPosList);
 
     private void appendNeighbour(
         CoordinateInt cell, CoordinateInt step, List<CoordinateInt> cells, bool checkFenceBlock)

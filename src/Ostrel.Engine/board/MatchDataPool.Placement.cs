@@ -28,24 +28,8 @@ public sealed partial class MatchDataPool
 
     private static bool reachesOffBoard(int column, int row, MyElement type, int level, int option1)
     {
-        (long across, long up) = offsetOfFarthestCell(type, level, option1);
+        (long across, long up) = footprintOf(type, level, option1).FarthestStep;
         return column + across < S_StartColumn || column + across > S_EndColumn
             || row + up < S_StartRow || row + up > S_EndRow;
-    }
-
-    // In 64 bits, so that an absurd level cannot wrap around and land on the board again.
-    private static (long across, long up) offsetOfFarthestCell(MyElement type, long level, int option1)
-    {
-        CoordinateInt step = ((DirectionTypeEnum)option1).toStep();
-        return type switch
-        {
-            Ele_JellyCake or Ele_FruitDish or Ele_JellyBomb or Ele_SafeBox or Ele_Potion or Ele_CollectionCreator
-                or Ele_Bowling or Ele_Gopher or Ele_PenguinHouse => (1, -1),
-            Ele_Drill => (step.column, step.row),
-            Ele_IceCrusher => (step.column * level, step.row * level),
-            Ele_BearBottomIce when level > 0 =>
-                isBearRotated(option1) ? (2 * level - 1, 1 - level) : (level - 1, 1 - 2 * level),
-            _ => (0, 0),
-        };
     }
 }

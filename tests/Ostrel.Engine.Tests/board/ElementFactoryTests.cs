@@ -89,6 +89,50 @@ public class ElementFactoryTests
         Assert.All(Pool._items.Cast<MatchItem>(), stack => Assert.Empty(stack.getWholeItems()));
     }
 
+    [Fact]
+    public void Every_element_is_placed_exactly_where_all_of_its_cells_fit_on_the_board()
+    {
+        const int Middle = 4;
+        const int Edge = 8;
+        foreach (MyElement type in Enum.GetValues<MyElement>())
+        {
+            foreach (var (level, option) in new[] { (1, Up), (1, Right), (2, Up), (2, Right), (2, Down), (2, Left) })
+            {
+                if (CellsOf(type, level, option, Middle, Middle) is not { } cells)
+                    continue;
+
+                int left = cells.Min(cell => cell.column) - Middle, right = cells.Max(cell => cell.column) - Middle;
+                int low = cells.Min(cell => cell.row) - Middle, high = cells.Max(cell => cell.row) - Middle;
+                (int, int)[] touching = [(-left, Middle), (Edge - right, Middle), (Middle, -low), (Middle, Edge - high)];
+                foreach (var (column, row) in touching)
+                {
+                    Assert.NotNull(CellsOf(type, level, option, column, row));
+                    int across = Math.Sign(column - Middle), up = Math.Sign(row - Middle);
+                    Assert.Throws<LevelLoadException>(() => CellsOf(type, level, option, column + across, row + up));
+                }
+            }
+        }
+
+        // Every cell that holds an item, and the cells a bear lies under.
+        static List<CoordinateInt>? CellsOf(MyElement type, int level, int option, int column, int row)
+        {
+            var bench = new Bench();
+            if (bench.Create(column, row, type, level, option) is not { } element)
+                return null;
+
+            var cells = new List<CoordinateInt>();
+            foreach (var (x, y) in MatchDataPool.StoredBoard.byColumns())
+            {
+                if (bench.Pool._items[x, y].getWholeItems().Count > 0)
+                    cells.Add(new CoordinateInt(x, y));
+            }
+
+            if (element is ItemBearBottomIce bear)
+                cells.AddRange(bear.getHoldPositionList());
+            return cells;
+        }
+    }
+
     [Theory]
     [InlineData(Ele_Hole, Ele_RoadLine)]
     [InlineData(Ele_Hole, Ele_RoadFinal)]

@@ -44,14 +44,9 @@ public sealed class ItemBearBottomIce : ItemBase
     {
         Rotate = rotate;
         (Column, Row) = (column, row);
-        (HoldColumn, HoldRow) = rotate ? (2 * ItemLevel, ItemLevel) : (ItemLevel, 2 * ItemLevel);
-
-        holdPositionList.Clear();
-        for (int right = 0; right < HoldColumn; right++)
-        {
-            for (int down = 0; down < HoldRow; down++)
-                holdPositionList.Add(new CoordinateInt(column + right, row - down));
-        }
+        var footprint = Footprint.Bear(ItemLevel, rotate);
+        (HoldColumn, HoldRow) = (footprint.Width, footprint.Height);
+        footprint.listCells(Cell, holdPositionList);
     }
 
     /// <summary>The live list of the cells the bear lies under.</summary>

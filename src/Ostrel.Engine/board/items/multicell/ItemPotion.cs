@@ -51,12 +51,7 @@ public sealed class ItemPotion : ItemMultiLink
     public PiecesType[] getPotionTypeList() => potionTypeList;
 
     /// <summary>The four cells by <see cref="SortIndex"/>.</summary>
-    public CoordinateInt[] getPotionCoordinateList()
-    {
-        (int column, int row) = (Master.Column, Master.Row);
-        return Master.coordinateList ??=
-            [new(column, row), new(column + 1, row), new(column, row - 1), new(column + 1, row - 1)];
-    }
+    public CoordinateInt[] getPotionCoordinateList() => Master.coordinateList ??= Master.cellsBySortIndex();
 
     public bool isContainPotion(PiecesType type) => Array.IndexOf(potionTypeList, type) >= 0;
 
@@ -67,6 +62,15 @@ public sealed class ItemPotion : ItemMultiLink
         SquareCornerTypeEnum.SquareCorner_RightBottom => 3,
         _ => 0,
     };
+
+    private CoordinateInt[] cellsBySortIndex()
+    {
+        var cells = new CoordinateInt[PotionNum];
+        var square = Footprint.Square;
+        for (int index = 0; index < square.Count; index++)
+            cells[sortIndexOf(square.cornerAt(index))] = Cell + square[index];
+        return cells;
+    }
 
     private bool takeHit(int decreaseLevel, MatchInfoDef matchInfo, int firstBrokenIndex)
     {
