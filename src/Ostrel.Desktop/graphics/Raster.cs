@@ -7,6 +7,8 @@ namespace Ostrel.Desktop.Graphics;
 /// <summary>Pixels ready to be drawn, premultiplied RGBA.</summary>
 public sealed class Raster : IDisposable
 {
+    private static long made;
+
     public Raster(int width, int height, Action<SKCanvas> paint)
     {
         Bitmap = new SKBitmap(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -15,6 +17,9 @@ public sealed class Raster : IDisposable
         canvas.Clear(SKColors.Transparent);
         paint(canvas);
     }
+
+    /// <summary>Unique in the process, so that a raster made later is never taken for this one.</summary>
+    public long Id { get; } = Interlocked.Increment(ref made);
 
     public SKBitmap Bitmap { get; }
 

@@ -87,7 +87,10 @@ internal sealed class DesktopWindow : Game
             Exit();
     }
 
-    protected override void Draw(GameTime gameTime) => renderer!.Render(app.Draw());
+    // A frame that shows nothing new is neither rendered nor shown, unless the window has lost its picture.
+    protected override bool BeginDraw() => renderer!.Prepare(app.Draw()) | watch!.TakeExposed();
+
+    protected override void Draw(GameTime gameTime) => renderer!.Render();
 
     protected override void Dispose(bool disposing)
     {

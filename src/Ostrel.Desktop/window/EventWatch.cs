@@ -12,7 +12,8 @@ namespace Ostrel.Desktop.Windowing;
 internal sealed class EventWatch : IDisposable
 {
     // SDL's event types, and the byte offsets of the fields read from its events.
-    private const int KeyDown = 0x300, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
+    private const int WindowEvent = 0x200, KeyDown = 0x300, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
+    private const int WindowEventField = 12, Exposed = 3;
     private const int RepeatField = 13, KeyField = 20, ButtonField = 16, XField = 20, YField = 24, WheelField = 20;
     private const int LeftButton = 1, RightButton = 3;
 
@@ -21,10 +22,14 @@ internal sealed class EventWatch : IDisposable
     // Kept in a field so that the collector leaves it alone while SDL holds its address.
     private readonly Sdl.Watch watch;
     private Vector2 pointer = new(-1);
+    private int exposed;
 
     public EventWatch() => Sdl.AddEventWatch(watch = See, 0);
 
     public bool TryTake(out InputEvent input) => events.TryDequeue(out input);
+
+    /// <summary>Whether the window must be shown its picture again, since it was covered, say, and has lost it.</summary>
+    public bool TakeExposed() => Interlocked.Exchange(ref exposed, 0) != 0;
 
     public void Dispose() => Sdl.DelEventWatch(watch, 0);
 
@@ -55,6 +60,9 @@ internal sealed class EventWatch : IDisposable
 
         switch (type)
         {
+            case WindowEvent when Marshal.ReadByte(sdlEvent, WindowEventField) == Exposed:
+                Volatile.Write(ref exposed, 1);
+                break;
             case MouseMotion:
                 Add(InputKind.Move);
                 break;

@@ -1,38 +1,62 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Ostrel.Desktop.Graphics;
+using PixelBox = System.Drawing.Rectangle;
 using RectangleF = System.Drawing.RectangleF;
 
 namespace Ostrel.Desktop.Windowing;
 
-/// <summary>Hands a frame's quads to the GPU.</summary>
+/// <summary>
+/// Hands frames to the GPU. The picture is kept in a texture between frames, so that only the boxes that changed are
+/// drawn again; the window is then shown the picture by one plain copy.
+/// </summary>
 internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     private readonly Atlas atlas = new(device);
     private readonly SpriteBatch batch = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly FrameChanges changes = new();
+    private RenderTarget2D? picture;
+    private bool pictureIsNew;
+    private Canvas? frame;
+    private IReadOnlyList<PixelBox> boxes = [];
+    private Vector2 stretch = Vector2.One;
     private int generation;
     private int uploaded;
 
-    /// <summary>Fills the viewport with the frame, stretching it if it was laid out for another size.</summary>
-    public void Render(Canvas frame)
+    /// <summary>
+    /// Takes the next frame, and tells whether it shows anything new; if not, it need not be rendered. A frame laid out
+    /// for another size than the viewport's is stretched to fill it, and drawn whole.
+    /// </summary>
+    public bool Prepare(Canvas next)
     {
-        Upload(frame.Rasters);
-        var stretch = device.Viewport.Bounds.Size.ToVector2() / frame.Size;
-        RectangleF? clip = null;
-        Begin(clip, stretch);
-        for (int i = 0; i < frame.Quads.Count; i++)
-        {
-            var quad = frame.Quads[i];
-            if (quad.Clip != clip)
-            {
-                batch.End();
-                Begin(clip = quad.Clip, stretch);
-            }
+        frame = next;
+        Upload(next.Rasters);
+        var viewport = device.Viewport.Bounds.Size;
+        if (picture is null || picture.Bounds.Size != viewport)
+            NewPicture(viewport);
 
-            Draw(quad);
-        }
+        stretch = viewport.ToVector2() / next.Size;
+        if (stretch != Vector2.One)
+            changes.Forget();
+        boxes = changes.Compare(next);
+        return boxes.Count > 0;
+    }
 
+    /// <summary>Draws what changed in the frame last prepared, and copies the whole picture to the window.</summary>
+    public void Render()
+    {
+        device.SetRenderTarget(picture);
+        if (pictureIsNew)
+            device.Clear(Color.Black);
+        pictureIsNew = false;
+        foreach (var box in boxes)
+            DrawBox(box);
+        device.SetRenderTarget(null);
+
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, rasterizerState: clipping);
+        device.ScissorRectangle = device.Viewport.Bounds;
+        batch.Draw(picture, Vector2.Zero, Color.White);
         batch.End();
     }
 
@@ -41,6 +65,16 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         atlas.Dispose();
         batch.Dispose();
         clipping.Dispose();
+        picture?.Dispose();
+    }
+
+    private void NewPicture(Point size)
+    {
+        picture?.Dispose();
+        picture = new RenderTarget2D(
+            device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        pictureIsNew = true;
+        changes.Forget();
     }
 
     // All at once, as a level opens: writing to a texture that the GPU is reading would stall a frame of play.
@@ -57,18 +91,49 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         (generation, uploaded) = (rasters.Generation, rasters.Rasterised);
     }
 
-    private void Begin(RectangleF? clip, Vector2 stretch)
+    // Every quad that reaches into the box is drawn again, in order, and only inside the box.
+    private void DrawBox(PixelBox box)
     {
-        var scissors = device.Viewport.Bounds;
-        if (clip is { } box)
+        var quads = frame!.Quads;
+        var reaches = changes.Reaches;
+        RectangleF? clip = null;
+        bool begun = false;
+        for (int i = 0; i < quads.Count; i++)
         {
-            var from = Vector2.Round(new Vector2(box.Left, box.Top) * stretch).ToPoint();
-            var to = Vector2.Round(new Vector2(box.Right, box.Bottom) * stretch).ToPoint();
-            scissors = Rectangle.Intersect(scissors, new Rectangle(from, to - from));
+            if (!reaches[i].IntersectsWith(box))
+                continue;
+
+            var quad = quads[i];
+            if (!begun || quad.Clip != clip)
+            {
+                if (begun)
+                    batch.End();
+                Begin(box, clip = quad.Clip);
+                begun = true;
+            }
+
+            Draw(quad);
         }
+
+        if (begun)
+            batch.End();
+    }
+
+    private void Begin(PixelBox box, RectangleF? clip)
+    {
+        var scissors = Rectangle.Intersect(device.Viewport.Bounds, Scaled(box));
+        if (clip is { } inside)
+            scissors = Rectangle.Intersect(scissors, Scaled(inside));
 
         device.ScissorRectangle = scissors;
         batch.Begin(rasterizerState: clipping, transformMatrix: Matrix.CreateScale(stretch.X, stretch.Y, 1));
+    }
+
+    private Rectangle Scaled(RectangleF box)
+    {
+        var from = Vector2.Round(new Vector2(box.Left, box.Top) * stretch).ToPoint();
+        var to = Vector2.Round(new Vector2(box.Right, box.Bottom) * stretch).ToPoint();
+        return new Rectangle(from, to - from);
     }
 
     private void Draw(in Quad quad)

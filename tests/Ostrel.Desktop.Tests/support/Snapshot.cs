@@ -16,6 +16,23 @@ public static class Snapshot
         return bitmap;
     }
 
+    /// <summary>Paints the boxes of a frame over an older picture, with only the quads that reach into each.</summary>
+    public static void Repaint(
+        SKBitmap picture, Canvas frame, IEnumerable<System.Drawing.Rectangle> boxes, IReadOnlyList<System.Drawing.Rectangle> reaches)
+    {
+        using var canvas = new SKCanvas(picture);
+        foreach (var box in boxes)
+        {
+            using var inBox = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(new SKRect(box.Left, box.Top, box.Right, box.Bottom));
+            for (int i = 0; i < frame.Quads.Count; i++)
+            {
+                if (reaches[i].IntersectsWith(box))
+                    Paint(canvas, frame.Quads[i]);
+            }
+        }
+    }
+
     public static void Save(Canvas frame, string path)
     {
         using var bitmap = Of(frame);
