@@ -7,11 +7,14 @@ using Ostrel.Desktop.Graphics;
 namespace Ostrel.Desktop.Windowing;
 
 /// <summary>
-/// The GPU's copies of rasters, packed on shelves in a few textures so that a frame needs few draw calls.
+/// The GPU's copies of rasters, packed on shelves in a few textures so that a frame needs few draw calls. Once a raster
+/// is here, its own pixels are let go: a software renderer keeps textures in main memory, and two copies of every
+/// picture would cost some 20 MB.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
+    // Small enough that a page begun for a few late rasters wastes little memory.
+    private const int PageSide = 1024;
     private const int ShelfStep = 8;
 
     // Each raster's edge pixels are repeated around it, or smooth scaling would mix in its neighbours.
@@ -26,11 +29,21 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public (Texture2D Texture, Point Corner) PlaceOf(Raster raster) =>
         places.TryGetValue(raster, out var place) ? place : places[raster] = Upload(raster);
 
+    /// <summary>
+    /// Uploads those that are new, the tallest first, which packs the shelves tightly. Textures of the rasters forgotten
+    /// by <see cref="Clear"/> that are left unused then are freed.
+    /// </summary>
+    public void PlaceAll(IEnumerable<Raster> rasters)
+    {
+        foreach (var raster in rasters.Where(raster => !places.ContainsKey(raster)).OrderByDescending(r => r.Size.Y))
+            PlaceOf(raster);
+        FreeSpares();
+    }
+
     /// <summary>Forgets every raster. The textures are used again, since drivers hold on to freed memory.</summary>
     public void Clear()
     {
-        spare.ForEach(texture => texture.Dispose());
-        spare.Clear();
+        FreeSpares();
         spare.AddRange(textures);
         textures.Clear();
         shelves.Clear();
@@ -43,9 +56,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             texture.Dispose();
     }
 
+    private void FreeSpares()
+    {
+        spare.ForEach(texture => texture.Dispose());
+        spare.Clear();
+    }
+
     private (Texture2D, Point) Upload(Raster raster)
     {
-        var (width, height) = (raster.Bitmap.Width, raster.Bitmap.Height);
+        var (width, height) = ((int)raster.Size.X, (int)raster.Size.Y);
         var (texture, box) = Reserve(width + 2 * Padding, height + 2 * Padding);
         var pixels = MemoryMarshal.Cast<byte, uint>(raster.Bitmap.GetPixelSpan());
 
@@ -68,16 +87,21 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         ArrayPool<uint>.Shared.Return(strip);
+        raster.LetPixelsGo();
         return (texture, box.Location + new Point(Padding));
     }
 
     private (Texture2D, Rectangle) Reserve(int width, int height)
     {
-        if (Math.Max(width, height) > PageSide / 2)
+        if (Math.Max(width, height) > PageSide / 4)
             return (NewTexture(width, height), new Rectangle(0, 0, width, height));
 
+        // A shelf may be a quarter taller than what it takes: the tallest come first, and the rest fill in under them.
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.Find(known => known.Height == shelfHeight && known.Used + width <= PageSide);
+        int tallest = Math.Max(shelfHeight, height + height / 4);
+        var shelf = shelves
+            .Where(known => known.Height >= height && known.Height <= tallest && known.Used + width <= PageSide)
+            .MinBy(known => known.Height);
         if (shelf is null)
         {
             shelves.Add(shelf = shelves is [.., var last] && last.Top + last.Height + shelfHeight <= PageSide

@@ -26,6 +26,7 @@ internal sealed class DesktopWindow : Game
     private QuadRenderer? renderer;
     private Size size;
     private int ticksAtSize;
+    private bool screenIsNew = true;
 
     private DesktopWindow(App app)
     {
@@ -80,7 +81,11 @@ internal sealed class DesktopWindow : Game
 
         // The time that went into cutting art is not the game's to catch up on.
         if (app.Generation != generation)
+        {
             ResetElapsedTime();
+            screenIsNew = true;
+        }
+
         if (Window.Title != app.Title)
             Window.Title = app.Title;
         if (app.IsDone)
@@ -90,7 +95,17 @@ internal sealed class DesktopWindow : Game
     // A frame that shows nothing new is neither rendered nor shown, unless the window has lost its picture.
     protected override bool BeginDraw() => renderer!.Prepare(app.Draw()) | watch!.TakeExposed();
 
-    protected override void Draw(GameTime gameTime) => renderer!.Render();
+    protected override void Draw(GameTime gameTime)
+    {
+        renderer!.Render();
+        if (!screenIsNew)
+            return;
+
+        // Once the new screen's art is on the GPU, what went into making it is garbage.
+        SpareMemory.GiveBack();
+        ResetElapsedTime();
+        screenIsNew = false;
+    }
 
     protected override void Dispose(bool disposing)
     {

@@ -82,11 +82,8 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     {
         if (generation != rasters.Generation)
             atlas.Clear();
-        if (uploaded != rasters.Rasterised)
-        {
-            foreach (var raster in rasters.All)
-                atlas.PlaceOf(raster);
-        }
+        if (uploaded != rasters.Rasterised || generation != rasters.Generation)
+            atlas.PlaceAll(rasters.All);
 
         (generation, uploaded) = (rasters.Generation, rasters.Rasterised);
     }
