@@ -10,7 +10,8 @@ namespace Ostrel.Desktop.Graphics;
 /// </summary>
 public sealed class FrameChanges
 {
-    public const int TileSide = 32;
+    // Small, since a software renderer's cost follows the pixels drawn more than the draw calls.
+    public const int TileSide = 16;
 
     // Beyond this share of the tiles, one box costs less than many.
     private const float MostChangedShare = 0.5f;

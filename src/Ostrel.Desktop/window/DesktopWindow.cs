@@ -34,12 +34,17 @@ internal sealed class DesktopWindow : Game
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         float room = Math.Min((float)desktop.Width / FirstSize.X, (float)desktop.Height / FirstSize.Y);
         float shrink = room >= 1 ? 1 : 0.9f * room;
-        _ = new GraphicsDeviceManager(this)
+        var manager = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)(FirstSize.X * shrink),
             PreferredBackBufferHeight = (int)(FirstSize.Y * shrink),
             PreferredDepthStencilFormat = DepthFormat.None,
         };
+
+        // Every frame covers the whole window with its picture, so clearing the window first would be wasted.
+        manager.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                RenderTargetUsage.PreserveContents;
         TargetElapsedTime = TimeSpan.FromSeconds(GameSession.TickSeconds);
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
