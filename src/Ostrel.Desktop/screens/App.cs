@@ -163,13 +163,18 @@ public sealed class App : IDisposable
     {
         Generation++;
         Screen.Arrange(theme);
-        if (Game is not { Play.View.Layout.CellSize: var cellSize } || cellSize == preparedCellSize)
+
+        // Only the art of the screen in view is kept, so memory does not grow from level to level. The list has no
+        // board, and draws its art as it first needs it.
+        float cellSize = Game?.Play.View.Layout.CellSize ?? 0;
+        if (cellSize == preparedCellSize)
             return;
 
-        // Only one size of board art is kept, so memory does not grow from level to level.
-        if (preparedCellSize != 0)
-            canvas.Rasters.Clear();
+        canvas.Rasters.Clear();
         preparedCellSize = cellSize;
+        if (Game is null)
+            return;
+
         canvas.Rasters.Prepare(cellSize, BoardArt);
         canvas.Rasters.Letters(Look.NumberStyle(cellSize));
         theme.Prepare(canvas.Rasters);

@@ -9,6 +9,26 @@ namespace Ostrel.Desktop.Tests;
 public sealed class LevelListTests
 {
     [Fact]
+    public void Leaving_a_level_for_the_list_keeps_none_of_its_art()
+    {
+        string[] levels = [TestLevels.Text()];
+        int rastersOfTheList;
+        using (var fresh = new Player([.. levels.Select(TestLevels.Entry)]))
+            rastersOfTheList = fresh.Wait(30).App.Draw().Rasters.All.Count();
+
+        using var player = Player.In(levels);
+        var rastersOfTheLevel = player.Wait(30).App.Draw().Rasters.All.ToHashSet();
+        var kept = player.Press(Key.B).Wait(30).App.Draw().Rasters.All.ToList();
+
+        Assert.IsType<LevelListScreen>(player.App.Screen);
+        Assert.DoesNotContain(kept, rastersOfTheLevel.Contains);
+
+        // The notice under the cards may say another thing, in other letters.
+        Assert.InRange(kept.Count, rastersOfTheList - 10, rastersOfTheList + 10);
+        Assert.True(rastersOfTheLevel.Count > 10 * rastersOfTheList);
+    }
+
+    [Fact]
     public void A_broken_level_gets_a_notice_while_the_others_show_their_goals_and_play()
     {
         using var folder = new TempFolder();
