@@ -17,7 +17,10 @@ public readonly record struct TextStyle(float Size, Tint Colour, Align Align = A
     public Tint? Outline { get; init; }
 }
 
-/// <summary>The letters of the system's font at one size, in white. Texts are set from them, so a new score costs no raster.</summary>
+/// <summary>
+/// The letters of the system's font at one size, in white. Texts are set from them, so a score that changes costs no
+/// new raster. A letter is cut when it is first needed: a style shows few of them, and all would cost megabytes.
+/// </summary>
 public sealed class Lettering : IDisposable
 {
     private const float RimPerSize = 0.22f;
@@ -30,8 +33,6 @@ public sealed class Lettering : IDisposable
         using var typeface = SKTypeface.FromFamilyName("sans-serif", bold ? SKFontStyle.Bold : SKFontStyle.Normal);
         font = new SKFont(typeface, size) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
         CapHeight = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : size * 0.7f;
-        for (char letter = ' '; letter <= '~'; letter++)
-            _ = this[letter];
     }
 
     public float CapHeight { get; }
