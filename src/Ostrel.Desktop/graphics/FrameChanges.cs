@@ -75,8 +75,8 @@ public sealed class FrameChanges
         }
 
         // A pixel more on each side, for rounding.
-        var reach = Outward(RectangleF.FromLTRB(
-            quad.Centre.X - half.X - 1, quad.Centre.Y - half.Y - 1, quad.Centre.X + half.X + 1, quad.Centre.Y + half.Y + 1));
+        var (from, to) = (quad.Centre - half - Vector2.One, quad.Centre + half + Vector2.One);
+        var reach = Outward(RectangleF.FromLTRB(from.X, from.Y, to.X, to.Y));
         return quad.Clip is { } clip ? Rectangle.Intersect(reach, Outward(clip)) : reach;
     }
 
@@ -164,8 +164,8 @@ public sealed class FrameChanges
                     column++;
 
                 int left = first % grid.Width * TileSide, right = Math.Min((column + 1) * TileSide, bounds.Right);
-                var run = Rectangle.FromLTRB(left, row * TileSide, right, Math.Min((row + 1) * TileSide, bounds.Bottom));
-                grown.Add(Grow(run));
+                int bottom = Math.Min((row + 1) * TileSide, bounds.Bottom);
+                grown.Add(Grow(Rectangle.FromLTRB(left, row * TileSide, right, bottom)));
             }
 
             (growing, grown) = (grown, growing);

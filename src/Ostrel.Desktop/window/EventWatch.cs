@@ -12,8 +12,8 @@ namespace Ostrel.Desktop.Windowing;
 internal sealed class EventWatch : IDisposable
 {
     // SDL's event types, and the byte offsets of the fields read from its events.
-    private const int WindowEvent = 0x200, KeyDown = 0x300, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
-    private const int WindowEventField = 12, Exposed = 3;
+    private const int KeyDown = 0x300, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
+    private const int WindowEvent = 0x200, WindowEventField = 12, Exposed = 3;
     private const int RepeatField = 13, KeyField = 20, ButtonField = 16, XField = 20, YField = 24, WheelField = 20;
     private const int LeftButton = 1, RightButton = 3;
 

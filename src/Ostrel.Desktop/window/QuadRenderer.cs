@@ -71,8 +71,8 @@ internal sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private void NewPicture(Point size)
     {
         picture?.Dispose();
-        picture = new RenderTarget2D(
-            device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        var usage = RenderTargetUsage.PreserveContents;
+        picture = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, usage);
         pictureIsNew = true;
         changes.Forget();
     }
