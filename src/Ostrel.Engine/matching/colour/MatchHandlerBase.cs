@@ -29,7 +29,7 @@ public class MatchHandlerBase(MatchDataPool level)
 
     private protected ItemBase? coverOf(Pieces pieces) => level._items[pieces.Column, pieces.Row].getTopOrderItem();
 
-    private protected static void lockTarget(Pieces pieces, bool againstEffects)
+    internal static void lockTarget(Pieces pieces, bool againstEffects)
     {
         pieces.NormalMatchEnable = false;
         pieces.increaseDropLock(1);

@@ -8,7 +8,7 @@ namespace Ostrel.Matching;
 /// A second-generation colour bomb swapped with a line, bomb or fish: it sends itself to one random target after
 /// another and converts each on arrival. They fire from the automatic-match queue once the last has landed.
 /// </summary>
-public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHandlerColorWithEffect(level)
+public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
 {
     private const int Launching = 0;
     private const int Emitting = 1;
@@ -18,7 +18,10 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
     /// <summary>The bomb leaves almost at once; the sequence goes on by its id alone.</summary>
     private const float BombMatchTime = 0.032f;
 
-    private readonly EmissionCandidates candidates = new();
+    private readonly Emission emission;
+
+    public MatchHandlerColorWithEffectV2(MatchDataPool level)
+        : base(level) => emission = new Emission(this);
 
     public override void swapEffectColorWithEffectMatch(
         Pieces colorPieces, Pieces otherPieces, PiecesType aimPiecesType, Pieces dragPieces)
@@ -55,7 +58,7 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
                 matchDelay.matchStep = Emitting;
                 break;
             case Emitting:
-                emit(matchDelay, dTime);
+                emission.advance(matchDelay, dTime);
                 break;
             case AwaitingEnd when matchDelay.waitRunsOut(dTime):
                 handleColorWithEffectMatchEnd(matchDelay);
@@ -64,80 +67,13 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
         }
     }
 
-    private void emit(ColorWithNormalEffectDelay matchDelay, float dTime)
-    {
-        if (matchDelay.aimPiecesType == PiecesType.PiecesType_None)
-        {
-            var colour = Engine.getColorAimPiecesType(excludeMission: true, onlyBaseColorType: true);
-            matchDelay.aimPiecesType = Engine.claimAimColour(colour);
-        }
-
-        bool allReached = handleTargetPieces(matchDelay, dTime);
-        if (!matchDelay.waitRunsOut(dTime))
-            return;
-
-        if (randomGetTargetPieces(matchDelay) != null || !allReached)
-        {
-            matchDelay.DelayTime = Cof_ColorMatchEmitInterval;
-            return;
-        }
-
-        int joinNum = matchDelay.recordTargetPiecesList.Count;
-        matchDelay.matchStep = AwaitingEnd;
-        matchDelay.DelayTime = joinNum > 0 ? Cof_ColorMatchEmitOverToBurstDelay : 0;
-        MsgFactory.NewMsgColorWithEffectMatchJoinOver(matchDelay.ColorPiecesID, joinNum, matchDelay.effectPieces!)
-            .post();
-    }
-
     /// <summary>Picks, locks and announces one more target; null when there is none.</summary>
-    public Pieces? randomGetTargetPieces(ColorWithNormalEffectDelay matchDelay)
-    {
-        foreach (var (column, row) in MatchDataPool.MatchZone.byRowsFromTop())
-        {
-            if (aimableAt(column, row, matchDelay.aimPiecesType) is { } pieces
-                && pieces.couldBeCombine()
-                && !matchDelay.recordJoinedNotChangeIdList.Contains(pieces.ObjUUID))
-            {
-                candidates.add(pieces);
-            }
-        }
-
-        if (candidates.takeOne() is not { } target)
-            return null;
-
-        matchDelay.recordTargetPiecesList.Add(new RecordColorWithEffectMatch(target));
-        lockTarget(target, againstEffects: true);
-        MsgFactory.NewMsgColorWithEffectMatchJoinEmit(matchDelay.ColorPiecesID, target).post();
-        return target;
-    }
+    public Pieces? randomGetTargetPieces(ColorWithNormalEffectDelay matchDelay) =>
+        emission.randomGetTargetPieces(matchDelay);
 
     /// <summary>Advances every flight; true when all have landed.</summary>
-    public bool handleTargetPieces(ColorWithNormalEffectDelay matchDelay, float dTime)
-    {
-        bool allReached = true;
-        foreach (var flight in matchDelay.recordTargetPiecesList)
-        {
-            if (flight.hadHandle)
-                continue;
-
-            flight.delayTime += dTime;
-            flight.hadHandle = flight.delayTime >= Cof_ColorMatchEmitFlyTime;
-            if (flight.hadHandle)
-                land(flight.targetPieces, matchDelay);
-            else
-                allReached = false;
-        }
-
-        return allReached;
-    }
-
-    private void land(Pieces target, ColorWithNormalEffectDelay matchDelay)
-    {
-        bool willAutoMatch = reach(target, matchDelay, lockedAgainstEffects: true);
-        if (!willAutoMatch)
-            matchDelay.recordJoinedNotChangeIdList.Add(target.ObjUUID);
-        MsgFactory.NewMsgColorWithEffectMatchJoinReach(matchDelay.ColorPiecesID, target, willAutoMatch).post();
-    }
+    public bool handleTargetPieces(ColorWithNormalEffectDelay matchDelay, float dTime) =>
+        emission.handleTargetPieces(matchDelay, dTime);
 
     public void handleColorWithEffectMatchEnd(ColorWithNormalEffectDelay matchDelay)
     {
@@ -145,5 +81,63 @@ public sealed class MatchHandlerColorWithEffectV2(MatchDataPool level) : MatchHa
         Engine.AutoMatchTimeGap = Cof_ColorMatchBurstToAutoStartDelay;
         endSequence(matchDelay);
         MsgFactory.NewMsgColorWithEffectMatchOver(matchDelay.ColorPiecesID).post();
+    }
+
+    /// <summary>
+    /// The special role's emission: a colour chosen late leaves out the mission colours and the balloons, only
+    /// pieces that can be converted and were not let go before may join, and each is converted on arrival.
+    /// </summary>
+    private sealed class Emission(MatchHandlerColorWithEffectV2 bomb)
+        : ColourBombEmission<ColorWithNormalEffectDelay, RecordColorWithEffectMatch>(
+            excludeMission: true, onlyBaseColorType: true)
+    {
+        protected override PiecesType aimColourOf(ColorWithNormalEffectDelay matchDelay) => matchDelay.aimPiecesType;
+
+        protected override void setAimColour(ColorWithNormalEffectDelay matchDelay, PiecesType colour) =>
+            matchDelay.aimPiecesType = colour;
+
+        protected override Pieces? candidateAt(ColorWithNormalEffectDelay matchDelay, int column, int row) =>
+            bomb.aimableAt(column, row, matchDelay.aimPiecesType) is { } pieces
+            && pieces.couldBeCombine()
+            && !matchDelay.recordJoinedNotChangeIdList.Contains(pieces.ObjUUID)
+                ? pieces
+                : null;
+
+        protected override List<RecordColorWithEffectMatch> flightsOf(ColorWithNormalEffectDelay matchDelay) =>
+            matchDelay.recordTargetPiecesList;
+
+        protected override RecordColorWithEffectMatch flightTo(Pieces target) => new(target);
+
+        protected override (float delayTime, bool hadHandle) progressOf(RecordColorWithEffectMatch flight) =>
+            (flight.delayTime, flight.hadHandle);
+
+        protected override RecordColorWithEffectMatch withProgress(
+            RecordColorWithEffectMatch flight, float delayTime, bool hadHandle)
+        {
+            flight.delayTime = delayTime;
+            flight.hadHandle = hadHandle;
+            return flight;
+        }
+
+        protected override void announceSent(ColorWithNormalEffectDelay matchDelay, Pieces target) =>
+            MsgFactory.NewMsgColorWithEffectMatchJoinEmit(matchDelay.ColorPiecesID, target).post();
+
+        // The record holds the piece itself, so a target is reached wherever it has gone.
+        protected override void land(ColorWithNormalEffectDelay matchDelay, RecordColorWithEffectMatch flight)
+        {
+            var target = flight.targetPieces;
+            bool willAutoMatch = bomb.reach(target, matchDelay, lockedAgainstEffects: true);
+            if (!willAutoMatch)
+                matchDelay.recordJoinedNotChangeIdList.Add(target.ObjUUID);
+            MsgFactory.NewMsgColorWithEffectMatchJoinReach(matchDelay.ColorPiecesID, target, willAutoMatch).post();
+        }
+
+        protected override void endEmission(ColorWithNormalEffectDelay matchDelay, int joinNum)
+        {
+            matchDelay.matchStep = AwaitingEnd;
+            matchDelay.DelayTime = joinNum > 0 ? Cof_ColorMatchEmitOverToBurstDelay : 0;
+            MsgFactory.NewMsgColorWithEffectMatchJoinOver(matchDelay.ColorPiecesID, joinNum, matchDelay.effectPieces!)
+                .post();
+        }
     }
 }

@@ -8,7 +8,7 @@ namespace Ostrel.Matching;
 /// A second-generation colour bomb against plain pieces: it sends itself to one random target after another, pieces
 /// that fall in meanwhile included, and then bursts them together.
 /// </summary>
-public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHandlerColorWithNormal(level)
+public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
 {
     private const int Launching = 0;
     private const int Emitting = 1;
@@ -19,7 +19,10 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
     /// <summary>A match time that keeps the bomb on the board until the burst sets a real one.</summary>
     private const float HeldUntilBurst = 1e8f;
 
-    private readonly EmissionCandidates candidates = new();
+    private readonly Emission emission;
+
+    public MatchHandlerColorWithNormalV2(MatchDataPool level)
+        : base(level) => emission = new Emission(this);
 
     public override void effectColorPiecesMatch(Pieces colorPieces, PiecesType piecesType)
     {
@@ -36,7 +39,7 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
                 matchDelay.matchStep = Emitting;
                 break;
             case Emitting:
-                emit(matchDelay, dTime);
+                emission.advance(matchDelay, dTime);
                 break;
             case AwaitingBurst when matchDelay.waitRunsOut(dTime):
                 reenableTargets(matchDelay);
@@ -49,77 +52,12 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
         }
     }
 
-    private void emit(ColorMatchDelay matchDelay, float dTime)
-    {
-        if (matchDelay.PiecesType == PiecesType.PiecesType_None)
-        {
-            var colour = Engine.getColorAimPiecesType(excludeMission: false, onlyBaseColorType: false);
-            matchDelay.PiecesType = Engine.claimAimColour(colour);
-        }
-
-        bool allReached = handleTargetPieces(matchDelay, dTime);
-        if (!matchDelay.waitRunsOut(dTime))
-            return;
-
-        if (randomGetTargetPieces(matchDelay) != null || !allReached)
-        {
-            matchDelay.DelayTime = Cof_ColorMatchEmitInterval;
-            return;
-        }
-
-        int joinNum = matchDelay.willMatchRecordList.Count;
-        matchDelay.matchStep = joinNum > 0 ? AwaitingBurst : Bursting;
-        if (joinNum > 0)
-            matchDelay.DelayTime = Cof_ColorMatchEmitOverToBurstDelay;
-        MsgFactory.NewMsgColorMatchJoinOver(matchDelay.ColorPiecesID, joinNum).post();
-    }
-
     /// <summary>Picks, locks and announces one more target; null when there is none.</summary>
-    public Pieces? randomGetTargetPieces(ColorMatchDelay matchDelay)
-    {
-        foreach (var (column, row) in MatchDataPool.MatchZone.byRowsFromTop())
-        {
-            if (aimableAt(column, row, matchDelay.PiecesType) is { } pieces)
-                candidates.add(pieces);
-        }
-
-        if (candidates.takeOne() is not { } target)
-            return null;
-
-        matchDelay.willMatchRecordList.Add(recordOf(target));
-        lockTarget(target, againstEffects: true);
-        MsgFactory.NewMsgColorMatchJoinEmit(matchDelay.ColorPiecesID, target).post();
-        return target;
-    }
+    public Pieces? randomGetTargetPieces(ColorMatchDelay matchDelay) => emission.randomGetTargetPieces(matchDelay);
 
     /// <summary>Advances every flight; true when all have landed.</summary>
-    public bool handleTargetPieces(ColorMatchDelay matchDelay, float dTime)
-    {
-        var flights = matchDelay.willMatchRecordList;
-        bool allReached = true;
-        for (int i = 0; i < flights.Count; i++)
-        {
-            var flight = flights[i];
-            if (flight.hadHandle)
-                continue;
-
-            flight.delayTime += dTime;
-            flight.hadHandle = flight.delayTime >= Cof_ColorMatchEmitFlyTime;
-            flights[i] = flight;
-            if (!flight.hadHandle)
-                allReached = false;
-            else if (idlePieces(flight.piecesID) is { } target)
-                land(target, matchDelay);
-        }
-
-        return allReached;
-    }
-
-    private void land(Pieces target, ColorMatchDelay matchDelay)
-    {
-        bool beCovered = reach(target, matchDelay);
-        MsgFactory.NewMsgColorMatchJoinReach(matchDelay.ColorPiecesID, target, beCovered).post();
-    }
+    public bool handleTargetPieces(ColorMatchDelay matchDelay, float dTime) =>
+        emission.handleTargetPieces(matchDelay, dTime);
 
     public void handleColorMatchEnd(ColorMatchDelay matchDelay)
     {
@@ -128,5 +66,53 @@ public sealed class MatchHandlerColorWithNormalV2(MatchDataPool level) : MatchHa
         MsgFactory.NewMsgColorMatchOver(matchDelay.ColorPiecesID, hit).post();
         matchDelay.colorPieces!.MatchProcessTime = Cof_PiecesMatchNeedTime;
         endSequence(matchDelay);
+    }
+
+    /// <summary>
+    /// The plain-piece role's emission: a colour chosen late may be a mission colour or the balloons, a target is
+    /// found again by its id when it is reached, and the targets wait for the burst.
+    /// </summary>
+    private sealed class Emission(MatchHandlerColorWithNormalV2 bomb)
+        : ColourBombEmission<ColorMatchDelay, RecordColorMatch>(excludeMission: false, onlyBaseColorType: false)
+    {
+        protected override PiecesType aimColourOf(ColorMatchDelay matchDelay) => matchDelay.PiecesType;
+
+        protected override void setAimColour(ColorMatchDelay matchDelay, PiecesType colour) =>
+            matchDelay.PiecesType = colour;
+
+        protected override Pieces? candidateAt(ColorMatchDelay matchDelay, int column, int row) =>
+            bomb.aimableAt(column, row, matchDelay.PiecesType);
+
+        protected override List<RecordColorMatch> flightsOf(ColorMatchDelay matchDelay) =>
+            matchDelay.willMatchRecordList;
+
+        protected override RecordColorMatch flightTo(Pieces target) => bomb.recordOf(target);
+
+        protected override (float delayTime, bool hadHandle) progressOf(RecordColorMatch flight) =>
+            (flight.delayTime, flight.hadHandle);
+
+        protected override RecordColorMatch withProgress(RecordColorMatch flight, float delayTime, bool hadHandle) =>
+            flight with { delayTime = delayTime, hadHandle = hadHandle };
+
+        protected override void announceSent(ColorMatchDelay matchDelay, Pieces target) =>
+            MsgFactory.NewMsgColorMatchJoinEmit(matchDelay.ColorPiecesID, target).post();
+
+        // A target that has left the board or begun to match meanwhile is passed over in silence.
+        protected override void land(ColorMatchDelay matchDelay, RecordColorMatch flight)
+        {
+            if (bomb.idlePieces(flight.piecesID) is not { } target)
+                return;
+
+            bool beCovered = bomb.reach(target, matchDelay);
+            MsgFactory.NewMsgColorMatchJoinReach(matchDelay.ColorPiecesID, target, beCovered).post();
+        }
+
+        protected override void endEmission(ColorMatchDelay matchDelay, int joinNum)
+        {
+            matchDelay.matchStep = joinNum > 0 ? AwaitingBurst : Bursting;
+            if (joinNum > 0)
+                matchDelay.DelayTime = Cof_ColorMatchEmitOverToBurstDelay;
+            MsgFactory.NewMsgColorMatchJoinOver(matchDelay.ColorPiecesID, joinNum).post();
+        }
     }
 }
