@@ -54,15 +54,20 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
     {
         switch (matchDelay.matchStep)
         {
-            case Launching when matchDelay.waitRunsOut(dTime):
-                matchDelay.matchStep = Emitting;
+            case Launching:
+                if (matchDelay.waitRunsOut(dTime))
+                    matchDelay.matchStep = Emitting;
                 break;
             case Emitting:
                 emission.advance(matchDelay, dTime);
                 break;
-            case AwaitingEnd when matchDelay.waitRunsOut(dTime):
-                handleColorWithEffectMatchEnd(matchDelay);
-                matchDelay.matchStep = Done;
+            case AwaitingEnd:
+                if (matchDelay.waitRunsOut(dTime))
+                {
+                    handleColorWithEffectMatchEnd(matchDelay);
+                    matchDelay.matchStep = Done;
+                }
+
                 break;
         }
     }

@@ -35,15 +35,20 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
     {
         switch (matchDelay.matchStep)
         {
-            case Launching when matchDelay.waitRunsOut(dTime):
-                matchDelay.matchStep = Emitting;
+            case Launching:
+                if (matchDelay.waitRunsOut(dTime))
+                    matchDelay.matchStep = Emitting;
                 break;
             case Emitting:
                 emission.advance(matchDelay, dTime);
                 break;
-            case AwaitingBurst when matchDelay.waitRunsOut(dTime):
-                reenableTargets(matchDelay);
-                matchDelay.matchStep = Bursting;
+            case AwaitingBurst:
+                if (matchDelay.waitRunsOut(dTime))
+                {
+                    reenableTargets(matchDelay);
+                    matchDelay.matchStep = Bursting;
+                }
+
                 break;
             case Bursting:
                 handleColorMatchEnd(matchDelay);
