@@ -162,6 +162,27 @@ public class HitTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_vine_already_going_still_shields_its_shell_from_a_chain_beside_it_but_not_from_a_colour_bomb(
+        bool byChain)
+    {
+        using var game = Game.WithRows("S1", ".").Put((0, 1), Ele_Vine, 1, 0)
+            .Configured(() => MatchConfig.Cof_EnhanceColourEffectRoundMatch = true);
+        game.HitCell(0, 1, MatchType_Bomb);
+        game.RunMatcher();
+        Assert.False(game.ItemAt<ItemVine>(0, 1)!.isMatchStateNone());
+
+        if (byChain)
+            game.Paint("A A A");
+        else
+            game.HitCell(0, 0, MatchType_Color);
+        game.RunMatcher();
+
+        Assert.Equal(byChain, game.PieceAt(0, 1).isMatchStateNone());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_colour_bombs_claim_on_a_neighbour_reaches_a_shell_where_the_rules_say_so(bool enhanced)
     {
         using var game = Game.WithRows(". S1")

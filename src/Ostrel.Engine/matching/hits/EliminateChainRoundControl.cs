@@ -47,47 +47,8 @@ public sealed class EliminateChainRoundControl(MatchDataPool level)
     }
 
     /// <returns>The element that was asked to take the hit, or null.</returns>
-    public BlockBase? fixedPosHappenChainRoundEliminate(HandleRoundMatch handleRound, ulong matchID)
-    {
-        var engine = MatchControl.getInstance();
-        var (column, row) = handleRound.coordinate;
-        if (!level.isInReach(handleRound.coordinate))
-            return null;
-
-        var stack = level._items[column, row];
-        var cover = stack.topOrderItem;
-        var colour = handleRound.piecesType;
-        if (cover is not null)
-        {
-            if (cover.itemNeedPiecesRoundMatch(colour))
-            {
-                engine.itemIntoMatchStart(cover, newHit(matchID, PiecesType_None));
-                return cover;
-            }
-
-            if (cover.ElementType == MyElement.Ele_Fly)
-                MsgFactory.NewMsgItemFlyParry(cover.ObjUUID).post();
-            if (!NeighbourHit.passesThrough(cover))
-                return cover;
-        }
-
-        if (stack.piecesOrderItem is { } blocker)
-        {
-            if (blocker.itemNeedPiecesRoundMatch(colour))
-                engine.itemIntoMatchStart(cover ?? blocker, newHit(matchID, colour));
-            return blocker;
-        }
-
-        var pieces = level._chessBoard[column, row];
-        if (!isPiecesByChainRoundEliminate(pieces))
-            return null;
-
-        if (cover is null)
-            engine.tryMakePiecesMatch(pieces, newHit(matchID, PiecesType_None));
-        else
-            engine.itemIntoMatchStart(cover, newHit(matchID, PiecesType_None));
-        return pieces;
-    }
+    public BlockBase? fixedPosHappenChainRoundEliminate(HandleRoundMatch handleRound, ulong matchID) =>
+        NeighbourHit.strike(level, handleRound.coordinate, new ChainHit(matchID, handleRound.piecesType));
 
     public bool checkRoundMatchContainPos(List<CreateRoundMatch> createRoundMatchList, CoordinateInt pos)
     {
@@ -104,11 +65,34 @@ public sealed class EliminateChainRoundControl(MatchDataPool level)
         NeighbourHit.targetAt(handleRoundMatchList, pos) is not null;
 
     /// <summary>Whether a chain beside the piece hits it.</summary>
-    public bool isPiecesByChainRoundEliminate(Pieces? pieces) =>
+    public static bool isPiecesByChainRoundEliminate(Pieces? pieces) =>
         pieces is { BeInSwapping: false }
             and ({ PiecesType: PiecesType_Liquorice or PiecesType_Shell or PiecesType_Coin }
                 or { PiecesType: PiecesType_JadeRock, ItemLevel: <= 1 });
 
-    private static MatchInfoDef newHit(ulong matchID, PiecesType colour) =>
-        new(MatchTypeEnum.MatchType_NormalRound) { matchUUID = matchID, matchPiecesType = colour };
+    /// <summary>
+    /// A chain's hit on its neighbours. Only an item of the pieces layer is told the chain's colour. A fly that stops
+    /// the hit says so, and a cover over a piece takes the piece's hit.
+    /// </summary>
+    private readonly struct ChainHit(ulong matchID, PiecesType colour) : INeighbourHitKind
+    {
+        public bool coverTakesPieceHit => true;
+
+        public bool wants(ItemBase item) => item.itemNeedPiecesRoundMatch(colour);
+
+        public MatchInfoDef hitOn(NeighbourLayer layer) =>
+            new(MatchTypeEnum.MatchType_NormalRound)
+            {
+                matchUUID = matchID,
+                matchPiecesType = layer == NeighbourLayer.PiecesLayer ? colour : PiecesType_None,
+            };
+
+        public void stoppedBy(ItemBase cover)
+        {
+            if (cover.ElementType == MyElement.Ele_Fly)
+                MsgFactory.NewMsgItemFlyParry(cover.ObjUUID).post();
+        }
+
+        public bool reaches(Pieces pieces) => isPiecesByChainRoundEliminate(pieces);
+    }
 }

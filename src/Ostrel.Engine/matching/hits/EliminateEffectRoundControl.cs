@@ -32,39 +32,8 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
 
     /// <returns>The element that was asked to take the hit, or null.</returns>
     public BlockBase? fixedPosHappenEffectRoundEliminate(
-        int column, int row, MatchTypeEnum matchType, PiecesType piecesType, ulong matchUUID)
-    {
-        var engine = MatchControl.getInstance();
-        if (!level.isInReach(new CoordinateInt(column, row)))
-            return null;
-
-        var stack = level._items[column, row];
-        var cover = stack.topOrderItem;
-        if (cover is not null)
-        {
-            if (cover.itemNeedEffectRoundMatch(matchType, piecesType))
-            {
-                engine.itemIntoMatchStart(cover, newHit(matchUUID, piecesType));
-                return cover;
-            }
-
-            if (!NeighbourHit.passesThrough(cover))
-                return cover;
-        }
-
-        if (stack.piecesOrderItem is { } blocker)
-        {
-            if (blocker.itemNeedEffectRoundMatch(matchType, piecesType))
-                engine.itemIntoMatchStart(cover ?? blocker, newHit(matchUUID, piecesType));
-            return blocker;
-        }
-
-        if (level._chessBoard[column, row] is not { } pieces || !pieces.needEffectRoundMatch(matchType))
-            return null;
-
-        engine.tryMakePiecesMatch(pieces, newHit(matchUUID, piecesType));
-        return pieces;
-    }
+        int column, int row, MatchTypeEnum matchType, PiecesType piecesType, ulong matchUUID) =>
+        NeighbourHit.strike(level, new CoordinateInt(column, row), new EffectHit(matchType, piecesType, matchUUID));
 
     private void addTargetsAround(EffectRoundRecord record)
     {
@@ -110,6 +79,23 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
         && !MatchControl.getInstance()
             .getCBMatchTagExist(cell.column, cell.row, CBMatchTagEnum.CBMatchTag_HadEffectMatch);
 
-    private static MatchInfoDef newHit(ulong matchUUID, PiecesType colour) =>
-        new(MatchType_EffectRound) { matchUUID = matchUUID, matchPiecesType = colour };
+    /// <summary>
+    /// An effect's hit on its neighbours. Every layer is told the effect's colour; a stopped hit is silent, and a
+    /// piece under a cover takes its hit itself.
+    /// </summary>
+    private readonly struct EffectHit(MatchTypeEnum matchType, PiecesType colour, ulong matchUUID) : INeighbourHitKind
+    {
+        public bool coverTakesPieceHit => false;
+
+        public bool wants(ItemBase item) => item.itemNeedEffectRoundMatch(matchType, colour);
+
+        public MatchInfoDef hitOn(NeighbourLayer layer) =>
+            new(MatchType_EffectRound) { matchUUID = matchUUID, matchPiecesType = colour };
+
+        public void stoppedBy(ItemBase cover)
+        {
+        }
+
+        public bool reaches(Pieces pieces) => pieces.needEffectRoundMatch(matchType);
+    }
 }
