@@ -7,8 +7,6 @@ namespace Ostrel.Director;
 // Whether a swap makes a match, and what a colour bomb reserves while its swap is under way.
 public sealed partial class PiecesOperateControl
 {
-    private readonly ChainShapes shapes = new(level);
-
     /// <summary>
     /// Bars other swaps, and keeps the colour bomb's colour out of chains, until its effect ends and releases both.
     /// A colour bomb that will fire nothing takes neither.
@@ -33,10 +31,10 @@ public sealed partial class PiecesOperateControl
 
     /// <summary>Whether the exchanged pieces match; also notes on the swap if it fires special pieces.</summary>
     public bool isSwapTriggerMatch(MatchSwap swap) =>
-        (!swap.forceSwap && markSpecialPieceSwap(swap)) || joinsChain(swap.PiecesA) || joinsChain(swap.PiecesB);
+        (!swap.forceSwap && markSpecialPieceSwap(swap)) || standsInChain(swap.PiecesA) || standsInChain(swap.PiecesB);
 
     /// <summary>Whether this cell's piece lies in a line of three or, where they count, in a square.</summary>
-    public bool isExistNormalMatchThreeAtColumnRow(int column, int row) => shapes.findAt(column, row);
+    public bool isExistNormalMatchThreeAtColumnRow(int column, int row) => Engine.standsInChainAtRest(column, row);
 
     private void aimAt(PiecesType colour, MatchSwap swap)
     {
@@ -68,6 +66,6 @@ public sealed partial class PiecesOperateControl
 
     private static bool isColourBomb(Pieces pieces) => pieces.EffectType == PiecesEffectType.PiecesEffect_Color;
 
-    private bool joinsChain(Pieces? pieces) =>
+    private bool standsInChain(Pieces? pieces) =>
         pieces is not null && isExistNormalMatchThreeAtColumnRow(pieces.Column, pieces.Row);
 }

@@ -39,6 +39,19 @@ public class PossibleSwapTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_swap_is_listed_only_for_a_run_of_pieces_at_rest(bool falling)
+    {
+        using var game = Game.WithRows().Paint("A A B A");
+        game.PieceAt(0, 0).DropState = falling ? DropState.DropState_Dropping : DropState.DropState_None;
+
+        game.Matcher().detectPossibleSwaps();
+
+        Assert.Equal(!falling, game.Director.fixedMatchSwap(2, 0, 3, 0) != null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_swap_is_found_by_its_cells_in_either_order_unless_a_fence_parts_them(bool fenced)
     {
         const int RightSide = 1;

@@ -48,32 +48,45 @@ public sealed partial class MatchControl
     private void detectHorizontalMatches()
     {
         horizontalRuns.Clear();
+        var board = level._chessBoard;
+        var test = chainTest(ChainPieces.Matching);
         for (int row = MatchDataPool.MZ_StartRow; row <= MatchDataPool.MZ_EndRow; row++)
         {
             for (int column = MatchDataPool.MZ_StartColumn; column < MatchDataPool.MZ_EndColumn - 1;)
-                column += startsRun(column, row, 1, 0) ? collectRun(column, row, 1, 0, horizontalRuns) : 1;
+            {
+                column += board[column, row] is { } first && test.startsRun(first, column, row, 1, 0)
+                    ? collectRun(test, first, column, row, 1, 0, horizontalRuns)
+                    : 1;
+            }
         }
     }
 
     private void detectVerticalMatches()
     {
         verticalRuns.Clear();
+        var board = level._chessBoard;
+        var test = chainTest(ChainPieces.Matching);
         for (int column = MatchDataPool.MZ_StartColumn; column <= MatchDataPool.MZ_EndColumn; column++)
         {
             for (int row = MatchDataPool.MZ_StartRow; row < MatchDataPool.MZ_EndRow - 1;)
-                row += startsRun(column, row, 0, 1) ? collectRun(column, row, 0, 1, verticalRuns) : 1;
+            {
+                row += board[column, row] is { } first && test.startsRun(first, column, row, 0, 1)
+                    ? collectRun(test, first, column, row, 0, 1, verticalRuns)
+                    : 1;
+            }
         }
     }
 
+    /// <summary>Takes the run that starts with the piece in the cell, as far as it goes on along the step.</summary>
     /// <returns>The length of the run.</returns>
-    private int collectRun(int column, int row, int columnStep, int rowStep, List<MatchChain> runs)
+    private int collectRun(
+        ChainTest test, Pieces first, int column, int row, int columnStep, int rowStep, List<MatchChain> runs)
     {
-        var board = level._chessBoard;
-        var colour = board[column, row]!.PiecesType;
+        var colour = first.PiecesType;
         var run = drafts.take(rowStep == 0 ? ChainType_Horizontal : ChainType_Vertical, colour);
-        while (MatchDataPool.MatchZone.contains(column, row) && joinsChain(board[column, row], colour))
+        for (var pieces = first; pieces != null; pieces = test.chainingAt(column, row, colour))
         {
-            run.addPieces(board[column, row]!);
+            run.addPieces(pieces);
             column += columnStep;
             row += rowStep;
         }
@@ -86,15 +99,16 @@ public sealed partial class MatchControl
     {
         squares.Clear();
         var board = level._chessBoard;
+        var test = chainTest(ChainPieces.Matching);
         for (int row = MatchDataPool.MZ_StartRow; row < MatchDataPool.MZ_EndRow; row++)
         {
             for (int column = MatchDataPool.MZ_StartColumn; column < MatchDataPool.MZ_EndColumn; column++)
             {
-                if (!startsSquare(column, row))
+                if (board[column, row] is not { } corner || !test.makesSquareWith(corner, column, row, 1, 1))
                     continue;
 
-                var square = drafts.take(ChainType_Square, board[column, row]!.PiecesType);
-                square.addPieces(board[column, row]!);
+                var square = drafts.take(ChainType_Square, corner.PiecesType);
+                square.addPieces(corner);
                 square.addPieces(board[column + 1, row]!);
                 square.addPieces(board[column, row + 1]!);
                 square.addPieces(board[column + 1, row + 1]!);
