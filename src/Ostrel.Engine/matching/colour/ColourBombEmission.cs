@@ -13,11 +13,32 @@ namespace Ostrel.Matching;
 internal abstract class ColourBombEmission<TDelay, TFlight>(bool excludeMission, bool onlyBaseColorType)
     where TDelay : MatchEffectDelay
 {
+    /// <summary>The steps that both roles begin with: the launch wait, then the emission.</summary>
+    public const int Launching = 0, Emitting = 1;
+
     private readonly List<Pieces> inMovePiecesList = [];
     private readonly List<Pieces> noneMovePiecesList = [];
 
-    /// <summary>One tick of the emission. Flights advance before one more is sent, so a new one waits a tick.</summary>
-    public void advance(TDelay matchDelay, float dTime)
+    /// <summary>One tick of the launch or of the emission; false while the record is in a step of its role.</summary>
+    public bool advance(TDelay matchDelay, float dTime)
+    {
+        ref int matchStep = ref matchStepOf(matchDelay);
+        if (matchStep == Launching)
+        {
+            if (matchDelay.waitRunsOut(dTime))
+                matchStep = Emitting;
+            return true;
+        }
+
+        if (matchStep != Emitting)
+            return false;
+
+        emit(matchDelay, dTime);
+        return true;
+    }
+
+    // Flights advance before one more is sent, so a new one first flies in the next tick.
+    private void emit(TDelay matchDelay, float dTime)
     {
         if (aimColourOf(matchDelay) == PiecesType.PiecesType_None)
         {
@@ -84,6 +105,8 @@ internal abstract class ColourBombEmission<TDelay, TFlight>(bool excludeMission,
         return allReached;
     }
 
+    protected abstract ref int matchStepOf(TDelay matchDelay);
+
     /// <summary>The aim colour; none while the bomb has not found one.</summary>
     protected abstract PiecesType aimColourOf(TDelay matchDelay);
 
@@ -108,6 +131,6 @@ internal abstract class ColourBombEmission<TDelay, TFlight>(bool excludeMission,
     /// <summary>What the bomb does to a target in the tick its flight arrives.</summary>
     protected abstract void land(TDelay matchDelay, TFlight flight);
 
-    /// <summary>What follows once no target is left and every flight has landed.</summary>
+    /// <summary>What follows once no target is left and every flight has landed: the role's own steps.</summary>
     protected abstract void endEmission(TDelay matchDelay, int joinNum);
 }

@@ -10,8 +10,7 @@ namespace Ostrel.Matching;
 /// </summary>
 public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
 {
-    private const int Launching = 0;
-    private const int Emitting = 1;
+    // Its own steps, after the launch and the emission.
     private const int AwaitingEnd = 2;
     private const int Done = -1;
 
@@ -52,15 +51,11 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
 
     public override void handleColorWithNormalEffectDelayMatch(ColorWithNormalEffectDelay matchDelay, float dTime)
     {
+        if (emission.advance(matchDelay, dTime))
+            return;
+
         switch (matchDelay.matchStep)
         {
-            case Launching:
-                if (matchDelay.waitRunsOut(dTime))
-                    matchDelay.matchStep = Emitting;
-                break;
-            case Emitting:
-                emission.advance(matchDelay, dTime);
-                break;
             case AwaitingEnd:
                 if (matchDelay.waitRunsOut(dTime))
                 {
@@ -96,6 +91,8 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
         : ColourBombEmission<ColorWithNormalEffectDelay, RecordColorWithEffectMatch>(
             excludeMission: true, onlyBaseColorType: true)
     {
+        protected override ref int matchStepOf(ColorWithNormalEffectDelay matchDelay) => ref matchDelay.matchStep;
+
         protected override PiecesType aimColourOf(ColorWithNormalEffectDelay matchDelay) => matchDelay.aimPiecesType;
 
         protected override void setAimColour(ColorWithNormalEffectDelay matchDelay, PiecesType colour) =>

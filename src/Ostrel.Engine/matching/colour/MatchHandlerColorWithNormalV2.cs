@@ -10,8 +10,7 @@ namespace Ostrel.Matching;
 /// </summary>
 public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
 {
-    private const int Launching = 0;
-    private const int Emitting = 1;
+    // Its own steps, after the launch and the emission.
     private const int AwaitingBurst = 2;
     private const int Bursting = 3;
     private const int Done = -1;
@@ -33,15 +32,11 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
 
     public override void handleColorDelayMatch(ColorMatchDelay matchDelay, float dTime)
     {
+        if (emission.advance(matchDelay, dTime))
+            return;
+
         switch (matchDelay.matchStep)
         {
-            case Launching:
-                if (matchDelay.waitRunsOut(dTime))
-                    matchDelay.matchStep = Emitting;
-                break;
-            case Emitting:
-                emission.advance(matchDelay, dTime);
-                break;
             case AwaitingBurst:
                 if (matchDelay.waitRunsOut(dTime))
                 {
@@ -80,6 +75,8 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
     private sealed class Emission(MatchHandlerColorWithNormalV2 bomb)
         : ColourBombEmission<ColorMatchDelay, RecordColorMatch>(excludeMission: false, onlyBaseColorType: false)
     {
+        protected override ref int matchStepOf(ColorMatchDelay matchDelay) => ref matchDelay.matchStep;
+
         protected override PiecesType aimColourOf(ColorMatchDelay matchDelay) => matchDelay.PiecesType;
 
         protected override void setAimColour(ColorMatchDelay matchDelay, PiecesType colour) =>
