@@ -45,34 +45,33 @@ public sealed partial class MatchControl
         return ready;
     }
 
-    private void detectHorizontalMatches()
-    {
-        horizontalRuns.Clear();
-        var board = level._chessBoard;
-        var test = chainTest(ChainPieces.Matching);
-        for (int row = MatchDataPool.MZ_StartRow; row <= MatchDataPool.MZ_EndRow; row++)
-        {
-            for (int column = MatchDataPool.MZ_StartColumn; column < MatchDataPool.MZ_EndColumn - 1;)
-            {
-                column += board[column, row] is { } first && test.startsRun(first, column, row, 1, 0)
-                    ? collectRun(test, first, column, row, 1, 0, horizontalRuns)
-                    : 1;
-            }
-        }
-    }
+    private void detectHorizontalMatches() => detectRuns(1, 0, horizontalRuns);
 
-    private void detectVerticalMatches()
+    private void detectVerticalMatches() => detectRuns(0, 1, verticalRuns);
+
+    /// <summary>
+    /// Lists the runs along the step, line by line across it, each line from the zone's edge. A run is taken as far as
+    /// it goes, and its line is scanned on from the cell after it.
+    /// </summary>
+    private void detectRuns(int columnStep, int rowStep, List<MatchChain> runs)
     {
-        verticalRuns.Clear();
+        runs.Clear();
         var board = level._chessBoard;
         var test = chainTest(ChainPieces.Matching);
-        for (int column = MatchDataPool.MZ_StartColumn; column <= MatchDataPool.MZ_EndColumn; column++)
+        var zone = MatchDataPool.MatchZone;
+        int lastLine = columnStep == 1 ? zone.EndRow - zone.StartRow : zone.EndColumn - zone.StartColumn;
+        for (int line = 0; line <= lastLine; line++)
         {
-            for (int row = MatchDataPool.MZ_StartRow; row < MatchDataPool.MZ_EndRow - 1;)
+            int column = zone.StartColumn + (line * rowStep), row = zone.StartRow + (line * columnStep);
+
+            // The last two cells of a line start no run of three.
+            while (column + (2 * columnStep) <= zone.EndColumn && row + (2 * rowStep) <= zone.EndRow)
             {
-                row += board[column, row] is { } first && test.startsRun(first, column, row, 0, 1)
-                    ? collectRun(test, first, column, row, 0, 1, verticalRuns)
+                int length = board[column, row] is { } first && test.startsRun(first, column, row, columnStep, rowStep)
+                    ? collectRun(test, first, column, row, columnStep, rowStep, runs)
                     : 1;
+                column += length * columnStep;
+                row += length * rowStep;
             }
         }
     }
