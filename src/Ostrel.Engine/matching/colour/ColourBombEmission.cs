@@ -4,11 +4,11 @@ using static Ostrel.Input.MatchConfig;
 namespace Ostrel.Matching;
 
 /// <summary>
-/// A second-generation colour bomb's emission: every interval it sends itself to one more random target, each target
-/// is reached a flight time later, and it ends at the first interval that finds no target once every flight has
-/// landed. Both roles of the bomb run this one emission, and a role gives only what sets it apart: the flags by which
-/// a bomb that started without an aim colour chooses one, which pieces may join, the kind of record a flight is, what
-/// a landing does, and what follows the last.
+/// A second-generation colour bomb's emission: after the launch wait, every interval it sends itself to one more
+/// random target, each target is reached a flight time later, and it ends at the first interval that finds no target
+/// once every flight has landed. Both roles of the bomb run this one emission, and a role gives only what sets it
+/// apart: the flags by which a bomb that started without an aim colour chooses one, which pieces may join, the kind
+/// of record a flight is, what a landing does, and the steps that follow the last.
 /// </summary>
 internal abstract class ColourBombEmission<TDelay, TFlight>(bool excludeMission, bool onlyBaseColorType)
     where TDelay : MatchEffectDelay
