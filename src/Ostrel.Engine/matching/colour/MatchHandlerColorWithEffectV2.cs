@@ -51,19 +51,13 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
 
     public override void handleColorWithNormalEffectDelayMatch(ColorWithNormalEffectDelay matchDelay, float dTime)
     {
-        if (emission.advance(matchDelay, dTime))
+        if (emission.advance(matchDelay, dTime) || matchDelay.matchStep != AwaitingEnd)
             return;
 
-        switch (matchDelay.matchStep)
+        if (matchDelay.waitRunsOut(dTime))
         {
-            case AwaitingEnd:
-                if (matchDelay.waitRunsOut(dTime))
-                {
-                    handleColorWithEffectMatchEnd(matchDelay);
-                    matchDelay.matchStep = Done;
-                }
-
-                break;
+            handleColorWithEffectMatchEnd(matchDelay);
+            matchDelay.matchStep = Done;
         }
     }
 
