@@ -52,16 +52,13 @@ public sealed partial class MatchControl
         {
             int backColumn = column - columnStep, backRow = row - rowStep;
             int nextColumn = column + columnStep, nextRow = row + rowStep;
-            return makesRunWith(pieces, backColumn, backRow, backColumn - columnStep, backRow - rowStep)
-                || makesRunWith(pieces, backColumn, backRow, nextColumn, nextRow)
-                || makesRunWith(pieces, nextColumn, nextRow, nextColumn + columnStep, nextRow + rowStep);
+            var back = ofColourAt(backColumn, backRow, pieces.PiecesType);
+            var next = ofColourAt(nextColumn, nextRow, pieces.PiecesType);
+            return (back != null
+                    && (makesRun(pieces, back, backColumn - columnStep, backRow - rowStep)
+                        || (next != null && makesRun(pieces, back, nextColumn, nextRow))))
+                || (next != null && makesRun(pieces, next, nextColumn + columnStep, nextRow + rowStep));
         }
-
-        /// <summary>Whether the piece makes a run of three with the pieces of two cells, the nearer first.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public bool makesRunWith(Pieces pieces, int nearColumn, int nearRow, int farColumn, int farRow) =>
-            ofColourAt(nearColumn, nearRow, pieces.PiecesType) is { } near
-            && makesRun(pieces, near, farColumn, farRow);
 
         /// <summary>
         /// The run test: whether the piece, a neighbour of its colour and the piece of the cell beyond make a run of
