@@ -37,6 +37,14 @@ public class DealTests
         Assert.Contains(reason, Assert.Throws<LevelLoadException>(game.Load).Message);
     }
 
+    [Fact]
+    public void A_board_whose_every_deal_holds_a_square_says_so()
+    {
+        using var game = Game.WithRows("? ?", "? ?").Sized(2, 2).With("colorEnable", "[1,0,0,0,0,0,0]");
+
+        Assert.Contains("a chain or a 2 x 2 square", Assert.Throws<LevelLoadException>(game.Load).Message);
+    }
+
     [Theory]
     [InlineData("? ? ? ?", 3)]
     [InlineData("? . ? .", 2)]

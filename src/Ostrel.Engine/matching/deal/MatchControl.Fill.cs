@@ -50,19 +50,26 @@ public sealed partial class MatchControl
     private void dealUntilPlayable()
     {
         var dealt = new List<Pieces>();
-        bool lackedSwap = false;
+        bool lackedSwap = false, dealtWhole = false;
         int attempts = Math.Min(MostFillAttempts, MostCellsDealt / level._tiles.Length);
         for (int attempt = 0; attempt < attempts; attempt++)
         {
-            if (dealOnce(dealt) && !isExistCouldMatchs())
+            if (dealOnce(dealt))
             {
-                if (!MustStartWithSwap)
-                    return;
+                if (isExistCouldMatchs())
+                {
+                    dealtWhole = true;
+                }
+                else
+                {
+                    if (!MustStartWithSwap)
+                        return;
 
-                detectPossibleSwaps();
-                if (isExistCouldSwaps())
-                    return;
-                lackedSwap = true;
+                    detectPossibleSwaps();
+                    if (isExistCouldSwaps())
+                        return;
+                    lackedSwap = true;
+                }
             }
 
             foreach (var pieces in dealt)
@@ -70,10 +77,13 @@ public sealed partial class MatchControl
             dealt.Clear();
         }
 
-        // Only the level's own pieces are left now, so a chain that still stands is theirs.
+        // Only the level's own pieces are left now, so a chain that still stands is theirs. A deal only keeps runs of
+        // three out, so where squares match, a large board almost always holds one.
         throw cannotFill(
             lackedSwap ? "no swap is possible"
             : isExistCouldMatchs() ? "its fixed pieces form a chain"
+            : dealtWhole && SquaresMatch
+                ? "every deal forms a chain or a 2 x 2 square, so it needs more colours or fewer cells"
             : "every deal forms a chain, so it needs more colours");
     }
 
