@@ -52,11 +52,13 @@ public sealed partial class GameDirector
             case GameState_Matching:
                 tickMatching(dTime);
                 break;
-            case GameState_DelayToNext when stateTimeRunsOut(dTime):
-                endPause();
+            case GameState_DelayToNext:
+                if (stateTimeRunsOut(dTime))
+                    endPause();
                 break;
-            case GameState_AllComplete when stateTimeRunsOut(dTime):
-                intoShowTime();
+            case GameState_AllComplete:
+                if (stateTimeRunsOut(dTime))
+                    intoShowTime();
                 break;
             case GameState_ClearingStep:
                 tickClearingStep(dTime);
