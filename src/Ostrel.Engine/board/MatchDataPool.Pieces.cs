@@ -55,9 +55,7 @@ public sealed partial class MatchDataPool
 
     /// <summary>The cell's piece; null when it has none or is off the board.</summary>
     public Pieces? getPiecesWithPos(int column, int row) =>
-        (uint)column < (uint)_chessBoard.GetLength(0) && (uint)row < (uint)_chessBoard.GetLength(1)
-            ? _chessBoard[column, row]
-            : null;
+        isValidColumnRow(column, row) ? _chessBoard[column, row] : null;
 
     public void performSwap(Pieces piecesA, Pieces piecesB)
     {

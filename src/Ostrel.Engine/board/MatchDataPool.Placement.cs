@@ -26,10 +26,9 @@ public sealed partial class MatchDataPool
 
     private static bool namesDirection(int option) => option is >= 1 and <= 4;
 
-    private static bool reachesOffBoard(int column, int row, MyElement type, int level, int option1)
+    private bool reachesOffBoard(int column, int row, MyElement type, int level, int option1)
     {
         (long across, long up) = footprintOf(type, level, option1).FarthestStep;
-        return column + across < S_StartColumn || column + across > S_EndColumn
-            || row + up < S_StartRow || row + up > S_EndRow;
+        return !isOnGrids(column + across, row + up);
     }
 }

@@ -17,7 +17,10 @@ public sealed partial class MatchDataPool
 
     public int currentFocusIndex;
 
-    /// <summary>The whole board. Pieces fall everywhere on it.</summary>
+    /// <summary>
+    /// The whole board, by the board-size statics, for walks over it: pieces fall everywhere on it. Whether one cell is
+    /// on the board is <see cref="isValidColumnRow"/>'s to say.
+    /// </summary>
     public static CellArea StoredBoard => new(S_StartColumn, S_EndColumn, S_StartRow, S_EndRow);
 
     /// <summary>The part of the board in which chains, effects and element rules act.</summary>
@@ -27,13 +30,19 @@ public sealed partial class MatchDataPool
         private set => (MZ_StartColumn, MZ_EndColumn, MZ_StartRow, MZ_EndRow) = value;
     }
 
-    public bool isValidColumnRow(int column, int row) =>
-        column >= S_StartColumn && column <= S_EndColumn && row >= S_StartRow && row <= S_EndRow;
+    /// <summary>
+    /// Whether the cell is on the board. It asks this pool's own grids, which its level load sizes to the stored board,
+    /// since every caller goes on to look into them. The board-size statics belong to the process: they say 9 x 9
+    /// before this pool's first level, and any pool built later sets them back to that.
+    /// </summary>
+    public bool isValidColumnRow(int column, int row) => isOnGrids(column, row);
 
-    /// <summary>Without <paramref name="includeOverLap"/>, cells shared with an earlier zone do not count.</summary>
+    /// <summary>
+    /// Whether the cell is in the match zone; without <paramref name="includeOverLap"/>, cells shared with an earlier
+    /// zone do not count.
+    /// </summary>
     public bool isMatchZoneColumnRow(int column, int row, bool includeOverLap) =>
-        column >= MZ_StartColumn && column <= MZ_EndColumn && row >= MZ_StartRow && row <= MZ_EndRow
-        && (includeOverLap || !isInEarlierFocusZone(column, row));
+        MatchZone.contains(column, row) && (includeOverLap || !isInEarlierFocusZone(column, row));
 
     public bool isInFixedFocusZoneColumnRow(int column, int row, int focusIndex) =>
         focusIndex < focusPointWithOverSizeChessboard.Count && focusZone(focusIndex).contains(column, row);
@@ -71,6 +80,10 @@ public sealed partial class MatchDataPool
     public ItemFence? getItemFence(int column, int row, CoordinateInt directionType) =>
         ownFence(column, row, directionType)
         ?? ownFence(column + directionType.column, row + directionType.row, -directionType);
+
+    // In 64 bits, for the far cell of an absurd element, which must not wrap around onto the board.
+    private bool isOnGrids(long column, long row) =>
+        (ulong)column < (ulong)_chessBoard.GetLength(0) && (ulong)row < (ulong)_chessBoard.GetLength(1);
 
     private ItemFence? ownFence(int column, int row, CoordinateInt side) =>
         isValidColumnRow(column, row) ? _items[column, row].getItemFence(side) : null;

@@ -100,7 +100,7 @@ public sealed partial class MatchDataPool
     /// <summary>Lets go of everything on the board. The registry and the lists stay as they are.</summary>
     public void deleteData()
     {
-        // The grids' own size: after a failed load the board size may be another level's.
+        // The grids' own size, which isValidColumnRow asks too: the board-size statics may be another pool's.
         var grid = new CellArea(0, _items.GetLength(0) - 1, 0, _items.GetLength(1) - 1);
         foreach (var (column, row) in grid.byColumns())
         {

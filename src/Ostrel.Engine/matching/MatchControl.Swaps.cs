@@ -23,10 +23,8 @@ public sealed partial class MatchControl
                 possibleSwaps.Add(new MatchSwap { PiecesA = pieces, clickMatch = true });
 
             var cell = new CoordinateInt(column, row);
-            if (column < MatchDataPool.MZ_EndColumn)
-                listSwapIfItMatches(pieces, cell, MatchDefine.CoorDirection_Right);
-            if (row < MatchDataPool.MZ_EndRow)
-                listSwapIfItMatches(pieces, cell, MatchDefine.CoorDirection_Top);
+            listSwapIfItMatches(pieces, cell, MatchDefine.CoorDirection_Right);
+            listSwapIfItMatches(pieces, cell, MatchDefine.CoorDirection_Top);
         }
     }
 
@@ -83,7 +81,7 @@ public sealed partial class MatchControl
     {
         var next = cell + direction;
         var board = level._chessBoard;
-        if (board[next.column, next.row] is not { } neighbour)
+        if (!MatchDataPool.MatchZone.contains(next) || board[next.column, next.row] is not { } neighbour)
             return;
 
         board[cell.column, cell.row] = neighbour;

@@ -110,7 +110,7 @@ public sealed class MatchSwap
     private static bool standsBesideGap(MatchDataPool level, Pieces? pieces, CoordinateInt from, CoordinateInt gap) =>
         pieces is not null && standsIdle(level, pieces) && pieces.Cell == from
         && level.checkTwoPosAdjacent(from, gap)
-        && MatchDataPool.StoredBoard.contains(gap.column, gap.row)
+        && level.isValidColumnRow(gap.column, gap.row)
         && level.getPiecesWithPos(gap.column, gap.row) is null;
 
     private static bool standsIdle(MatchDataPool level, Pieces pieces) =>

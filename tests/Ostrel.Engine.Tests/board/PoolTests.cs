@@ -200,6 +200,20 @@ public sealed class PoolTests : IDisposable
         Assert.StartsWith("The drop paths hold more than 25,005,000 cells", error.Message);
     }
 
+    [Fact]
+    public void A_pool_says_which_cells_are_on_its_own_board_whatever_another_pool_set()
+    {
+        Assert.False(pool.isValidColumnRow(0, 0));
+        Assert.Null(pool.getPiecesWithPos(0, 0));
+
+        Load("""{"column": 5, "row": 4}""");
+        _ = new MatchDataPool();
+
+        Assert.Equal([true, false, false], [pool.isValidColumnRow(4, 3), pool.isValidColumnRow(5, 3),
+            pool.isValidColumnRow(4, 4)]);
+        Assert.Null(pool.getPiecesWithPos(8, 8));
+    }
+
     private void Load(string level)
     {
         new LevelDataLoader(pool).loadLevelFromDataString(level);

@@ -42,7 +42,6 @@ public sealed partial class MatchControl
         var board = level._chessBoard;
         var test = chainTest(ChainPieces.Matching);
         bool squares = SquaresMatch;
-        int lastColumn = MatchDataPool.MZ_EndColumn, lastRow = MatchDataPool.MZ_EndRow;
         foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
         {
             if (board[column, row] is not { } pieces)
@@ -51,8 +50,8 @@ public sealed partial class MatchControl
             // Every cell is asked in every tick, and nearly every one is settled by the colours of its neighbours
             // above and to the right, with which its runs and its square would go on: those two are looked at once.
             var colour = pieces.PiecesType;
-            var up = row < lastRow ? ofColour(board[column, row + 1], colour) : null;
-            var right = column < lastColumn ? ofColour(board[column + 1, row], colour) : null;
+            var up = test.ofColourAt(column, row + 1, colour);
+            var right = test.ofColourAt(column + 1, row, colour);
             if ((up != null && test.makesRun(pieces, up, column, row + 2))
                 || (right != null && test.makesRun(pieces, right, column + 2, row))
                 || (squares && up != null && right != null && test.makesSquare(pieces, right, up, column + 1, row + 1)))

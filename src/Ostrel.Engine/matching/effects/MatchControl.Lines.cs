@@ -127,13 +127,19 @@ public sealed partial class MatchControl
         strikeFence(half.Event, cell, -half.Direction);
     }
 
-    private static bool isPastZoneEdge(CoordinateInt cell, CoordinateInt direction) => direction switch
+    // Along the line only, not whether the cell is in the zone: a line locks and lists the cells of its row or column
+    // as far as the zone's edge, those that a hit passes by too.
+    private static bool isPastZoneEdge(CoordinateInt cell, CoordinateInt direction)
     {
-        { column: < 0 } => cell.column < MatchDataPool.MZ_StartColumn,
-        { column: > 0 } => cell.column > MatchDataPool.MZ_EndColumn,
-        { row: < 0 } => cell.row < MatchDataPool.MZ_StartRow,
-        _ => cell.row > MatchDataPool.MZ_EndRow,
-    };
+        var zone = MatchDataPool.MatchZone;
+        return direction switch
+        {
+            { column: < 0 } => cell.column < zone.StartColumn,
+            { column: > 0 } => cell.column > zone.EndColumn,
+            { row: < 0 } => cell.row < zone.StartRow,
+            _ => cell.row > zone.EndRow,
+        };
+    }
 
     private void strikeLineCell(LineHalf half, CoordinateInt cell)
     {
