@@ -145,7 +145,7 @@ public sealed class GameScreen : IScreen, IDisposable
             advice.Draw(canvas, theme, layout.Advice, BoosterNote.Text);
         Play.View.Selected = gestures.Marked;
         Play.View.Draw(canvas);
-        Status.Goals.DrawCounts(canvas, theme);
+        Status.DrawOverFlights(canvas, theme);
         aim.Draw(canvas, theme);
         banners.Draw(canvas, theme, layout.Advice);
         MarkNote.Draw(canvas, theme);

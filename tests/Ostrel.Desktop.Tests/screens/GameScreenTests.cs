@@ -146,13 +146,14 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void Goals_fly_in_under_the_counts_of_the_goal_panel()
+    public void Goals_fly_in_under_the_counts_of_the_goal_panel_and_the_score()
     {
         using var player = Player.In(TestLevels.Text());
         var theme = new Theme(player.App.Size);
         var digits = Drawn.Digits(player.App.Draw(), theme.Figure);
         var goal = player.Game.Status.Goals.AnchorOf(MissionTypeEnum.Mission_ColorA)!.Value;
-        bool IsCount(Quad quad) => digits.Contains(quad.Raster) && Math.Abs(quad.Centre.Y - goal.Y) < 30 * theme.Unit;
+        // The goal counts and the score, which are written in one style in the left column.
+        bool IsCount(Quad quad) => digits.Contains(quad.Raster) && quad.Centre.X < goal.X + 200 * theme.Unit;
         bool Flying() => player.Game.Play.View.GoalsOnTheWay(MissionTypeEnum.Mission_ColorA) > 0;
         int frames = 0;
 
