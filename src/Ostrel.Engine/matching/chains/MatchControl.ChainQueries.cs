@@ -42,16 +42,18 @@ public sealed partial class MatchControl
         var board = level._chessBoard;
         var test = chainTest(ChainPieces.Matching);
         bool squares = SquaresMatch;
-        foreach (var (column, row) in MatchDataPool.MatchZone.byColumns())
+        var zone = MatchDataPool.MatchZone;
+        foreach (var (column, row) in zone.byColumns())
         {
             if (board[column, row] is not { } pieces)
                 continue;
 
             // Every cell is asked in every tick, and nearly every one is settled by the colours of its neighbours
-            // above and to the right, with which its runs and its square would go on: those two are looked at once.
+            // above and to the right, with which its runs and its square would go on: those two are looked at once,
+            // and as the walk stays in the zone, only the zone's far edges can keep them out of it.
             var colour = pieces.PiecesType;
-            var up = test.ofColourAt(column, row + 1, colour);
-            var right = test.ofColourAt(column + 1, row, colour);
+            var up = row < zone.EndRow ? ofColour(board[column, row + 1], colour) : null;
+            var right = column < zone.EndColumn ? ofColour(board[column + 1, row], colour) : null;
             if ((up != null && test.makesRun(pieces, up, column, row + 2))
                 || (right != null && test.makesRun(pieces, right, column + 2, row))
                 || (squares && up != null && right != null && test.makesSquare(pieces, right, up, column + 1, row + 1)))
