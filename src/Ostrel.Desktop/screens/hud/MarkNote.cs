@@ -76,7 +76,10 @@ public sealed class MarkNote(Playthrough play)
         foreach (var cell in MatchDataPool.MatchZone.byRows())
         {
             if (IsMarked(cell))
+            {
                 (first, firstTicks) = (cell, FirstNoteTicks);
+                return;
+            }
         }
     }
 
