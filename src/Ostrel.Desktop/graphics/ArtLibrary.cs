@@ -1,27 +1,32 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ostrel.Desktop.Graphics;
 
-/// <summary>The SVG pictures of a folder, by names such as "pieces/berry". In a picture, 100 units are one cell.</summary>
+/// <summary>
+/// The pictures of a folder, by names such as "pieces/berry". In a picture, 100 units are one cell. The art is drawn
+/// as SVG, and the build records each as a Skia picture, which is what this reads.
+/// </summary>
 public sealed class ArtLibrary(string folder)
 {
     private const float UnitsPerCell = 100;
+    private const string Extension = ".skp";
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> pictures = new();
 
     public IReadOnlyList<string> Names { get; } =
     [
-        .. Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(folder, path)[..^".svg".Length].Replace('\\', '/'))
+        .. Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path)[..^Extension.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal),
     ];
 
     /// <summary>Safe on any thread.</summary>
-    public Raster Rasterise(string name, int cellPixels)
+    public Raster Rasterise(string name, int cellPixels) => Rasterise(Picture(name), cellPixels);
+
+    /// <summary>Draws a picture at the size that it has on a board of cells so many pixels wide. Safe on any thread.</summary>
+    public static Raster Rasterise(SKPicture picture, int cellPixels)
     {
-        var picture = Picture(name);
         var units = picture.CullRect.Size;
         int width = (int)MathF.Round(units.Width * cellPixels / UnitsPerCell);
         int height = (int)MathF.Round(units.Height * cellPixels / UnitsPerCell);
@@ -43,13 +48,7 @@ public sealed class ArtLibrary(string folder)
 
     private SKPicture Read(string name)
     {
-        string path = Path.Combine(folder, name + ".svg");
-        using var svg = new SKSvg();
-        var loaded = svg.Load(path) ?? throw new InvalidDataException($"{path}: not a picture.");
-
-        // Recorded again, so that the parsed document can go.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(loaded.CullRect).DrawPicture(loaded);
-        return recorder.EndRecording();
+        string path = Path.Combine(folder, name + Extension);
+        return SKPicture.Deserialize(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path}: not a picture.");
     }
 }
