@@ -8,6 +8,7 @@ public sealed class RasterCache(ArtLibrary art) : IDisposable
     private readonly Dictionary<(string Name, int CellPixels), Raster> pictures = [];
     private readonly Dictionary<(int Radius, int Stroke), Raster> roundedBoxes = [];
     private readonly Dictionary<(int Size, bool Bold), Lettering> letterings = [];
+    private readonly HashSet<(string Folder, int CellPixels)> byFamily = [];
 
     public ArtLibrary Art => art;
 
@@ -23,7 +24,13 @@ public sealed class RasterCache(ArtLibrary art) : IDisposable
     public Raster Picture(string name, float cellPixels)
     {
         (string Name, int CellPixels) key = (name, Whole(cellPixels));
-        return pictures.GetValueOrDefault(key) ?? Keep(pictures, key, art.Rasterise(name, key.CellPixels));
+        if (pictures.TryGetValue(key, out var raster))
+            return raster;
+        if (FamilyOf(key) is not { } family)
+            return Keep(pictures, key, art.Rasterise(name, key.CellPixels));
+
+        Prepare(key.CellPixels, family);
+        return pictures[key];
     }
 
     /// <summary>Rasterises now, on all cores, every picture whose name starts with one of the prefixes.</summary>
@@ -34,6 +41,13 @@ public sealed class RasterCache(ArtLibrary art) : IDisposable
         foreach (var (name, raster) in missing.ToList().AsParallel().Select(n => (n, art.Rasterise(n, size))).ToList())
             Keep(pictures, (name, size), raster);
     }
+
+    /// <summary>
+    /// Rasterises the pictures of a folder only as they are first drawn, but then with their whole family: the pictures
+    /// whose names are alike up to the first hyphen, as the stages of one element are. A level shows few of the many
+    /// elements, and the family's other stages are ready before the element wears down to them.
+    /// </summary>
+    public void PrepareByFamily(float cellPixels, string folder) => byFamily.Add((folder, Whole(cellPixels)));
 
     /// <summary>A white box to be stretched between its corners: filled, or only its edge when the stroke is above 0.</summary>
     public Raster RoundedBox(int radius, int stroke) =>
@@ -53,12 +67,23 @@ public sealed class RasterCache(ArtLibrary art) : IDisposable
         pictures.Clear();
         roundedBoxes.Clear();
         letterings.Clear();
+        byFamily.Clear();
         Generation++;
     }
 
     public void Dispose() => Clear();
 
     private static int Whole(float pixels) => Math.Max((int)MathF.Round(pixels), 1);
+
+    private string? FamilyOf((string Name, int CellPixels) key)
+    {
+        int folderEnd = key.Name.LastIndexOf('/') + 1;
+        if (!byFamily.Contains((key.Name[..folderEnd], key.CellPixels)))
+            return null;
+
+        int hyphen = key.Name.IndexOf('-', folderEnd);
+        return hyphen < 0 ? key.Name : key.Name[..hyphen];
+    }
 
     private static Raster PaintBox(int radius, int stroke)
     {

@@ -31,7 +31,11 @@ public sealed class App : IDisposable
 {
     private const float FadeSeconds = 0.25f;
 
-    private static readonly string[] BoardArt = ["pieces/", "board/", "elements/", "effects/"];
+    private const string ElementArt = "elements/";
+
+    // Pieces and effects can come at any moment, and the board's art is in view at once. Elements are many, and a
+    // level holds only a few of them.
+    private static readonly string[] BoardArt = ["pieces/", "board/", "effects/"];
 
     private readonly Canvas canvas;
     private readonly List<LevelEntry> levels;
@@ -176,6 +180,7 @@ public sealed class App : IDisposable
             return;
 
         canvas.Rasters.Prepare(cellSize, BoardArt);
+        canvas.Rasters.PrepareByFamily(cellSize, ElementArt);
         canvas.Rasters.Letters(Look.NumberStyle(cellSize));
         theme.Prepare(canvas.Rasters);
     }
