@@ -25,7 +25,9 @@ public sealed class LevelListTests
 
         // The notice under the cards may say another thing, in other letters.
         Assert.InRange(kept.Count, rastersOfTheList - 10, rastersOfTheList + 10);
-        Assert.True(rastersOfTheLevel.Count > 10 * rastersOfTheList);
+
+        // Far more than the list, though of the elements only the families on the board are there.
+        Assert.True(rastersOfTheLevel.Count > 5 * rastersOfTheList, $"{rastersOfTheLevel.Count} vs {rastersOfTheList}");
     }
 
     [Fact]
