@@ -17,6 +17,9 @@ public sealed class Sweep : Effect
     private readonly float near;
     private float cells;
 
+    // The head's light stops over the centre of the last cell, so that its glow ends about where the line's cells do.
+    private float lastCentre;
+
     /// <param name="cells">Where its line has cells, in cells from <paramref name="from"/>.</param>
     public Sweep(
         Vector2 from, Vector2 way, (float Near, float Far) cells, Tint colour, float secondsPerCell, float delay)
@@ -24,6 +27,7 @@ public sealed class Sweep : Effect
     {
         (this.from, this.way, this.colour) = (from, way, colour);
         (near, this.cells) = cells;
+        lastCentre = Math.Max(cells.Far - 0.5f, cells.Near);
         SecondsPerCell = secondsPerCell;
     }
 
@@ -46,7 +50,7 @@ public sealed class Sweep : Effect
 
     public void StopAt(Vector2 spot)
     {
-        cells = Vector2.Distance(from, spot);
+        cells = lastCentre = Vector2.Distance(from, spot);
         Seconds = Age + LingerSeconds;
     }
 
@@ -69,6 +73,6 @@ public sealed class Sweep : Effect
         // The tail catches up once the head has stopped.
         var tail = head - way * (Math.Min(Reach - near, TailCells) * (1 - Ease.Out(faded)));
         brush.Shine(Shape.Comet, tail, head + way * 0.1f, 1.2f * (1 - faded), colour, strength);
-        brush.Shine(head, 1.3f * (1 - faded), colour, strength, faded * 2);
+        brush.Shine(from + way * Math.Min(Reach, lastCentre), 1.3f * (1 - faded), colour, strength, faded * 2);
     }
 }
