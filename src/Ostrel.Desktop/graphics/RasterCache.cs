@@ -12,7 +12,10 @@ public sealed class RasterCache(ArtLibrary art) : IDisposable
 
     public ArtLibrary Art => art;
 
-    /// <summary>How many pictures, boxes and alphabets have been rasterised. It stands still in steady play.</summary>
+    /// <summary>
+    /// How many pictures, boxes and alphabets have been rasterised. It stands still in steady play, but for an element
+    /// family that comes into view for the first time.
+    /// </summary>
     public int Rasterised { get; private set; }
 
     /// <summary>Rises when the cache is emptied, which tells a renderer to drop its copies.</summary>
