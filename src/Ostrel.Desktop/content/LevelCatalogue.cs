@@ -2,6 +2,7 @@ using System.Text.Json;
 using Ostrel.Board;
 using Ostrel.Desktop.Play;
 using Ostrel.Director;
+using Ostrel.Input;
 
 namespace Ostrel.Desktop.Content;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ostrel.Board;
 using Ostrel.Desktop.Content;
 using Ostrel.Director;
+using Ostrel.Input;
 using Ostrel.Messages;
 
 namespace Ostrel.Desktop.Play;

@@ -4,6 +4,7 @@ using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
 using Ostrel.Desktop.PlayerInput;
+using Ostrel.Input;
 
 namespace Ostrel.Desktop.Screens;
 

@@ -1,6 +1,7 @@
 // The element factory: turns an element code, a level and four options into board state.
 // Every element takes an id as it is built, so the order of building is part of a seeded game.
 
+using Ostrel.Input;
 using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Board;

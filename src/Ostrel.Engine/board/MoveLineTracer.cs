@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrel.Input;
 
 namespace Ostrel.Board;
 

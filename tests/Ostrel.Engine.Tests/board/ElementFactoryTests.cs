@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Input;
 using static Ostrel.Board.DropElementTypeEnum;
 using static Ostrel.Board.MyElement;
 

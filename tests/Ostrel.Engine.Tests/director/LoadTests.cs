@@ -1,6 +1,7 @@
 using Ostrel.Board;
 using Ostrel.Director;
 using Ostrel.Elements;
+using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.GameState;
 using static Ostrel.Board.MyElement;

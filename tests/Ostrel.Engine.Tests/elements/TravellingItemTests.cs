@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.CornerTypeEnum;
 using static Ostrel.Board.MyElement;

@@ -1,6 +1,7 @@
 // Moving boards are cells linked into closed cycles, which carry their contents one cell along per turn.
 
 using Ostrel.Board;
+using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.CornerTypeEnum;
 using static Ostrel.Board.DirectionTypeEnum;

@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Director;
+using Ostrel.Input;
 using Ostrel.Messages;
 
 namespace Ostrel.Elements;

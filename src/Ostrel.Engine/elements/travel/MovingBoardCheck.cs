@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Input;
 
 namespace Ostrel.Elements;
 

@@ -1,4 +1,5 @@
 using Ostrel.Board;
+using Ostrel.Input;
 using static Ostrel.Board.MyElement;
 using static Ostrel.Board.PiecesEffectType;
 using static Ostrel.Board.PiecesType;
