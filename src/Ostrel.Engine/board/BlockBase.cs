@@ -79,11 +79,16 @@ public class BlockBase
     /// Clears the block type, element code, level, cell, states, timers, motion and marks; the id, the be-match lock
     /// and the remembered events stay. A piece then takes a new piece's values again, except its swap and effect-match
     /// locks and its chameleon colours; an item is left without the type, code and level that its class gave it.
+    /// This is the whole reset, whatever reference it is called through.
     /// </summary>
     public virtual void reset() => init();
 
-    /// <summary>The same as <see cref="reset"/>, whatever the block is and however it is called.</summary>
-    public virtual void init()
+    /// <summary>
+    /// Clears only the fields that every block has, as <see cref="reset"/> does for them: a piece keeps its kind,
+    /// effect and flags. Not virtual, so it does no more when the block is a piece; <see cref="Pieces.init"/> is the
+    /// piece's own half, and <see cref="reset"/> does both.
+    /// </summary>
+    public void init()
     {
         BlockType = BlockTypeEnum.Block_None;
         elementType = MyElement.Ele_Init;

@@ -79,9 +79,20 @@ public sealed class Pieces : BlockBase
         _ => MyElement.Ele_None,
     };
 
-    public override void init()
+    /// <summary>Clears the whole block and then the piece's own fields: a new piece's values again.</summary>
+    public override void reset()
     {
-        base.init();
+        base.reset();
+        init();
+    }
+
+    /// <summary>
+    /// Clears only the piece's own fields (kind, effect, flags and drop lock; not its swap and effect-match locks nor
+    /// its chameleon colours) and makes it a piece again. Its cell, states and motion stay: <see cref="reset"/> clears
+    /// those too.
+    /// </summary>
+    public new void init()
+    {
         BlockType = BlockTypeEnum.Block_Pieces;
         PiecesType = DiceChangeType = PiecesType_None;
         EffectType = PiecesEffect_None;

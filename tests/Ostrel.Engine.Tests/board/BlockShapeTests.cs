@@ -30,22 +30,44 @@ public class BlockShapeTests
     }
 
     [Theory]
-    [InlineData(nameof(BlockBase.reset))]
-    [InlineData(nameof(BlockBase.init))]
-    public void A_piece_reset_through_any_reference_is_a_new_piece_again_with_its_id_and_its_swap_lock(string how)
+    [InlineData("reset", "a block", true, true)]
+    [InlineData("reset", "a piece", true, true)]
+    [InlineData("init", "a piece", false, true)]
+    [InlineData("init", "a block", true, false)]
+    public void Reset_clears_a_whole_piece_and_each_init_only_its_own_half(
+        string call, string reference, bool clearsCellAndStates, bool clearsKindAndFlags)
     {
-        var piece = new Pieces { PiecesType = PiecesType.PiecesType_A, BeInSwapping = true, Column = 3, Row = 4 };
-        piece.changePiecesEffect(PiecesEffectType.PiecesEffect_Bomb);
+        var piece = new Pieces
+        {
+            PiecesType = PiecesType.PiecesType_A,
+            EffectType = PiecesEffectType.PiecesEffect_Bomb,
+            BeInSwapping = true,
+            Column = 3,
+            Row = 4,
+        };
+        piece.MatchState = MatchState.MatchState_Matching;
         piece.increaseSwapLock();
         ulong id = piece.ObjUUID;
-        BlockBase block = piece;
 
-        Action reset = how == nameof(BlockBase.reset) ? block.reset : block.init;
-        reset();
+        Action act = (call, reference) switch
+        {
+            ("reset", "a block") => ((BlockBase)piece).reset,
+            ("reset", _) => piece.reset,
+            ("init", "a block") => ((BlockBase)piece).init,
+            _ => piece.init,
+        };
+        act();
 
         Assert.Equal(
-            (BlockTypeEnum.Block_Pieces, PiecesType.PiecesType_None, PiecesEffectType.PiecesEffect_None, false, -1, id),
-            (piece.BlockType, piece.PiecesType, piece.EffectType, piece.BeInSwapping, piece.Column, piece.ObjUUID));
+            clearsCellAndStates ? (-1, -1, MatchState.MatchState_None) : (3, 4, MatchState.MatchState_Matching),
+            (piece.Column, piece.Row, piece.MatchState));
+        Assert.Equal(
+            clearsKindAndFlags
+                ? (PiecesType.PiecesType_None, PiecesEffectType.PiecesEffect_None, false)
+                : (PiecesType.PiecesType_A, PiecesEffectType.PiecesEffect_Bomb, true),
+            (piece.PiecesType, piece.EffectType, piece.BeInSwapping));
+        Assert.Equal(clearsKindAndFlags ? BlockTypeEnum.Block_Pieces : BlockTypeEnum.Block_None, piece.BlockType);
+        Assert.Equal(id, piece.ObjUUID);
         Assert.True(piece.isSwapLocked());
     }
 }
