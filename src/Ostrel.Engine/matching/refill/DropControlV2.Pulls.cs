@@ -59,11 +59,19 @@ public sealed partial class DropControlV2
             startPassage(moved, source);
     }
 
-    /// <summary>Moves the source's piece into the target if it is at rest or just arriving, and returns it.</summary>
+    /// <summary>
+    /// Moves the source's piece into the target if it is at rest or just arriving, and the target may take a piece
+    /// now; returns it.
+    /// </summary>
     private Pieces? tryMove(CoordinateInt source, CoordinateInt target, CoordinateInt direction)
     {
-        if (_level._chessBoard[source.column, source.row] is not { } pieces)
+        // The slant pass offers a fenced cell as a target whatever holds it shut. A cell that a swap in flight or an
+        // effect keeps from the refill must stay empty: a piece put there would be swapped out of its place.
+        if (_level._chessBoard[source.column, source.row] is not { } pieces
+            || !isNeedFillColumnRow(target.column, target.row))
+        {
             return null;
+        }
 
         bool fromRest = piecesCouldDropDown(pieces);
         bool arriving = pieces.ArriveTargetPos && !pieces.isMoveLocked();

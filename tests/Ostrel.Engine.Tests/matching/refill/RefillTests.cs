@@ -83,6 +83,22 @@ public class RefillTests
     [Theory]
     [InlineData(Model.A)]
     [InlineData(Model.B)]
+    public void A_cell_that_a_swap_holds_takes_no_slide_while_the_board_still_plays(Model model)
+    {
+        // A fence under the swapped cell makes the flow offer it to a slide even while the swap holds it.
+        using var game = Corner.WithRows("A # #", "B C _").Under(model)
+            .Configured(() => (MatchConfig.Cof_SwapInMatching, MatchConfig.Cof_SwapWithEmptyPosEnable) = (2, true))
+            .Put((1, 0), Ele_Fence, 1, BottomSide).Unsettled();
+
+        game.Swap(from: (1, 0), to: (2, 0)).Settle();
+
+        game.Shows("A # #", "B C _");
+        Assert.Equal(game.Pool.pointForColumnRow(1, 0), game.PieceAt(1, 0).CurrentPos);
+    }
+
+    [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
     public void A_portal_passes_a_piece_with_its_rider_and_retires_both_copies(Model model)
     {
         using var game = Corner.WithRows("_ # _", "A # _").Under(model)
