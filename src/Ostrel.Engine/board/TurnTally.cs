@@ -13,6 +13,9 @@ internal sealed class TurnTally
 {
     private readonly Dictionary<object, int> counts = [];
 
+    /// <summary>Tells one turn from the next: it changes each time a turn starts.</summary>
+    public int Turn { get; private set; }
+
     public bool hasReached(object actor, int limit) => counts.GetValueOrDefault(actor) >= limit;
 
     public void count(object actor) => counts[actor] = counts.GetValueOrDefault(actor) + 1;
@@ -27,5 +30,9 @@ internal sealed class TurnTally
         return true;
     }
 
-    public void clear() => counts.Clear();
+    public void clear()
+    {
+        counts.Clear();
+        Turn++;
+    }
 }

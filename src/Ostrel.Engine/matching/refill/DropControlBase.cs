@@ -15,12 +15,16 @@ public partial class DropControlBase : BaseControl
 
     protected readonly MatchDataPool _level;
 
-    private readonly LapGuard laps = new();
+    private readonly LapGuard laps;
 
     /// <summary>Seconds the board must still lie still before the turn may end.</summary>
     private float moveOverWaitTime;
 
-    public DropControlBase(MatchDataPool level) => _level = level;
+    public DropControlBase(MatchDataPool level)
+    {
+        _level = level;
+        laps = new LapGuard(level.turnTally);
+    }
 
     /// <summary>1 for the gravity refill, 2 for the flow refill.</summary>
     public int DropVersionCode { get; protected set; } = GravityVersion;
@@ -28,17 +32,7 @@ public partial class DropControlBase : BaseControl
     public override void initData()
     {
         moveOverWaitTime = 0;
-        laps.startSettling();
         listKindsWithQuota();
-    }
-
-    // A settling of the board ends with a move, and whenever the end of a turn finds the board lying still.
-    public override void happenConsumeStep() => laps.startSettling();
-
-    public override bool afterHandleComplete()
-    {
-        laps.startSettling();
-        return false;
     }
 
     /// <summary>Sets a piece moving in the flow refill.</summary>
@@ -99,7 +93,7 @@ public partial class DropControlBase : BaseControl
 
     /// <summary>Records that the piece enters the cell; false when it has been round a loop to get there.</summary>
     private protected bool tryEnter(Pieces pieces, CoordinateInt cell) =>
-        laps.tryVisit(pieces, _level.getEncodeColumnRow(cell.column, cell.row));
+        laps.tryVisit(pieces, positionCode(pieces.Cell), positionCode(cell));
 
     /// <summary>A diagonal slide needs one of its two ways round the corner free of fences.</summary>
     private protected bool isSlideFenced(CoordinateInt target, CoordinateInt toSource)
@@ -120,6 +114,7 @@ public partial class DropControlBase : BaseControl
     /// <summary>Gives the piece its new cell at once; its world position follows over the next updates.</summary>
     private protected void moveInGrid(Pieces pieces, CoordinateInt target)
     {
+        laps.notePlaced(pieces, positionCode(pieces.Cell), positionCode(target));
         _level._chessBoard[pieces.Column, pieces.Row] = null;
         _level._chessBoard[target.column, target.row] = pieces;
         (pieces.Column, pieces.Row) = target;
@@ -131,6 +126,8 @@ public partial class DropControlBase : BaseControl
         list.Clear();
         list.Capacity = Math.Max(list.Capacity, MatchDataPool.TotalNumColumns * MatchDataPool.TotalNumRows);
     }
+
+    private int positionCode(CoordinateInt cell) => _level.getEncodeColumnRow(cell.column, cell.row);
 
     private protected MatchVec2 centreOf(CoordinateInt cell) => _level.pointForColumnRow(cell.column, cell.row);
 

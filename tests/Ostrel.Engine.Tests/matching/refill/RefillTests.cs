@@ -148,6 +148,24 @@ public class RefillTests
     [Theory]
     [InlineData(Model.A)]
     [InlineData(Model.B)]
+    public void A_loop_goes_round_once_in_a_turn_however_often_its_rests_start_the_board_again(Model model)
+    {
+        // A slides into the portal's entry, comes out above itself and slides again, for as long as nothing stops it.
+        // Here an egg that the hammer cracks hatches at the first rest, and starts the board again.
+        using var game = Corner.WithRows("# _ #", "# A #", "_ B .").Under(model).WithoutCreators()
+            .With("transmit", "[[0,0,1,2]]").With("eggNum", "1").Put((2, 0), Ele_Egg)
+            .Configured(() => MatchConfig.Cof_EggBroodImmediately = false).Start();
+
+        game.Director.useHammerItem(2, 0);
+        game.Settle();
+
+        Assert.Single(game.Seen<MsgItemEggBrood>());
+        Assert.Single(game.Messages, message => message.MsgType == MsgDispatchType.Msg_TransmitOver);
+    }
+
+    [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
     public void A_piece_put_back_upstream_without_a_move_falls_through_its_old_cells_again(Model model)
     {
         using var game = Corner.WithRows("D", "A", "_", "B").Under(model).Start().Shows("_", "D", "A", "B");
