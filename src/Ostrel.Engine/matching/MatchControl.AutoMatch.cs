@@ -8,6 +8,13 @@ public sealed partial class MatchControl
 {
     private const int QueuedTag = 1;
 
+    /// <summary>
+    /// A finale fires every special piece that it finds, and the chains that its blasts make bring new ones. With few
+    /// colours each blast can make more than one, and the finale would feed itself for ever: past this many blasts it
+    /// finds no more, and fires only what is queued. The remaining moves still fire.
+    /// </summary>
+    private const int MostFinaleFirings = 200;
+
     /// <summary>Queues a piece to fire by itself. Refused if it is queued already, matching or gone.</summary>
     public bool piecesIntoAutoMatch(Pieces pieces)
     {
@@ -53,6 +60,9 @@ public sealed partial class MatchControl
         return true;
     }
 
+    // A finale has no move and no turn's end, so the turn's tally spans the whole of it.
+    private bool FinaleFindsMore => intoFinalMatching && !level.turnTally.hasReached(this, MostFinaleFirings);
+
     /// <summary>Whether a won level has special pieces or moves left to spend in a finale.</summary>
     public bool checkNeedIntoShowTime()
     {
@@ -79,6 +89,8 @@ public sealed partial class MatchControl
         if (nextAutoMatch() is not { } pieces)
             return;
 
+        if (intoFinalMatching)
+            level.turnTally.count(this);
         tryMakePiecesMatch(pieces, new MatchInfoDef(pieces.getMatchTypeWhenStriked(), MatchWayEnum.MatchWay_Auto));
         _autoMatchTimeGap = Cof_AutoMatchTimeGap;
     }

@@ -136,7 +136,7 @@ public sealed partial class MatchControl : BaseControl
         if (Cof_NeedCombineProcess)
             updatePiecesCombineState(dTime);
 
-        if (intoFinalMatching)
+        if (FinaleFindsMore)
         {
             checkCouldAutoMatchPiecesIntoWait();
             startMatchCouldAutoMatchPieces(false);

@@ -10,6 +10,8 @@ namespace Ostrel.Tests.Director;
 
 public class TurnEndTests
 {
+    private const int TenMinutes = 60 * 600;
+
     private static readonly MsgDispatchType[] Steps =
     [
         Msg_ItemTransBoard, Msg_ItemFlyJump, Msg_ItemEggBrood, Msg_ChameleonEffect, Msg_SkillRepairFence,
@@ -74,6 +76,23 @@ public class TurnEndTests
 
         Assert.False(game.Settle().Seen<MsgGameOver>().Single().victory);
         Assert.False(game.Director.checkHaveRebornCondition());
+    }
+
+    [Theory]
+    [InlineData(Model.A, 4)]
+    [InlineData(Model.B, 1)]
+    public void A_finale_whose_blasts_make_ever_more_special_pieces_still_ends(Model model, int seed)
+    {
+        // Three colours that also match in squares: nearly every refill makes a chain, and a finale fires what it makes.
+        using var game = Game.WithRows().Under(model).Seeded((ulong)seed).With("colorEnable", "[0,0,0,1,1,1,0]")
+            .WithMoves(30).WithMissions((Mission_ColorC, 3))
+            .Configured(() => (Cof_MatchSquare, Cof_MaxColorWhenComplete) = (2, 1));
+        game.Swap((6, 7), (6, 8));
+
+        for (int frames = 0; frames < TenMinutes && game.State != GameState.GameState_None; frames++)
+            game.Tick();
+
+        Assert.True(game.Seen<MsgGameOver>().Single().victory);
     }
 
     [Theory]

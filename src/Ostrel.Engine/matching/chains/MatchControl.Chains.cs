@@ -149,7 +149,7 @@ public sealed partial class MatchControl
     {
         pieces.changePiecesEffect(effect);
         increaseCombineStatistic(effect, 1);
-        if (intoFinalMatching)
+        if (FinaleFindsMore)
             piecesIntoAutoMatch(pieces);
     }
 
