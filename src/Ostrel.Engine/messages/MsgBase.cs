@@ -7,9 +7,13 @@ namespace Ostrel.Messages;
 /// <remarks>The nullability of a message's fields describes it during delivery, not after its reset.</remarks>
 public class MsgBase(MsgDispatchType type, object? commonData = null)
 {
+    /// <summary>The kind of message, fixed when the engine first builds the object.</summary>
     public MsgDispatchType MsgType { get; set; } = type;
 
-    /// <summary>The element's id for <c>Msg_TransmitOver</c> and <c>Msg_ItemFlyParry</c>; otherwise null.</summary>
+    /// <summary>
+    /// The <c>ulong</c> id of the copy or fly for <see cref="MsgDispatchType.Msg_TransmitOver"/> and
+    /// <see cref="MsgDispatchType.Msg_ItemFlyParry"/>; null in every other message.
+    /// </summary>
     public object? CommonData { get; set; } = commonData;
 
     public MsgBase init(object? commonData)

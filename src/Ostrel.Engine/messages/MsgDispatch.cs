@@ -17,10 +17,14 @@ public sealed class MsgDispatch
     /// <summary>The one dispatcher of the process.</summary>
     public static MsgDispatch getInstance() => s_MsgDispatch ??= new MsgDispatch();
 
-    /// <summary>Drops the dispatcher with its receivers and its filter.</summary>
+    /// <summary>
+    /// Drops the dispatcher with its receivers and its filter; the next <see cref="getInstance"/> builds an empty one.
+    /// The message objects are kept.
+    /// </summary>
     public static void destroyInstance() => s_MsgDispatch = null;
 
     /// <summary>Adds a receiver, unless it is there already. During a post, this counts from the next one.</summary>
+    /// <exception cref="ArgumentNullException">The receiver is null.</exception>
     public void registMsgReceive(MsgDispatchDelegate receiver)
     {
         if (receiver is null)
@@ -37,14 +41,21 @@ public sealed class MsgDispatch
     /// <summary>Removes every receiver. During a post, this counts from the next one.</summary>
     public void clearMsgReceive() => receiverVector = [];
 
-    /// <summary>Delivers only these types, or all while the list is empty. The list is kept, not copied.</summary>
+    /// <summary>
+    /// Delivers only these types, or all while the list is empty. The list is kept, not copied, so a change to it
+    /// counts from the next post; <c>GameDirector.exitGame</c> empties it.
+    /// </summary>
+    /// <exception cref="ArgumentNullException">The list is null; an empty list turns the filter off.</exception>
     public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit) =>
         this.msgDispatchLimit = msgDispatchLimit ?? throw new ArgumentNullException(nameof(msgDispatchLimit));
 
     /// <summary>Delivers every type again, by emptying the very list that was given as the filter.</summary>
     public void clearMsgDispatchLimit() => msgDispatchLimit.Clear();
 
-    /// <summary>Delivers a message if the filter lets it, then resets it. A receiver's error is not caught.</summary>
+    /// <summary>
+    /// Delivers a message if the filter lets it, then resets it. A receiver's error is not caught: it ends the
+    /// delivery, and the message is not reset.
+    /// </summary>
     public void postMsg(MsgDispatchType msg, MsgBase msgData)
     {
         if (passesFilter(msg))

@@ -2,7 +2,8 @@ namespace Ostrel.Messages;
 
 /// <summary>
 /// Builds messages. Each builder writes its arguments into the one object of its type, so posting makes no garbage;
-/// the builders of the message classes lie beside those classes.
+/// the builders of the message classes lie beside those classes. The engine builds and posts every message itself: a
+/// host needs a builder only to feed its own receiver in a test, and gets the very object the engine fills next.
 /// </summary>
 public static partial class MsgFactory
 {

@@ -6,6 +6,10 @@ namespace Ostrel.Messages;
 /// <summary>This frame's chains have started matching; their special pieces are already made.</summary>
 public sealed class MsgNormalMatchChain : MsgBase
 {
+    /// <summary>
+    /// The chains of this frame, each with its pieces and its special piece: the match engine's working list, emptied
+    /// right after the post.
+    /// </summary>
     public List<MatchChain> normalMatchList = null!;
 
     public MsgNormalMatchChain(List<MatchChain> piecesList)
@@ -20,11 +24,19 @@ public sealed class MsgNormalMatchChain : MsgBase
     public override void Reset() => normalMatchList = null!;
 }
 
-/// <summary>A piece starts matching outside a chain or a combination. Not posted for colour bombs.</summary>
+/// <summary>
+/// A piece has taken a hit outside a chain or a combination: it starts matching, opens as a gift or loses a level. Not
+/// posted for colour bombs.
+/// </summary>
 public sealed class MsgPiecesMatch : MsgBase
 {
+    /// <summary>The piece hit; its <c>MatchState</c> tells a start of matching from a lost level.</summary>
     public Pieces matchedPieces = null!;
+
+    /// <summary>The kind of hit: which effect, booster or rule reached the piece.</summary>
     public MatchTypeEnum matchType;
+
+    /// <summary>How the hit came about: by an effect, a booster, a collection and so on.</summary>
     public MatchWayEnum matchWay;
 
     public MsgPiecesMatch(Pieces matchedPieces, MatchTypeEnum matchType, MatchWayEnum matchWay)
@@ -78,8 +90,13 @@ public sealed class MsgItemMatch : MsgBase
 /// <summary>An effect reaches this cell now.</summary>
 public sealed class MsgMatchPosHighLight : MsgBase
 {
+    /// <summary>The cell reached: its column, counted from the left.</summary>
     public int column;
+
+    /// <summary>The cell reached: its row, counted from the bottom.</summary>
     public int row;
+
+    /// <summary>The kind of effect that reaches it.</summary>
     public MatchTypeEnum matchType;
 
     public MsgMatchPosHighLight(int column, int row, MatchTypeEnum matchType)

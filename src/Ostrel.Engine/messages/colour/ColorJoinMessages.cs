@@ -8,6 +8,7 @@ namespace Ostrel.Messages;
 /// <summary>A colour bomb fires and will start picking targets.</summary>
 public sealed class MsgColorMatchLaunch : MsgBase
 {
+    /// <summary>The colour bomb; it stays on the board until it bursts.</summary>
     public Pieces colorPieces = null!;
 
     public MsgColorMatchLaunch(Pieces colorPieces) : base(MsgDispatchType.Msg_ColorMatchLaunch) => init(colorPieces);
@@ -24,7 +25,12 @@ public sealed class MsgColorMatchLaunch : MsgBase
 /// <summary>A colour bomb picks and locks a target, and a ray sets out towards it.</summary>
 public sealed class MsgColorMatchJoinEmit : MsgBase
 {
+    /// <summary>
+    /// The target picked; it is locked against drops, swaps, chains and other effects until the burst.
+    /// </summary>
     public Pieces pieces = null!;
+
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     public MsgColorMatchJoinEmit(ulong colorPiecesID, Pieces pieces)
@@ -43,11 +49,13 @@ public sealed class MsgColorMatchJoinEmit : MsgBase
 /// <summary>A colour bomb's ray reaches its target.</summary>
 public sealed class MsgColorMatchJoinReach : MsgBase
 {
+    /// <summary>The target reached.</summary>
     public Pieces pieces = null!;
 
-    /// <summary>A cover lies over the target.</summary>
+    /// <inheritdoc cref="MsgColorMatchInProcess.beCovered"/>
     public bool beCovered;
 
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     public MsgColorMatchJoinReach(ulong colorPiecesID, Pieces pieces, bool beCovered)
@@ -70,6 +78,7 @@ public sealed class MsgColorMatchJoinOver : MsgBase
     /// <summary>How many it picked.</summary>
     public int joinNum;
 
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     public MsgColorMatchJoinOver(ulong colorPiecesID, int joinNum)
@@ -86,7 +95,10 @@ public sealed class MsgColorMatchJoinOver : MsgBase
 /// <summary>A colour bomb bursts, and the targets that are left start matching.</summary>
 public sealed class MsgColorMatchOver : MsgBase
 {
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
+
+    /// <inheritdoc cref="MsgColorMatchEnd.targetPiecesIDList"/>
     public List<ulong> targetPiecesIDList = null!;
 
     public MsgColorMatchOver(ulong colorPiecesID, List<ulong> targetPiecesIDList)

@@ -8,7 +8,13 @@ namespace Ostrel.Messages;
 /// <summary>A colour bomb combines with a fish, line or bomb and will start picking targets.</summary>
 public sealed class MsgColorWithEffectMatchLaunch : MsgBase
 {
+    /// <summary>The colour bomb; it leaves the board almost at once, and the sequence goes on by its id.</summary>
     public Pieces colorPieces = null!;
+
+    /// <summary>
+    /// The fish, line or bomb it was swapped with, now in the cell the player dragged to; it waits there, locked, and
+    /// fires with the converted pieces.
+    /// </summary>
     public Pieces effectPieces = null!;
 
     public MsgColorWithEffectMatchLaunch(Pieces colorPieces, Pieces effectPieces)
@@ -31,7 +37,10 @@ public sealed class MsgColorWithEffectMatchLaunch : MsgBase
 /// <summary>A colour combination picks and locks a target, and a ray sets out towards it.</summary>
 public sealed class MsgColorWithEffectMatchJoinEmit : MsgBase
 {
+    /// <inheritdoc cref="MsgColorMatchJoinEmit.pieces"/>
     public Pieces pieces = null!;
+
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     public MsgColorWithEffectMatchJoinEmit(ulong colorPiecesID, Pieces pieces)
@@ -50,11 +59,13 @@ public sealed class MsgColorWithEffectMatchJoinEmit : MsgBase
 /// <summary>A colour combination's ray reaches its target.</summary>
 public sealed class MsgColorWithEffectMatchJoinReach : MsgBase
 {
+    /// <summary>The target reached.</summary>
     public Pieces pieces = null!;
 
     /// <summary>The piece is converted and will fire; false when a cover took the hit instead.</summary>
     public bool willAutoMatch;
 
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     public MsgColorWithEffectMatchJoinReach(ulong colorPiecesID, Pieces pieces, bool willAutoMatch)
@@ -77,6 +88,7 @@ public sealed class MsgColorWithEffectMatchJoinOver : MsgBase
     /// <summary>How many it picked.</summary>
     public int joinNum;
 
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     /// <summary>The special piece the colour bomb was combined with.</summary>
@@ -99,6 +111,7 @@ public sealed class MsgColorWithEffectMatchJoinOver : MsgBase
 /// <summary>A colour combination is over.</summary>
 public sealed class MsgColorWithEffectMatchOver : MsgBase
 {
+    /// <inheritdoc cref="MsgColorMatchEnd.colorPiecesID"/>
     public ulong colorPiecesID;
 
     public MsgColorWithEffectMatchOver(ulong colorPiecesID)

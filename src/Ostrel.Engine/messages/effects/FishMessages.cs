@@ -5,10 +5,13 @@ namespace Ostrel.Messages;
 /// <summary>Fish take off.</summary>
 public sealed class MsgFishStartFly : MsgBase
 {
-    /// <summary>Each flight, with its start and its target.</summary>
+    /// <summary>
+    /// Each fish that found a target, with its start and target cells, its kind and the id of its fish piece (-1 for an
+    /// extra fish); the effect's own list.
+    /// </summary>
     public List<FishFlyInfo> fishList = null!;
 
-    /// <summary>The cells hit around the start.</summary>
+    /// <summary>The cells round the start that its splash will hit: those with a tile in the match zone.</summary>
     public List<CoordinateInt> fishRoundMatchPosList = null!;
 
     public MsgFishStartFly(List<FishFlyInfo> fishList, List<CoordinateInt> fishRoundMatchPosList)
@@ -31,7 +34,10 @@ public sealed class MsgFishStartFly : MsgBase
 /// <summary>A fish and a line piece combine. Posted twice.</summary>
 public sealed class MsgFishWithLineMatch : MsgBase
 {
+    /// <summary>The fish.</summary>
     public Pieces fishPieces = null!;
+
+    /// <summary>The line piece; its effect says whether the fish carries a row or a column.</summary>
     public Pieces linePieces = null!;
 
     /// <summary>1 at the swap, 2 when both pieces are taken.</summary>
@@ -58,7 +64,10 @@ public sealed class MsgFishWithLineMatch : MsgBase
 /// <summary>Two fish combine. Posted twice.</summary>
 public sealed class MsgFishWithFishMatch : MsgBase
 {
+    /// <summary>One of the two fish.</summary>
     public Pieces fishPiecesA = null!;
+
+    /// <summary>The other fish.</summary>
     public Pieces fishPiecesB = null!;
 
     /// <summary>1 at the swap, 2 when both pieces are taken.</summary>
@@ -85,7 +94,10 @@ public sealed class MsgFishWithFishMatch : MsgBase
 /// <summary>A fish and a bomb combine. Posted twice.</summary>
 public sealed class MsgFishWithBombMatch : MsgBase
 {
+    /// <summary>The fish.</summary>
     public Pieces fishPieces = null!;
+
+    /// <summary>The bomb it carries.</summary>
     public Pieces bombPieces = null!;
 
     /// <summary>1 at the swap, 2 when both pieces are taken.</summary>

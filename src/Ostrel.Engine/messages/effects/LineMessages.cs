@@ -5,8 +5,13 @@ namespace Ostrel.Messages;
 /// <summary>A line effect starts along a row. Not posted for combinations or boosters.</summary>
 public sealed class MsgHorizontalMatch : MsgBase
 {
+    /// <summary>The column of the cell the line starts from.</summary>
     public int centerColumn;
+
+    /// <summary>The row of the cell the line starts from.</summary>
     public int centerRow;
+
+    /// <summary>How the line was set off: by a chain, a tap, another effect and so on.</summary>
     public MatchWayEnum matchWay;
 
     /// <summary>Names this half in <see cref="MsgLineMatchBroken"/>.</summary>
@@ -39,8 +44,13 @@ public sealed class MsgHorizontalMatch : MsgBase
 /// <summary>A line effect starts along a column. Not posted for combinations or boosters.</summary>
 public sealed class MsgVerticalMatch : MsgBase
 {
+    /// <summary>The column of the cell the line starts from.</summary>
     public int centerColumn;
+
+    /// <summary>The row of the cell the line starts from.</summary>
     public int centerRow;
+
+    /// <summary>How the line was set off: by a chain, a tap, another effect and so on.</summary>
     public MatchWayEnum matchWay;
 
     /// <summary>Names this half in <see cref="MsgLineMatchBroken"/>.</summary>
@@ -76,7 +86,10 @@ public sealed class MsgLineMatchBroken : MsgBase
     /// <summary>The id given to that half by the message that started the line.</summary>
     public ulong matchId;
 
+    /// <summary>The column where it stopped.</summary>
     public int column;
+
+    /// <summary>The row where it stopped.</summary>
     public int row;
 
     public MsgLineMatchBroken(ulong matchId, int column, int row)
@@ -94,9 +107,16 @@ public sealed class MsgLineMatchBroken : MsgBase
 /// <summary>Two line pieces combine into a cross.</summary>
 public sealed class MsgLineWithLineMatch : MsgBase
 {
+    /// <summary>One of the two line pieces.</summary>
     public Pieces piecesA = null!;
+
+    /// <summary>The other line piece.</summary>
     public Pieces piecesB = null!;
+
+    /// <summary>The column of the centre piece, where both lines start.</summary>
     public int centerColumn;
+
+    /// <summary>The row of the centre piece, where both lines start.</summary>
     public int centerRow;
 
     /// <summary>Names one arm in <see cref="MsgLineMatchBroken"/>.</summary>
@@ -124,10 +144,19 @@ public sealed class MsgLineWithLineMatch : MsgBase
 /// <summary>A bomb and a line piece combine into a cross three cells wide.</summary>
 public sealed class MsgBombWithLineMatch : MsgBase
 {
+    /// <summary>The bomb.</summary>
     public Pieces bombPieces = null!;
+
+    /// <summary>The line piece.</summary>
     public Pieces linePieces = null!;
+
+    /// <summary>Whichever of the two stands at the centre of the cross.</summary>
     public Pieces centerPieces = null!;
+
+    /// <summary>The column of <see cref="centerPieces"/>, the middle of the three columns.</summary>
     public int centerColumn;
+
+    /// <summary>The row of <see cref="centerPieces"/>, the middle of the three rows.</summary>
     public int centerRow;
 
     /// <summary>Names one horizontal half-line in <see cref="MsgLineMatchBroken"/>.</summary>

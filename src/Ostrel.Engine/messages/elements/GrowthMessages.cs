@@ -5,10 +5,13 @@ namespace Ostrel.Messages;
 /// <summary>Chocolate has spread over a piece.</summary>
 public sealed class MsgChocolateSpread : MsgBase
 {
-    /// <summary>The chocolate, white chocolate or machine it came from.</summary>
+    /// <summary>The chocolate, ripe white chocolate or machine it came from; null if none lies next to it.</summary>
     public ItemBase? sourceItem;
 
+    /// <summary>The piece swallowed; it is deleted right after this message.</summary>
     public Pieces beCoveredPieces = null!;
+
+    /// <summary>The new chocolate in that cell: black, or white at level 1.</summary>
     public ItemBase newChocolate = null!;
 
     public MsgChocolateSpread(ItemBase? sourceItem, Pieces beCoveredPieces, ItemBase newChocolate)
@@ -33,6 +36,7 @@ public sealed class MsgChocolateSpread : MsgBase
 /// <summary>A white chocolate grows from level 1 to level 2.</summary>
 public sealed class MsgChocolateGrow : MsgBase
 {
+    /// <summary>The white chocolate, now at level 2.</summary>
     public ItemBase itemChocolate = null!;
 
     public MsgChocolateGrow(ItemBase itemChocolate) : base(MsgDispatchType.Msg_ChocolateGrow) => init(itemChocolate);
@@ -49,7 +53,10 @@ public sealed class MsgChocolateGrow : MsgBase
 /// <summary>A marshmallow lump has spread to a neighbouring cell.</summary>
 public sealed class MsgMarshmallowSpread : MsgBase
 {
+    /// <summary>The lump it crept from; null if none lies next to it.</summary>
     public ItemBase? sourceItem;
+
+    /// <summary>The new lump, under the neighbouring piece.</summary>
     public ItemBase newMarshmallow = null!;
 
     public MsgMarshmallowSpread(ItemBase? sourceItem, ItemBase newMarshmallow)
@@ -72,7 +79,7 @@ public sealed class MsgMarshmallowSpread : MsgBase
 /// <summary>A net has grown on a marshmallow lump.</summary>
 public sealed class MsgMarshmallowGrow : MsgBase
 {
-    /// <summary>The new net.</summary>
+    /// <summary>The new net, over the piece on the lump.</summary>
     public ItemBase marshmallow = null!;
 
     public MsgMarshmallowGrow(ItemBase itemMarshmallow)
@@ -90,6 +97,7 @@ public sealed class MsgMarshmallowGrow : MsgBase
 /// <summary>Jam has spread to new cells.</summary>
 public sealed class MsgCreateJam : MsgBase
 {
+    /// <summary>The new jam, one per cell; the engine's own list, emptied right after the post.</summary>
     public List<ItemJam> newCreateJamList = null!;
 
     public MsgCreateJam(List<ItemJam> newCreateJamList) : base(MsgDispatchType.Msg_CreateJam) => init(newCreateJamList);
@@ -106,6 +114,7 @@ public sealed class MsgCreateJam : MsgBase
 /// <summary>These lamps were left alone and have grown a level.</summary>
 public sealed class MsgLampAutoUpgrade : MsgBase
 {
+    /// <summary>The lamps that rose a level; the rule's own list, emptied right after the post.</summary>
     public List<ItemLamp> itemLampUpgradeList = null!;
 
     public MsgLampAutoUpgrade(List<ItemLamp> lampList) : base(MsgDispatchType.Msg_LampAutoUpgrade) => init(lampList);
@@ -122,6 +131,10 @@ public sealed class MsgLampAutoUpgrade : MsgBase
 /// <summary>These gophers were left alone and have regained a level.</summary>
 public sealed class MsgGopherAutoUpgrade : MsgBase
 {
+    /// <summary>
+    /// The gophers that rose a level, whose mission has already lost as much; the rule's own list, emptied right after
+    /// the post.
+    /// </summary>
     public List<ItemGopher> itemGopherUpgradeList = null!;
 
     public MsgGopherAutoUpgrade(List<ItemGopher> gopherList)

@@ -5,6 +5,10 @@ namespace Ostrel.Messages;
 /// <summary>The flies and ice boxes have followed their pieces. Posted every matching frame, even if empty.</summary>
 public sealed class MsgItemMove : MsgBase
 {
+    /// <summary>
+    /// Every fly and ice box, and every portal copy of one, now at its piece's <c>CurrentPos</c>; the rule's own list,
+    /// refilled every frame.
+    /// </summary>
     public List<ItemBase> needMoveItemList = null!;
 
     public MsgItemMove(List<ItemBase> needMoveItemList) : base(MsgDispatchType.Msg_ItemMove) => init(needMoveItemList);
@@ -21,6 +25,7 @@ public sealed class MsgItemMove : MsgBase
 /// <summary>These flies have jumped to a neighbouring piece.</summary>
 public sealed class MsgItemFlyJump : MsgBase
 {
+    /// <summary>The flies that jumped, each in its new cell; the rule's own list, refilled at the next jump.</summary>
     public List<ItemFly> flyJumpList = null!;
 
     public MsgItemFlyJump(List<ItemFly> flyJumpList) : base(MsgDispatchType.Msg_ItemFlyJump) => init(flyJumpList);
@@ -37,10 +42,10 @@ public sealed class MsgItemFlyJump : MsgBase
 /// <summary>A fly has split.</summary>
 public sealed class MsgItemFlyBreakDown : MsgBase
 {
-    /// <summary>Already one level lower.</summary>
+    /// <summary>The fly that split, already one level lower.</summary>
     public ItemFly breakDownFly = null!;
 
-    /// <summary>Null when there was no room for it.</summary>
+    /// <summary>The level-1 fly it left on a free neighbour; null when there was no room for it.</summary>
     public ItemFly? newCreateFly;
 
     public MsgItemFlyBreakDown(ItemFly breakDownFly, ItemFly? newCreateFly)
@@ -63,12 +68,16 @@ public sealed class MsgItemFlyBreakDown : MsgBase
 /// <summary>A conveyor cell has handed its contents to the next one.</summary>
 public sealed class MsgItemTransBoard : MsgBase
 {
+    /// <summary>The moving board the contents leave.</summary>
     public ItemTransBoard fromTransBoard = null!;
+
+    /// <summary>The moving board that carries them now.</summary>
     public ItemTransBoard toTransBoard = null!;
 
-    /// <summary>Null when the cell had no piece.</summary>
+    /// <summary>The piece carried along; null when the cell had no piece.</summary>
     public Pieces? transPieces;
 
+    /// <summary>The elements carried along; the rule's own list, refilled for the next board.</summary>
     public List<ItemBase> transItemList = null!;
 
     public MsgItemTransBoard(
@@ -97,7 +106,10 @@ public sealed class MsgItemTransBoard : MsgBase
 /// <summary>A piece enters a portal. Posted by the flow refill only.</summary>
 public sealed class MsgTransmitStart : MsgBase
 {
+    /// <summary>The entry portal the piece goes into.</summary>
     public ItemTransmit itemTransmitIn = null!;
+
+    /// <summary>The exit portal it comes out of, in whose cell the piece already is.</summary>
     public ItemTransmit itemTransmitOut = null!;
 
     public MsgTransmitStart(ItemTransmit itemTransmitIn, ItemTransmit itemTransmitOut)
@@ -120,7 +132,10 @@ public sealed class MsgTransmitStart : MsgBase
 /// <summary>A hidden cat turns up in a nest.</summary>
 public sealed class MsgCatAppear : MsgBase
 {
+    /// <summary>The cat, now in the nest's cell.</summary>
     public ItemCat itemCat = null!;
+
+    /// <summary>The nest it appears in.</summary>
     public ItemCatNest itemCatNest = null!;
 
     public MsgCatAppear(ItemCat itemCat, ItemCatNest itemCatNest)
@@ -134,7 +149,7 @@ public sealed class MsgCatAppear : MsgBase
     }
 }
 
-/// <summary>A collection piece leaves the board.</summary>
+/// <summary>A collect piece starts matching on its collection hole, and leaves the board.</summary>
 public sealed class MsgDropCollectOccur : MsgBase
 {
     /// <summary>The hole under it; null when its cell has none.</summary>

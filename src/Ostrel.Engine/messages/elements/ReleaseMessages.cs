@@ -5,7 +5,10 @@ namespace Ostrel.Messages;
 /// <summary>An egg shows a queued reaction, at this level.</summary>
 public sealed class MsgItemEggMatch : MsgBase
 {
+    /// <summary>The egg.</summary>
     public ItemEgg itemEgg = null!;
+
+    /// <summary>The level to show the egg at for this hit.</summary>
     public int level;
 
     public MsgItemEggMatch(ItemEgg itemEgg, int level) : base(MsgDispatchType.Msg_ItemEggMatch) => init(itemEgg, level);
@@ -23,9 +26,10 @@ public sealed class MsgItemEggMatch : MsgBase
 /// <summary>An egg has hatched and is whole again.</summary>
 public sealed class MsgItemEggBrood : MsgBase
 {
+    /// <summary>The egg, back at its highest level.</summary>
     public ItemEgg itemEgg = null!;
 
-    /// <summary>The pieces it turned into colour B.</summary>
+    /// <summary>The pieces it turned into colour B; the rule's own list, emptied right after the post.</summary>
     public List<Pieces> replaceList = null!;
 
     public MsgItemEggBrood(ItemEgg itemEgg, List<Pieces> replaceList)
@@ -48,7 +52,10 @@ public sealed class MsgItemEggBrood : MsgBase
 /// <summary>A collection creator has made a collection piece.</summary>
 public sealed class MsgItemCollectionCreate : MsgBase
 {
+    /// <summary>The creator, back at its top level and recovering, or breaking when it has no throws left.</summary>
     public ItemCollectionCreator itemCC = null!;
+
+    /// <summary>The collect-A piece, locked until it lands, <c>Cof_Time_CollectionCreateFly</c> later.</summary>
     public Pieces targetPieces = null!;
 
     /// <summary>The piece is new, not one converted in place.</summary>
@@ -75,10 +82,15 @@ public sealed class MsgItemCollectionCreate : MsgBase
 /// <summary>A penguin house breaks and lets its penguins out as collection pieces.</summary>
 public sealed class MsgPenguinCreate : MsgBase
 {
+    /// <summary>The house, which breaks.</summary>
     public ItemPenguinHouse itemPH = null!;
+
+    /// <summary>
+    /// The three collect-A pieces, each locked until it lands; the rule's own list, refilled for the next house.
+    /// </summary>
     public List<Pieces> targetPiecesList = null!;
 
-    /// <summary>For each piece, whether it is new, not one converted in place.</summary>
+    /// <summary>For each piece in the same order, whether it is new, not one converted in place.</summary>
     public List<bool> isPiecesNewCreateList = null!;
 
     public MsgPenguinCreate(ItemPenguinHouse itemPH, List<Pieces> targetPiecesList, List<bool> isPiecesNewCreateList)
@@ -107,6 +119,10 @@ public sealed class MsgPenguinCreate : MsgBase
 /// </summary>
 public sealed class MsgGiftPiecesMatch : MsgBase
 {
+    /// <summary>
+    /// What took the gift's place, in the order made: a piece, an element, or a piece and the element over it; a new
+    /// list.
+    /// </summary>
     public List<BlockBase> newCreateList = null!;
 
     public MsgGiftPiecesMatch(List<BlockBase> newCreateList)

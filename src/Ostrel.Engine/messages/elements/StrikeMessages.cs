@@ -5,9 +5,10 @@ namespace Ostrel.Messages;
 /// <summary>A jelly cake starts to burst.</summary>
 public sealed class MsgJellyCakeBombStart : MsgBase
 {
-    /// <summary>The master cell.</summary>
+    /// <summary>The jelly cake's master cell.</summary>
     public ItemJellyCake realityJellyCake = null!;
 
+    /// <summary>Its other cells; a new list.</summary>
     public List<ItemJellyCake> otherJellyCakeList = null!;
 
     public MsgJellyCakeBombStart(ItemJellyCake realityJellyCake, List<ItemJellyCake> otherJellyCakeList)
@@ -30,9 +31,10 @@ public sealed class MsgJellyCakeBombStart : MsgBase
 /// <summary>A jelly bomb starts to burst.</summary>
 public sealed class MsgJellyBombBombStart : MsgBase
 {
-    /// <summary>The master cell.</summary>
+    /// <summary>The jelly bomb's master cell.</summary>
     public ItemJellyBomb realityJellyBomb = null!;
 
+    /// <summary>Its other cells; a new list.</summary>
     public List<ItemJellyBomb> otherJellyBombList = null!;
 
     public MsgJellyBombBombStart(ItemJellyBomb realityJellyBomb, List<ItemJellyBomb> otherJellyBombList)
@@ -55,7 +57,10 @@ public sealed class MsgJellyBombBombStart : MsgBase
 /// <summary>A magic stone starts its blast over these cells.</summary>
 public sealed class MsgMagicStoneBombStart : MsgBase
 {
+    /// <summary>The stone.</summary>
     public ItemMagicStone magicStone = null!;
+
+    /// <summary>The cells its strike will hit, in the shape of the way it faces; the strike's own list.</summary>
     public List<CoordinateInt> willMatchList = null!;
 
     public MsgMagicStoneBombStart(ItemMagicStone magicStone, List<CoordinateInt> willMatchList)
@@ -78,9 +83,13 @@ public sealed class MsgMagicStoneBombStart : MsgBase
 /// <summary>A magic box strikes.</summary>
 public sealed class MsgMagicBoxStrikeMatch : MsgBase
 {
+    /// <summary>The box.</summary>
     public ItemMagicBox magicBox = null!;
 
-    /// <summary>Each struck cell, with the id of the element aimed at; 0 for a cell picked at random.</summary>
+    /// <summary>
+    /// Each struck cell, with the id of the piece aimed at there, which is held in that cell until the hit; 0 when the
+    /// cell was taken for an element without a piece, or at random. A new list.
+    /// </summary>
     public List<KeyValuePair<CoordinateInt, ulong>> targetPosList = null!;
 
     public MsgMagicBoxStrikeMatch(ItemMagicBox magicBox, List<KeyValuePair<CoordinateInt, ulong>> targetPosList)
@@ -103,6 +112,7 @@ public sealed class MsgMagicBoxStrikeMatch : MsgBase
 /// <summary>A rocket shell has launched.</summary>
 public sealed class MsgStrikeLuanchRocketShell : MsgBase
 {
+    /// <summary>The shell; its <c>PlaceType</c> says whether the rocket runs along its row or its column.</summary>
     public ItemRocketShell rocketShell = null!;
 
     public MsgStrikeLuanchRocketShell(ItemRocketShell rocketShell)

@@ -6,7 +6,9 @@ namespace Ostrel.Messages;
 /// <summary>The level has entered another state.</summary>
 public sealed class MsgGameStateChange : MsgBase
 {
+    /// <summary>The state left.</summary>
     public GameState lastState;
+    /// <summary>The state entered; the director already reads it.</summary>
     public GameState nowState;
 
     public MsgGameStateChange(GameState lastState, GameState nowState)
@@ -23,18 +25,21 @@ public sealed class MsgGameStateChange : MsgBase
 /// <summary>The level has ended.</summary>
 public sealed class MsgGameOver : MsgBase
 {
+    /// <summary>The missions are complete.</summary>
     public bool victory;
 
     /// <summary>1 to 3; 0 when lost.</summary>
     public int getStar;
 
-    /// <summary>At least the one-star score when the level is won.</summary>
+    /// <summary>
+    /// The level's score; a win below the one-star score is raised to it, see <see cref="notGetOneStarScore"/>.
+    /// </summary>
     public int finalScore;
 
-    /// <summary>Moves used.</summary>
+    /// <summary>The moves the player used, boosters and forced swaps not counted.</summary>
     public int useStep;
 
-    /// <summary>Moves that were left when the missions completed.</summary>
+    /// <summary>The moves that were left when the missions completed; 0 when lost.</summary>
     public int remainStepCompleteMission;
 
     /// <summary>The score really reached by a win below one star; otherwise 0.</summary>
@@ -61,7 +66,9 @@ public sealed class MsgGameOver : MsgBase
 /// <summary>On a board larger than the view, play moves on to the zone around this cell.</summary>
 public sealed class MsgChessboardFocusChange : MsgBase
 {
+    /// <summary>The column of the new focus point, round which the new match zone lies.</summary>
     public int nextColumn;
+    /// <summary>The row of the new focus point, counted from the bottom.</summary>
     public int nextRow;
 
     public MsgChessboardFocusChange(int nextColumn, int nextRow)
@@ -78,6 +85,10 @@ public sealed class MsgChessboardFocusChange : MsgBase
 /// <summary>A swap to suggest to the player, with the chain it would make.</summary>
 public sealed class MsgSwapTipsInfo : MsgBase
 {
+    /// <summary>
+    /// The move to suggest: a swap, or a tap when its <c>clickMatch</c> is set. The engine's own record, which stays in
+    /// its list of possible moves.
+    /// </summary>
     public MatchSwap matchSwap = null!;
 
     /// <summary>Null when the suggestion makes no chain, as a tap or a pair of special pieces does not.</summary>
@@ -103,6 +114,7 @@ public sealed class MsgSwapTipsInfo : MsgBase
 /// <summary>The next tile to point out while showing the way pieces fall.</summary>
 public sealed class MsgMoveLineTipsInfo : MsgBase
 {
+    /// <summary>The tile of a drop path that the wave has reached.</summary>
     public MatchTile matchTile = null!;
 
     /// <summary>The piece on it; null when there is none or it is covered.</summary>

@@ -5,7 +5,12 @@ namespace Ostrel.Messages;
 /// <summary>The score has changed. Posted at the end of the tick, with all that the tick scored.</summary>
 public sealed class MsgScoreUpdate : MsgBase
 {
+    /// <summary>The level's score after the tick.</summary>
     public int currentScore;
+    /// <summary>
+    /// Every score the tick recorded, each with its points and the cell to show them at; the level's own list, emptied
+    /// right after the post.
+    /// </summary>
     public List<RecordScore> recordList = null!;
 
     public MsgScoreUpdate(int currentScore, List<RecordScore> recordList)
@@ -24,7 +29,10 @@ public sealed class MsgScoreUpdate : MsgBase
 /// <summary>Missions have advanced. Posted at the end of the tick, with all that the tick contributed.</summary>
 public sealed class MsgMissionUpdate : MsgBase
 {
-    /// <summary>Null when no progress was made but a gift has raised the chocolate target.</summary>
+    /// <summary>
+    /// The contributions of the tick, mission by mission and cell by cell; the level's own list, emptied right after
+    /// the post, and its pooled records are reused. Null when a gift has raised the chocolate target.
+    /// </summary>
     public List<RecordMission>? recordList;
 
     public MsgMissionUpdate(List<RecordMission>? recordList)
@@ -42,6 +50,7 @@ public sealed class MsgMissionUpdate : MsgBase
 /// <summary>What this tick adds to the game's statistics, by kind. Posted at the end of the tick.</summary>
 public sealed class MsgStatisticUpdate : MsgBase
 {
+    /// <summary>The counts the tick added, by kind; the level's own map, emptied right after the post.</summary>
     public OrderedMap<StatisticTypeEnum, int> statisticList = null!;
 
     public MsgStatisticUpdate(OrderedMap<StatisticTypeEnum, int> statisticList)
@@ -65,6 +74,7 @@ public sealed class MsgStepConsume : MsgBase
     /// <summary>Moves used so far, this one included.</summary>
     public int totalConsumeStep;
 
+    /// <summary>The moves left after this one.</summary>
     public int remainStep;
 
     public MsgStepConsume(int consumeStep, int totalConsumeStep, int remainStep)
@@ -82,7 +92,9 @@ public sealed class MsgStepConsume : MsgBase
 /// <summary>A turn is complete. Not posted when a skill struck during it.</summary>
 public sealed class MsgEncourageMatchCombo : MsgBase
 {
-    /// <summary>How many chains the move produced.</summary>
+    /// <summary>
+    /// How many chains the turn matched, cascades included; a combination or a tap on its own counts none.
+    /// </summary>
     public int maxBonus;
 
     public MsgEncourageMatchCombo(int comboNum) : base(MsgDispatchType.Msg_EncourageMatchCombo) => init(comboNum);
@@ -97,7 +109,9 @@ public sealed class MsgEncourageMatchCombo : MsgBase
 /// <summary>Reward items have doubled the fish, added moves, or both.</summary>
 public sealed class MsgProfitItemTakeEffect : MsgBase
 {
+    /// <summary>Double fish is on: from now on each fish sends two until the next level load.</summary>
     public bool doubleFishEnable;
+    /// <summary>The moves added; 0 for none.</summary>
     public int addStepNum;
 
     public MsgProfitItemTakeEffect(bool doubleFishEnable, int addStepNum)

@@ -1,8 +1,13 @@
 namespace Ostrel.Messages;
 
-/// <summary>A message that a skill posts each time it fires, even when it changed nothing.</summary>
+/// <summary>
+/// A message that a skill posts each time it fires, even when it changed nothing. Its lists are emptied right after the
+/// post, so copy what you keep.
+/// </summary>
 public interface ISkillMessage
 {
-    /// <summary>False when the skill found nothing to act on.</summary>
+    /// <summary>
+    /// True when the skill acted on at least one element or piece, that is when the message's first list is not empty.
+    /// </summary>
     bool success { get; set; }
 }

@@ -5,8 +5,10 @@ namespace Ostrel.Messages;
 /// <summary>The vine skill has fired.</summary>
 public sealed class MsgSkillVineHandle : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The new vines, each over a piece.</summary>
     public List<ItemVine> createdVineList = null!;
 
     public MsgSkillVineHandle(List<ItemVine> createdVineList)
@@ -23,14 +25,18 @@ public sealed class MsgSkillVineHandle : MsgBase, ISkillMessage
     public override void Reset() => createdVineList = null!;
 }
 
-/// <summary>The chocolate skill has fired.</summary>
+/// <summary>
+/// The chocolate skill has fired. When the level must clear all chocolate, its target has already risen by as much.
+/// </summary>
 public sealed class MsgSkillChocolateCreate : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The new chocolate, one per replaced piece.</summary>
     public List<ItemChocolate> createdChocoalteList = null!;
 
-    /// <summary>The pieces the chocolate replaced.</summary>
+    /// <summary>The pieces the chocolate replaced; they are deleted right after the post.</summary>
     public List<Pieces> deletePiecesList = null!;
 
     public MsgSkillChocolateCreate(List<ItemChocolate> createdChocoalteList, List<Pieces> deletePiecesList)
@@ -55,11 +61,13 @@ public sealed class MsgSkillChocolateCreate : MsgBase, ISkillMessage
 /// <summary>The colour-stone skill has fired.</summary>
 public sealed class MsgSkillColourStoneCreate : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The new stones, each of its piece's colour.</summary>
     public List<ItemColourStone> createdColourStoneList = null!;
 
-    /// <summary>The pieces the stones replaced.</summary>
+    /// <summary>The pieces the stones replaced; they are deleted right after the post.</summary>
     public List<Pieces> deletePiecesList = null!;
 
     public MsgSkillColourStoneCreate(List<ItemColourStone> createdColourStoneList, List<Pieces> deletePiecesList)
@@ -84,8 +92,10 @@ public sealed class MsgSkillColourStoneCreate : MsgBase, ISkillMessage
 /// <summary>The fence skill has fired, putting broken fences back.</summary>
 public sealed class MsgSkillRepairFence : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The fences rebuilt.</summary>
     public List<ItemFence> repairedFenceList = null!;
 
     public MsgSkillRepairFence(List<ItemFence> repairFenceList)

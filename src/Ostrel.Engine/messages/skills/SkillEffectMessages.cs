@@ -5,8 +5,12 @@ namespace Ostrel.Messages;
 /// <summary>A skill has fired that turns pieces into line pieces.</summary>
 public sealed class MsgSkillCreateHorVerEffect : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>
+    /// The piece made horizontal, then the one made vertical; fewer when the board ran out of pieces.
+    /// </summary>
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateHorVerEffect(List<Pieces> createEffectList)
@@ -26,8 +30,10 @@ public sealed class MsgSkillCreateHorVerEffect : MsgBase, ISkillMessage
 /// <summary>A skill has fired that turns pieces into bombs.</summary>
 public sealed class MsgSkillCreateBombEffect : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The piece made a bomb; none when the board had no piece to spare.</summary>
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateBombEffect(List<Pieces> createEffectList)
@@ -47,8 +53,10 @@ public sealed class MsgSkillCreateBombEffect : MsgBase, ISkillMessage
 /// <summary>A skill has fired that turns pieces into colour bombs.</summary>
 public sealed class MsgSkillCreateColorEffect : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The piece made a colour bomb; none when the board had no piece to spare.</summary>
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateColorEffect(List<Pieces> createEffectList)
@@ -68,8 +76,12 @@ public sealed class MsgSkillCreateColorEffect : MsgBase, ISkillMessage
 /// <summary>A skill has fired that turns pieces into bombs or line pieces.</summary>
 public sealed class MsgSkillCreateBombLineEffect : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>
+    /// The piece made a bomb, then the one made a line piece; fewer when the board ran out of pieces.
+    /// </summary>
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateBombLineEffect(List<Pieces> createEffectList)
@@ -89,8 +101,10 @@ public sealed class MsgSkillCreateBombLineEffect : MsgBase, ISkillMessage
 /// <summary>A skill has fired that turns pieces into fish.</summary>
 public sealed class MsgSkillCreateFishEffect : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The two pieces made fish; fewer when the board ran out of pieces.</summary>
     public List<Pieces> changeToEffectPiecesList = null!;
 
     public MsgSkillCreateFishEffect(List<Pieces> createEffectList)
@@ -110,7 +124,10 @@ public sealed class MsgSkillCreateFishEffect : MsgBase, ISkillMessage
 /// <summary>The skills' charge has changed.</summary>
 public sealed class MsgUpdateSkillProgress : MsgBase
 {
-    /// <summary>The highest value among the level's skills.</summary>
+    /// <summary>
+    /// The largest charge among the skills, from 0 to 1: a skill charged by moves rises with the moves made, one
+    /// charged by pieces falls as they are collected.
+    /// </summary>
     public float progress;
 
     public MsgUpdateSkillProgress(float progress) : base(MsgDispatchType.Msg_UpdateSkillProgress) => init(progress);

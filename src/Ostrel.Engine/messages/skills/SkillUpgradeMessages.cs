@@ -5,12 +5,15 @@ namespace Ostrel.Messages;
 /// <summary>The snow skill has fired.</summary>
 public sealed class MsgSkillSnowUpgrade : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
-    /// <summary>The snow raised a level, followed by any newly created.</summary>
+    /// <summary>
+    /// The snow thickened, followed by the new snow: on empty cells first, then in place of plain pieces.
+    /// </summary>
     public List<ItemSnowCake> upgradeSnowList = null!;
 
-    /// <summary>The pieces the new snow replaced.</summary>
+    /// <summary>The pieces the new snow replaced; they are deleted right after the post.</summary>
     public List<Pieces> deletePiecesList = null!;
 
     public MsgSkillSnowUpgrade(List<ItemSnowCake> upgradeSnowList, List<Pieces> deletePiecesList)
@@ -35,9 +38,10 @@ public sealed class MsgSkillSnowUpgrade : MsgBase, ISkillMessage
 /// <summary>The ice-brick skill has fired.</summary>
 public sealed class MsgSkillIceBrickUpgrade : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
-    /// <summary>The bricks raised a level, followed by any newly created.</summary>
+    /// <summary>The bricks thickened, followed by the new ones: on empty cells first, then over plain pieces.</summary>
     public List<ItemIceBrick> upgradeIceBrickList = null!;
 
     public MsgSkillIceBrickUpgrade(List<ItemIceBrick> upgradeIceBrickList)
@@ -57,9 +61,10 @@ public sealed class MsgSkillIceBrickUpgrade : MsgBase, ISkillMessage
 /// <summary>The honey skill has fired.</summary>
 public sealed class MsgSkillHoneyUpgrade : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
-    /// <summary>The honey raised a level, followed by any newly created.</summary>
+    /// <summary>The honey thickened, followed by the new honey: on empty cells first, then over plain pieces.</summary>
     public List<ItemHoney> upgradeHoneyList = null!;
 
     public MsgSkillHoneyUpgrade(List<ItemHoney> upgradeHoneyList)
@@ -79,8 +84,10 @@ public sealed class MsgSkillHoneyUpgrade : MsgBase, ISkillMessage
 /// <summary>The mushroom skill has fired, raising these a level.</summary>
 public sealed class MsgSkillMushroomUpgrade : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The mushrooms given back their level.</summary>
     public List<ItemMushroom> upgradeMushroomList = null!;
 
     public MsgSkillMushroomUpgrade(List<ItemMushroom> mushroomUpgradeList)
@@ -100,8 +107,12 @@ public sealed class MsgSkillMushroomUpgrade : MsgBase, ISkillMessage
 /// <summary>The hard-stone skill has fired, raising these a level.</summary>
 public sealed class MsgSkillHardStoneUpgrade : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>
+    /// The stones made harder, listed once for each level gained, so a stone may come more than once.
+    /// </summary>
     public List<ItemHardStone> upgradeHardStoneList = null!;
 
     public MsgSkillHardStoneUpgrade(List<ItemHardStone> hardStoneUpgradeList)
@@ -121,8 +132,10 @@ public sealed class MsgSkillHardStoneUpgrade : MsgBase, ISkillMessage
 /// <summary>The lamp skill has fired, raising these a level.</summary>
 public sealed class MsgSkillLampUpgrade : MsgBase, ISkillMessage
 {
+    /// <inheritdoc cref="ISkillMessage.success"/>
     public bool success = true;
 
+    /// <summary>The dimmed lamps given back a level.</summary>
     public List<ItemLamp> upgradeLampList = null!;
 
     public MsgSkillLampUpgrade(List<ItemLamp> upgradeLampList)
