@@ -10,6 +10,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--level", "{\n  \"row\": [", "not valid JSON: see line 2")]
     [InlineData("--level", "[1, 2]", "not a JSON object: see line 1")]
     [InlineData("--level", "{ \"column\": 0 }", "\"column\"")]
+    [InlineData("--level", "{ \"mission\": [1, 2],\n \"mission\": [1, 3] }", ": The key \"mission\" is given twice (at")]
     [InlineData("--level", "{ \"host\": { \"skills\": [{ \"type\": \"Juggle\" }] } }", "host.skills[0].type")]
     [InlineData("--config", null, "There is no such file.")]
     [InlineData("--config", "Option_GameModel: 2", "Option_Model_B")]
