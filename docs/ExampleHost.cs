@@ -1,3 +1,5 @@
+using System;
+using System.IO;
 using Ostrel.Board;
 using Ostrel.Director;
 using Ostrel.Input;

@@ -24,13 +24,9 @@ public sealed class ExampleHostTests : IDisposable
     }
 
     [Fact]
-    public void The_readme_shows_the_host_that_is_tested()
-    {
-        string host = Read("ExampleHost.cs");
-
-        Assert.Contains(host[host.IndexOf("public sealed class", StringComparison.Ordinal)..], Read("README.md"));
-    }
+    public void The_readme_shows_the_host_that_is_tested() =>
+        Assert.Contains($"```csharp\n{Read("ExampleHost.cs")}```\n", Read("README.md"));
 
     private static string Read(string name) =>
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, name)).ReplaceLineEndings("\n");
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "guides", name)).ReplaceLineEndings("\n");
 }

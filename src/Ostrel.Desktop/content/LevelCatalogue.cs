@@ -30,6 +30,8 @@ public sealed record LevelEntry(string Path, LevelFile? File, string? Problem = 
 /// </summary>
 public static class LevelCatalogue
 {
+    private const string ParseError = "parse err:";
+
     public static IEnumerable<string> Paths(string folder) =>
         Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal) : [];
 
@@ -47,8 +49,18 @@ public static class LevelCatalogue
     {
         ContentException known => known.Reason,
         JsonException json => new ContentException(path, Explain(json)).Reason,
-        _ => new ContentException(path, problem.Message).Reason,
+        _ => new ContentException(path, ReasonOf(problem)).Reason,
     });
+
+    /// <summary>
+    /// What is wrong, and where. The engine's reader quotes the whole level after "parse err:", which says neither;
+    /// the error that it carries as its cause does.
+    /// </summary>
+    private static string ReasonOf(Exception problem) =>
+        problem is LevelLoadException { InnerException: { } cause }
+        && problem.Message.StartsWith(ParseError, StringComparison.Ordinal)
+            ? cause.Message
+            : problem.Message;
 
     private static LevelEntry Examine(string path)
     {

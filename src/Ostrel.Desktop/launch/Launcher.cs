@@ -88,6 +88,9 @@ public static class Launcher
         {
             throw new ContentException(path, problem.Message);
         }
+
+        if (ViewConfiguration.Problem() is { } undrawable)
+            throw new ContentException(path, undrawable);
     }
 
     private static ArtLibrary OpenArt()

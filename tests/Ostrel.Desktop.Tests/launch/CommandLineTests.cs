@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Ostrel.Desktop.Content;
+
 namespace Ostrel.Desktop.Tests;
 
 /// <summary>The real program, without a display.</summary>
@@ -10,6 +13,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--level", "{\n  \"row\": [", "not valid JSON: see line 2")]
     [InlineData("--level", "[1, 2]", "not a JSON object: see line 1")]
     [InlineData("--level", "{ \"column\": 0 }", "\"column\"")]
+    [InlineData("--level", "{ \"mission\": [1, 2],\n \"mission\": [1, 3] }", ": The key \"mission\" is given twice (at")]
     [InlineData("--level", "{ \"host\": { \"skills\": [{ \"type\": \"Juggle\" }] } }", "host.skills[0].type")]
     [InlineData("--config", null, "There is no such file.")]
     [InlineData("--config", "Option_GameModel: 2", "Option_Model_B")]
@@ -22,6 +26,20 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.StartsWith($"ostrel: {path}: ", line);
         Assert.Contains(reason, line);
+    }
+
+    [Theory]
+    [InlineData("Base_ColumnNum", "-3", "\"Base_ColumnNum\" reads as -3;")]
+    [InlineData("Base_RowNum", "nine", "\"Base_RowNum\" reads as 0;")]
+    [InlineData("Base_TileWidth", "0", "\"Base_TileWidth\" reads as 0;")]
+    [InlineData("Base_TileHeight", "-0.5", "\"Base_TileHeight\" reads as -0.5;")]
+    public void A_configuration_that_the_window_cannot_draw_gives_one_line_with_the_key(
+        string key, string value, string reason)
+    {
+        string shipped = File.ReadAllText(ContentFolder.Configuration);
+        string path = folder.Write("engine.yaml", Regex.Replace(shipped, $"(?m)^{key}: .*$", $"{key}: {value}"));
+
+        Assert.StartsWith($"ostrel: {path}: Configuration key {reason}", OneLineOfFailure("--config", path));
     }
 
     [Theory]

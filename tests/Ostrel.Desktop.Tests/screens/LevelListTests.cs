@@ -37,6 +37,7 @@ public sealed class LevelListTests
         folder.Write("1.json", TestLevels.Text(moves: 1, mission: "1, 3, 2, 0"));
         folder.Write("2.json", """{ "eVersion": 4, "row": -1 }""");
         folder.Write("3.json", TestLevels.Text(moves: 7).Replace("\"mission\"", "\"none\""));
+        folder.Write("4.json", """{ "eVersion": 4, "mission": [1, 3], "mission": [2, 3] }""");
         MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
         var levels = LevelCatalogue.Read(folder.Path);
         using var player = new Player(levels);
@@ -46,6 +47,7 @@ public sealed class LevelListTests
         Assert.Equal([new(MissionTypeEnum.Mission_ColorA, 3), new(MissionTypeEnum.Mission_ColorB, 0)], levels[0].Goals);
         Assert.Matches("^2.json: .*\"row\"", list.Notice);
         Assert.Equal("Trial:  Score 100", list.Cards[2].Notice);
+        Assert.Equal("4.json: The key \"mission\" is given twice (at character 53).", list.Cards[3].Notice);
         Assert.Same(list, player.Click(list.Cards[1].Box.Centre).App.Screen);
 
         player.Click(list.Cards[0].Box.Centre).Settle().MatchThreeReds().WaitForResult().Click("Next level");

@@ -104,6 +104,8 @@ public sealed class LevelLoaderTests : LoaderFixture
     [Theory]
     [InlineData("'column':0", "\"column\"")]
     [InlineData("'column':65536, 'row':65536", "\"row\"")]
+    [InlineData("'column':10000000000, 'row':5", "cells, not 10000000000 x 5.")]
+    [InlineData("'column':7, 'row':-2.5", "cells, not 7 x -2.5.")]
     [InlineData("'eggNum':'4'", "Key \"eggNum\": Expected a number but found a string.")]
     [InlineData("'colorEnable':[1,1,1,1,1,1,1,1]", "Key \"colorEnable\"")]
     [InlineData("'colorProbability':[[]]", "Key \"colorProbability\"")]

@@ -18,12 +18,26 @@ public static partial class MatchConfig
     /// <summary>Where a key sits: at the top level, in the selected model, or in model A only.</summary>
     private enum Section { Root, Model, ModelA }
 
-    /// <summary>Loads the YAML file at <paramref name="path"/> (UTF-8, or as its byte-order mark says).</summary>
-    /// <exception cref="ConfigLoadException">The file cannot be read, or a key is missing or misshapen.</exception>
+    /// <summary>
+    /// Loads the YAML file at <paramref name="path"/> (UTF-8, or as its byte-order mark says) into the table, as
+    /// <see cref="Cof_SetConfigData(TextReader)"/> does: a value that does not parse reads as 0, 0.0 or false, and a
+    /// load that fails keeps every value read before the failing key.
+    /// </summary>
+    /// <exception cref="ConfigLoadException">
+    /// The file cannot be read, or a key is missing or misshapen. The table is then part new, part old: load a document
+    /// known to be good before the next director is built, or stop.
+    /// </exception>
     public static void Cof_SetConfigData(string path) => Cof_SetConfigData(new StringReader(readFile(path)));
 
-    /// <summary>Loads a YAML document. Every key is required; a value that does not parse reads as zero.</summary>
-    /// <exception cref="ConfigLoadException">The text is not YAML, or a key is missing or misshapen.</exception>
+    /// <summary>
+    /// Loads a YAML document into the table, key by key. Every key is required, but a value that does not parse is no
+    /// error: it reads as 0, 0.0 or false (a switch is true only for the word true, in any letter case) and the load
+    /// goes on. A load that fails undoes nothing: each value read before the failing key keeps its new value.
+    /// </summary>
+    /// <exception cref="ConfigLoadException">
+    /// The text is not YAML, or a key is missing or misshapen; <see cref="ConfigLoadException.Key"/> names it. The
+    /// table is then part new, part old: load a document known to be good before the next director is built, or stop.
+    /// </exception>
     /// <remarks>What the reader itself raises reaches the caller as it is: the text is not to blame for it.</remarks>
     public static void Cof_SetConfigData(TextReader input)
     {

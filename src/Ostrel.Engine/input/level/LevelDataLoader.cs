@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrel.Board;
 
 namespace Ostrel.Input;
@@ -61,14 +62,18 @@ public sealed partial class LevelDataLoader(MatchDataPool level)
         int rows = file.optionalNumber("row") ?? MatchDataPool.TotalNumRows;
         if (columns < 1 || rows < 1 || (long)columns * rows > MaxCells)
         {
-            throw new LevelLoadException(
-                $"Keys \"column\" and \"row\": A board has 1 to {MaxCells} cells, not {columns} x {rows}.");
+            throw new LevelLoadException($"Keys \"column\" and \"row\": A board has 1 to {MaxCells} cells, "
+                + $"not {written(file, "column", columns)} x {written(file, "row", rows)}.");
         }
 
         // Stored only once both are good: the size must fit the grids, and it carries over to the next level.
         MatchDataPool.TotalNumColumns = columns;
         MatchDataPool.TotalNumRows = rows;
     }
+
+    // As the level wrote it: a number too large for the board's counters reads as the largest they hold.
+    private static string written(IJsonNode file, string key, int read) =>
+        file.HaveDictItem(key) ? file.GetDictItem(key).ToString()! : read.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>1 is on and 2 is off; anything else leaves the choice to the configuration.</summary>
     private static bool? readSwitch(IJsonNode file, string key) => file.optionalNumber(key) switch
