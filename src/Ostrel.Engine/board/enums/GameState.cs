@@ -7,7 +7,7 @@ namespace Ostrel.Board;
 public enum GameState
 {
     /// <summary>
-    /// Nothing runs, and ticks do nothing: before <c>gameStart</c>, after a load, and from the tick after a game over.
+    /// Nothing runs, and ticks do nothing: before <c>gameStart</c>, after a load, and once a game over is posted.
     /// <c>gameStart</c> leaves it for matching; continuing a lost level leaves it for the next move.
     /// </summary>
     GameState_None = 0,
