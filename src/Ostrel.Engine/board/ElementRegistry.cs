@@ -43,6 +43,7 @@ public sealed class ElementRegistry : IReadOnlyDictionary<MyElement, List<BlockB
     /// <summary>The kinds it records, in the order a walk meets them.</summary>
     public IEnumerable<MyElement> Keys => ReadOnlyKinds;
 
+    /// <summary>The live lists, in the order of <see cref="Keys"/>.</summary>
     public IEnumerable<List<BlockBase>> Values => ReadOnlyKinds.Select(kind => listOf(kind)!);
 
     /// <exception cref="KeyNotFoundException">The kind is not recorded.</exception>
@@ -53,13 +54,16 @@ public sealed class ElementRegistry : IReadOnlyDictionary<MyElement, List<BlockB
     public List<BlockBase>? listOf(MyElement kind) =>
         kind is >= LowestCode and <= HighestCode ? listsByCode[kind - LowestCode] : null;
 
+    /// <summary>Whether the registry records that kind, whether or not any is on the board.</summary>
     public bool ContainsKey(MyElement key) => listOf(key) != null;
 
 #pragma warning disable CS8767 // The older target declares this parameter without its annotation.
+    /// <summary>The live list of that kind; false for a kind that is not recorded.</summary>
     public bool TryGetValue(MyElement key, [MaybeNullWhen(false)] out List<BlockBase> value) =>
         (value = listOf(key)) != null;
 #pragma warning restore CS8767
 
+    /// <summary>Walks the kinds with their live lists, in their fixed order.</summary>
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<KeyValuePair<MyElement, List<BlockBase>>> IEnumerable<KeyValuePair<MyElement, List<BlockBase>>>.
@@ -79,6 +83,7 @@ public sealed class ElementRegistry : IReadOnlyDictionary<MyElement, List<BlockB
     {
         private int index = -1;
 
+        /// <summary>The kind reached, with its live list.</summary>
         public readonly KeyValuePair<MyElement, List<BlockBase>> Current
         {
             get
@@ -90,10 +95,13 @@ public sealed class ElementRegistry : IReadOnlyDictionary<MyElement, List<BlockB
 
         readonly object IEnumerator.Current => Current;
 
+        /// <summary>Steps to the next kind; false after the last.</summary>
         public bool MoveNext() => ++index < RecordedKinds.Length;
 
+        /// <summary>Starts the walk again.</summary>
         public void Reset() => index = -1;
 
+        /// <summary>Nothing to release.</summary>
         public readonly void Dispose() { }
     }
 }

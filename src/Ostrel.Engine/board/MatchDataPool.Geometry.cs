@@ -20,6 +20,7 @@ public sealed partial class MatchDataPool
     /// <summary>The position code by which level files name a cell.</summary>
     public int getEncodeColumnRow(int column, int row) => row + column * TotalNumRows;
 
+    /// <summary>The cell that a position code names.</summary>
     public void getDecodeColumnRow(int encode, out int column, out int row) =>
         column = Math.DivRem(encode, TotalNumRows, out row);
 
@@ -27,9 +28,11 @@ public sealed partial class MatchDataPool
     public int getEncodePiecesType(PiecesType type) =>
         type is >= PiecesType.PiecesType_A and <= PiecesType.PiecesType_F ? 1 << (type - PiecesType.PiecesType_A) : 0;
 
+    /// <summary>Whether the two cells share an edge.</summary>
     public bool checkTwoPosAdjacent(CoordinateInt posA, CoordinateInt posB) =>
         checkTwoPosAdjacent(posA.column, posA.row, posB.column, posB.row);
 
+    /// <summary>Whether the two cells share an edge.</summary>
     public bool checkTwoPosAdjacent(int columnA, int rowA, int columnB, int rowB) =>
         Math.Abs((long)columnA - columnB) + Math.Abs((long)rowA - rowB) == 1;
 
@@ -50,12 +53,14 @@ public sealed partial class MatchDataPool
         getSingleLeftRightPos(fixedPos, getPosList, checkFenceBlock);
     }
 
+    /// <summary>Appends the cell's neighbours above and below, in the match zone.</summary>
     public void getSingleTopDownPos(CoordinateInt fixedPos, List<CoordinateInt> getPosList, bool checkFenceBlock)
     {
         appendNeighbour(fixedPos, CoorDirection_Top, getPosList, checkFenceBlock);
         appendNeighbour(fixedPos, CoorDirection_Bottom, getPosList, checkFenceBlock);
     }
 
+    /// <summary>Appends the cell's neighbours to the left and right, in the match zone.</summary>
     public void getSingleLeftRightPos(CoordinateInt fixedPos, List<CoordinateInt> getPosList, bool checkFenceBlock)
     {
         appendNeighbour(fixedPos, CoorDirection_Left, getPosList, checkFenceBlock);
@@ -76,9 +81,11 @@ public sealed partial class MatchDataPool
         }
     }
 
+    /// <summary>Whether the list holds the cell.</summary>
     public bool isContainCoordinate(List<CoordinateInt> coordinateList, CoordinateInt coordinate) =>
         coordinateList.Contains(coordinate);
 
+    /// <summary>Whether the list holds the cell.</summary>
     public bool isContainCoordinate(List<CoordinateInt> coordinateList, int column, int row) =>
         coordinateList.Contains(new CoordinateInt(column, row));
 

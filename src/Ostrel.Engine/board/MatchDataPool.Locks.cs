@@ -10,6 +10,7 @@ public sealed partial class MatchDataPool
 
     internal int globalLockSwapTimes { get; private set; }
 
+    /// <summary>Raises one of the cell's lock counters by so many.</summary>
     public void increaseStateAtColumnRow(int column, int row, ChessBoardStateEnum state, int times)
     {
         ref int? counter = ref counterAt(column, row, state);
@@ -20,21 +21,26 @@ public sealed partial class MatchDataPool
     public void decreaseStateAtColumnRow(int column, int row, ChessBoardStateEnum state, int times) =>
         counterAt(column, row, state) -= times;
 
+    /// <summary>Whether that lock counter of the cell is above 0.</summary>
     public bool getExistStateAtColumnRow(int column, int row, ChessBoardStateEnum state) =>
         getStateCountAtColumnRow(column, row, state) > 0;
 
     /// <summary>Refuses the player's swaps while something plays that must not be interrupted.</summary>
     public void increaseGlobalSwapLock() => globalLockSwapTimes++;
 
+    /// <summary>Releases one hold of <see cref="increaseGlobalSwapLock"/>.</summary>
     public void decreaseGlobalSwapLock() => globalLockSwapTimes--;
 
+    /// <summary>Whether the player's swaps are refused for now.</summary>
     public bool isGlobalSwapLocked() => globalLockSwapTimes > 0;
 
     /// <summary>Holds the refill, and with it the turn. No rule of the engine takes this lock.</summary>
     public void increaseGlobalDropLock() => globalLockDropTimes++;
 
+    /// <summary>Releases one hold of <see cref="increaseGlobalDropLock"/>.</summary>
     public void decreaseGlobalDropLock() => globalLockDropTimes--;
 
+    /// <summary>Whether the refill is held.</summary>
     public bool isGlobalDropLocked() => globalLockDropTimes > 0;
 
     internal int getStateCountAtColumnRow(int column, int row, ChessBoardStateEnum state) =>

@@ -10,14 +10,22 @@ namespace Ostrel.Board;
 public sealed partial class MatchDataPool
 {
     // The level's limits (seconds or moves; 0 for none) and star scores.
+
+    /// <summary>
+    /// The level's limits as its file gives them: seconds and moves, 0 for none. Moves win when both are set.
+    /// </summary>
     public SafeInt TimeLimit, StepLimit;
+
+    /// <summary>The scores for one, two and three stars. A level without missions is won at one star's score.</summary>
     public SafeInt OneStarScore, TwoStarScore, ThreeStarScore;
 
+    /// <summary>The score so far; a win below one star's score is raised to it at the game over.</summary>
     public SafeInt CurrentScore;
 
     /// <summary>Moves spent so far.</summary>
     public SafeInt MoveStep;
 
+    /// <summary>The moves left; it falls by one per move in a move-limited level, and only there.</summary>
     public SafeInt RemainStep;
 
     /// <summary>The moves that were left when the level was won.</summary>
@@ -29,11 +37,15 @@ public sealed partial class MatchDataPool
     /// <summary>In the level file's order. Each has an entry in <see cref="missionProgressList"/>.</summary>
     public readonly OrderedMap<MissionTypeEnum, int> missionTargetList = new(new MissionTypeEnumCompare());
 
+    /// <summary>How far each mission of <see cref="missionTargetList"/> has come; it never passes the target.</summary>
     public readonly OrderedMap<MissionTypeEnum, int> missionProgressList = new(new MissionTypeEnumCompare());
 
     /// <summary>The collect pieces now on the board, by mission.</summary>
     public readonly OrderedMap<MissionTypeEnum, int> collectCurrentList = new(new MissionTypeEnumCompare());
 
+    /// <summary>
+    /// Whether moves or time limit the level, set as play starts: moves if it grants any, else time if any.
+    /// </summary>
     public MissionLimitTypeEnum MissionLimitType { get; set; }
 
     /// <summary>The mission that fish serve first.</summary>
@@ -42,6 +54,7 @@ public sealed partial class MatchDataPool
     /// <summary>The level has a coin mission, and is won by spending its moves.</summary>
     public bool CoinLevel { get; set; }
 
+    /// <summary>The level has a collect mission, A or B.</summary>
     public bool IsCollectMission { get; set; }
 
     /// <summary>The chocolate mission means all of it, so its target follows the board.</summary>
@@ -65,6 +78,7 @@ public sealed partial class MatchDataPool
             NeedCreateChameleonNum = MoveStep.Value % ChameleonStep == 0 ? ChameleonNum : 0;
     }
 
+    /// <summary>Takes the seconds off the time left of a timed level, down to 0 and no further.</summary>
     public void decreaseRemainTime(float dTime)
     {
         if (MissionLimitType == MissionLimit_Time && RemainTime.Value > 0)
@@ -79,6 +93,10 @@ public sealed partial class MatchDataPool
         _ => true,
     };
 
+    /// <summary>
+    /// Whether every mission has reached its target. A level without missions is complete once its limit is used up
+    /// with one star's score.
+    /// </summary>
     public bool checkMissionComplete()
     {
         if (missionTargetList.Count == 0)
@@ -108,10 +126,13 @@ public sealed partial class MatchDataPool
     internal int stillNeeded(MissionTypeEnum mission) =>
         missionTargetList.TryGetValue(mission, out int target) ? Math.Max(target - missionProgressList[mission], 0) : 0;
 
+    /// <summary>The targets of the collect missions, A and B, added up.</summary>
     public int getCollectMissionTotalNeedNum() => sumOfCollectMissions(missionTargetList);
 
+    /// <summary>The collect pieces brought out so far, A and B.</summary>
     public int getCollectMissionCollectedNum() => sumOfCollectMissions(missionProgressList);
 
+    /// <summary>The collect pieces on the board now, A and B.</summary>
     public int getCollectMissionCurrentNum()
     {
         int total = 0;
@@ -120,6 +141,7 @@ public sealed partial class MatchDataPool
         return total;
     }
 
+    /// <summary>The collect piece that a collect mission counts; none for any other mission.</summary>
     public PiecesType getPiecesTypeOfCollectMissionType(MissionTypeEnum missionType) => missionType switch
     {
         Mission_CollectA => PiecesType.PiecesType_CollectA,
@@ -127,6 +149,7 @@ public sealed partial class MatchDataPool
         _ => PiecesType.PiecesType_None,
     };
 
+    /// <summary>The collect mission that counts a collect piece; none for any other kind.</summary>
     public MissionTypeEnum getCollectMissionTypeOfPiecesType(PiecesType piecesType) => piecesType switch
     {
         PiecesType.PiecesType_CollectA => Mission_CollectA,

@@ -19,6 +19,7 @@ public sealed partial class MatchDataPool
     /// <summary>Each path runs from the cell where pieces come to rest back up to the cell where they enter.</summary>
     public readonly List<List<CoordinateInt>> totalMoveLineList = [];
 
+    /// <summary>Builds the level's drop paths from its tiles, roads and portals, and marks them on the tiles.</summary>
     public void setTotalMoveLine()
     {
         totalFinalPosList.Clear();
@@ -38,6 +39,7 @@ public sealed partial class MatchDataPool
             markTilesOfLine(index);
     }
 
+    /// <summary>Clears the path and portal marks of every tile.</summary>
     public void clearStartEndTagInMatchTile()
     {
         foreach (var (column, row) in StoredBoard.byColumns())
@@ -47,6 +49,8 @@ public sealed partial class MatchDataPool
         }
     }
 
+    /// <summary>Marks both tiles of every portal, each with the other's cell.</summary>
+    /// <exception cref="LevelLoadException">An end of a portal stands in a hole.</exception>
     public void setTansmitTagOnTile()
     {
         foreach (var portal in elementsOf<ItemTransmit>(MyElement.Ele_Transmit_Out))
@@ -139,9 +143,11 @@ public sealed partial class MatchDataPool
         }
     }
 
+    /// <summary>Whether pieces come to rest in the cell, at the end of a drop path.</summary>
     public bool isEndPosInMoveLine(int column, int row) =>
         tileAt(new CoordinateInt(column, row)) is { IsEndPosInLine: true };
 
+    /// <summary>Whether pieces enter a drop path in the cell, at its far end.</summary>
     public bool isStartPosInMoveLine(int column, int row) =>
         tileAt(new CoordinateInt(column, row)) is { IsStartPosInLine: true };
 

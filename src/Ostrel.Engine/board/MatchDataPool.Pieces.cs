@@ -46,6 +46,7 @@ public sealed partial class MatchDataPool
         _items[column, row].addItem(item);
     }
 
+    /// <summary>Puts the items in the cell, each on its layer, without recording them in the registry.</summary>
     public void addItemsAtColumnRow(List<ItemBase> items, int column, int row)
     {
         foreach (var item in items)
@@ -57,6 +58,7 @@ public sealed partial class MatchDataPool
     public Pieces? getPiecesWithPos(int column, int row) =>
         isValidColumnRow(column, row) ? _chessBoard[column, row] : null;
 
+    /// <summary>Exchanges two pieces' cells and positions on the grid at once.</summary>
     public void performSwap(Pieces piecesA, Pieces piecesB)
     {
         _chessBoard[piecesA.Column, piecesA.Row] = piecesB;
@@ -94,6 +96,7 @@ public sealed partial class MatchDataPool
         performSwap(ref swap.posA, ref swap.posB);
     }
 
+    /// <summary>Exchanges two cells held by the caller.</summary>
     public void performSwap(ref CoordinateInt A, ref CoordinateInt B) => CommonMethod.Swap(ref A, ref B);
 
     /// <summary>Whether the piece is at rest, unlocked, uncovered and not about to be hit.</summary>

@@ -7,6 +7,9 @@ public sealed partial class MatchDataPool
     /// <summary>What <see cref="randomGetPiecesType"/> answers when no colour is possible.</summary>
     public const PiecesType NoPossibleColour = (PiecesType)(-1);
 
+    /// <summary>
+    /// Makes the flow refill serve its drop paths in a fixed order, as <see cref="setFixedSeed"/> sets it.
+    /// </summary>
     public static bool fixedSeed;
 
     private static ulong random_next = 1102448343;
@@ -24,14 +27,25 @@ public sealed partial class MatchDataPool
     /// <summary>From lo to hi, both included. An empty range gives 0 without a draw; one value still draws.</summary>
     public static int RandomInt(int lo, int hi) => drawBetween(ref random_next, lo, hi);
 
+    /// <summary>
+    /// From lo to hi, both included, from the generator behind swap suggestions; as <see cref="RandomInt"/>.
+    /// </summary>
     public static int RandomInt_Ai(int lo, int hi) => drawBetween(ref random_next_ai, lo, hi);
 
+    /// <summary>Whether the flow refill serves its drop paths in a fixed order.</summary>
     public static bool getFixedSeed() => fixedSeed;
 
+    /// <summary>Sets whether the flow refill serves its drop paths in a fixed order; it outlives the pool.</summary>
     public static void setFixedSeed(bool value) => fixedSeed = value;
 
+    /// <summary>
+    /// Seeds the board generator, which every random choice of play draws from; it outlives the pool.
+    /// </summary>
     public void setChessBoardSeed(ulong seed) => random_next = seed;
 
+    /// <summary>
+    /// Seeds the generator behind swap suggestions, which nothing else draws from; it outlives the pool.
+    /// </summary>
     public void setMoveAiSeed(ulong seed) => random_next_ai = seed;
 
     /// <summary>A colour by the level's weights if asked and in force, else any enabled, unexcluded one.</summary>

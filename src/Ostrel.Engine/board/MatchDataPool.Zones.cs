@@ -6,15 +6,32 @@ namespace Ostrel.Board;
 
 public sealed partial class MatchDataPool
 {
+    /// <summary>
+    /// The loaded board's width and height in cells, as its level file gives them; 9 x 9 before the first load.
+    /// Process-wide, like the bounds below: one game runs at a time.
+    /// </summary>
     public static int TotalNumColumns, TotalNumRows;
 
     // Inclusive bounds of the whole board, and of the match zone.
+
+    /// <summary>
+    /// The whole board's bounds, inclusive: 0 to <see cref="TotalNumColumns"/> - 1 and 0 to <see cref="TotalNumRows"/>
+    /// - 1.
+    /// </summary>
     public static int S_StartColumn, S_EndColumn, S_StartRow, S_EndRow;
+
+    /// <summary>
+    /// The match zone's bounds, inclusive: the cells in play. The whole board, but on a board larger than the view the
+    /// zone round the current focus point, clipped to the board; it moves when the director changes zone.
+    /// </summary>
     public static int MZ_StartColumn, MZ_EndColumn, MZ_StartRow, MZ_EndRow;
 
     /// <summary>The centres of the zones in which a board larger than the view is played, in order.</summary>
     public readonly List<CoordinateInt> focusPointWithOverSizeChessboard = [];
 
+    /// <summary>
+    /// The index of the zone in play in <see cref="focusPointWithOverSizeChessboard"/>; 0 on a small board.
+    /// </summary>
     public int currentFocusIndex;
 
     /// <summary>
@@ -44,14 +61,20 @@ public sealed partial class MatchDataPool
     public bool isMatchZoneColumnRow(int column, int row, bool includeOverLap) =>
         MatchZone.contains(column, row) && (includeOverLap || !isInEarlierFocusZone(column, row));
 
+    /// <summary>
+    /// Whether the cell lies in the zone of that focus point, unclipped; false for an index past the last.
+    /// </summary>
     public bool isInFixedFocusZoneColumnRow(int column, int row, int focusIndex) =>
         focusIndex < focusPointWithOverSizeChessboard.Count && focusZone(focusIndex).contains(column, row);
 
+    /// <summary>Whether the cell is in the match zone and has a tile.</summary>
     public bool isExistTileMatchZone(int column, int row) =>
         isMatchZoneColumnRow(column, row, true) && _tiles[column, row] != null;
 
+    /// <summary>Makes the whole board the match zone.</summary>
     public void expandMatchZoneToWholeChessbard() => MatchZone = StoredBoard;
 
+    /// <summary>Adds a zone centre after the others.</summary>
     public void addFocusPointInOverSizeChessboard(int column, int row) =>
         focusPointWithOverSizeChessboard.Add(new CoordinateInt(column, row));
 
@@ -68,11 +91,17 @@ public sealed partial class MatchDataPool
             Math.Max(zone.StartRow, S_StartRow), Math.Min(zone.EndRow, S_EndRow));
     }
 
+    /// <summary>Whether a curtain still hides the cell; hidden cells take no swap, tap or hit.</summary>
     public bool isUnderCurtain(int column, int row) =>
         checkElementExistInRecord(MyElement.Ele_Curtain) && anyCurtainCovers(column, row);
 
+    /// <summary>Whether effects may hit the cell: no curtain hides it.</summary>
     public bool isMatchValidAtColumnRow(int column, int row) => !isUnderCurtain(column, row);
 
+    /// <summary>
+    /// Whether a fence stands on that edge of the cell, given as a step such as (0, 1) for the top, held by the cell or
+    /// by its neighbour across the edge.
+    /// </summary>
     public bool checkItemFenceExist(int column, int row, CoordinateInt directionType) =>
         getItemFence(column, row, directionType) != null;
 

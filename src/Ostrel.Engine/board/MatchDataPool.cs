@@ -13,8 +13,19 @@ public sealed partial class MatchDataPool
     private const int DefaultBoardSize = 9;
 
     // The grids are indexed [column, row], and have no cells until a level is loaded.
+
+    /// <summary>
+    /// The pieces by cell, [column, row]; null where a cell has none. A falling piece is already in its target's slot.
+    /// Replaced, not cleared, by each level load: read it through the pool, do not keep it.
+    /// </summary>
     public Pieces?[,] _chessBoard = new Pieces?[0, 0];
+
+    /// <summary>The tiles by cell, [column, row]; null for a hole. Replaced by each level load.</summary>
     public MatchTile?[,] _tiles = new MatchTile?[0, 0];
+
+    /// <summary>
+    /// The item stacks by cell, [column, row]; every cell has one, holes included. Replaced by each load.
+    /// </summary>
     public MatchItem[,] _items = new MatchItem[0, 0];
 
     /// <summary>True while a colour bomb is at work on that colour.</summary>
@@ -27,12 +38,21 @@ public sealed partial class MatchDataPool
     public readonly List<Pieces> giftPiecesMatchNoneHandleList = [];
 
     // What this tick has won. The director posts and empties them when the tick ends.
+
+    /// <summary>
+    /// The points won in this tick, where they were won; posted in <c>MsgScoreUpdate</c>, then emptied.
+    /// </summary>
     public readonly List<RecordScore> scoreRecordList = [];
+
+    /// <summary>The mission progress of this tick; posted in <c>MsgMissionUpdate</c>, then emptied.</summary>
     public readonly List<RecordMission> missionRecordList = [];
+
+    /// <summary>The statistics of this tick, by kind; posted in <c>MsgStatisticUpdate</c>, then emptied.</summary>
     public readonly OrderedMap<StatisticTypeEnum, int> statisticList = new(new StatisticTypeEnumCompare());
 
     internal readonly TurnTally turnTally = new();
 
+    /// <summary>A pool without a level; it sets the process's board size back to 9 x 9.</summary>
     public MatchDataPool()
     {
         TotalNumColumns = TotalNumRows = DefaultBoardSize;
@@ -53,15 +73,29 @@ public sealed partial class MatchDataPool
     public int NeedCreateCollectNum { get; set; }
 
     // A family that was hit in this turn, or that a gift added to, does not spread.
+
+    /// <summary>Chocolate was hit in this turn, so it does not spread at the turn's end.</summary>
     public bool HadChocolateMatched { get; set; }
+
+    /// <summary>White chocolate was hit in this turn, so it does not grow at the turn's end.</summary>
     public bool HadWhiteChocMatched { get; set; }
+
+    /// <summary>Marshmallow was hit in this turn, so it does not spread at the turn's end.</summary>
     public bool HadMarshmallowMatched { get; set; }
+
+    /// <summary>Chocolate that gifts released in this turn; any keeps chocolate from spreading.</summary>
     public int CreateChocolateNum { get; set; }
+
+    /// <summary>White chocolate that gifts released in this turn.</summary>
     public int CreateWhiteChocNum { get; set; }
+
+    /// <summary>Marshmallow that gifts released in this turn; any keeps marshmallow from spreading.</summary>
     public int CreateMarshmallowNum { get; set; }
 
+    /// <summary>The board held a fence when the turn began, so swaps and hits look for fences in this turn.</summary>
     public bool ExistFenceThisRound { get; set; }
 
+    /// <summary>A skill acted in this turn, so the turn's end posts no combo praise.</summary>
     public bool SkillStrikedThisRound { get; set; }
 
     /// <summary>The double-fish booster is active.</summary>
@@ -79,6 +113,9 @@ public sealed partial class MatchDataPool
         clearWhatPlayLeft();
     }
 
+    /// <summary>
+    /// Settles what the level file left open once it is read: a level without a collect mission keeps none.
+    /// </summary>
     public void preHandleDataAfterLevelDataLoaded()
     {
         if (!IsCollectMission)

@@ -9,9 +9,12 @@ public sealed class MatchUUIDCreator
 
     private MatchUUIDCreator() { }
 
+    /// <summary>The one creator of the process.</summary>
     public static MatchUUIDCreator getInstance() => s_MatchUUIDCreator;
 
+    /// <summary>The next id, from 1. Every element takes one as it is built.</summary>
     public ulong getUUID() => currentUUID++;
 
+    /// <summary>Starts the ids at 1 again; a level load calls it, so ids repeat across levels.</summary>
     public void clearUUID() => currentUUID = 1;
 }

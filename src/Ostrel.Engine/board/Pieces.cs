@@ -7,8 +7,13 @@ namespace Ostrel.Board;
 /// <summary>The movable piece of a cell: a colour or kind, and the effect it carries.</summary>
 public sealed class Pieces : BlockBase
 {
+    /// <summary>A plain piece of no colour, with a new id; the pool's piece creation gives it its kind.</summary>
     public Pieces() => init();
 
+    /// <summary>
+    /// The piece's colour, or its kind for a piece that is not a colour. <c>PiecesType_None</c> for a colour bomb,
+    /// and for every special piece where specials are colourless.
+    /// </summary>
     public PiecesType PiecesType { get; set; }
 
     /// <summary>The piece may join chains.</summary>
@@ -20,6 +25,7 @@ public sealed class Pieces : BlockBase
     /// <summary>The piece has just come to rest.</summary>
     public bool MovedOverJust { get; set; }
 
+    /// <summary>The piece is on its way to a swapped cell, or back; set while the swap runs.</summary>
     public bool BeInSwapping { get; set; }
 
     /// <summary>The piece's chain is gathering into a special piece.</summary>
@@ -46,6 +52,7 @@ public sealed class Pieces : BlockBase
     /// <summary>The id of the element that collected the piece.</summary>
     public ulong CompleteElementCollectID { get; set; }
 
+    /// <summary>A colour bomb has aimed at the piece and is about to strike it.</summary>
     public bool BeColorEffectHit { get; set; }
 
     /// <summary>The piece is about to leave through a collection hole.</summary>
@@ -106,6 +113,7 @@ public sealed class Pieces : BlockBase
         dropLockedTimes = 0;
     }
 
+    /// <summary>Gives the piece a new id, as if it were a new piece.</summary>
     public void setUUID() => ObjUUID = MatchUUIDCreator.getInstance().getUUID();
 
     /// <summary>Gives the piece an effect if its kind can carry one. A colourless one takes its colour.</summary>
@@ -124,6 +132,7 @@ public sealed class Pieces : BlockBase
             ItemLevel = level;
     }
 
+    /// <summary>Starts the piece gathering into a special piece, where the configuration shows the gathering.</summary>
     public void piecesIntoCombining()
     {
         if (!Cof_NeedCombineProcess)
@@ -133,22 +142,30 @@ public sealed class Pieces : BlockBase
         CombineRemainTime = Cof_PiecesCombineTime;
     }
 
+    /// <summary>Whether the piece is of a base colour, A to F.</summary>
     public bool isBaseColorTypePieces() => PiecesType is >= PiecesType_A and <= PiecesType_F;
 
+    /// <summary>Whether the piece's kind joins chains: A to F, or a balloon.</summary>
     public bool isCouldNormalMatchType() => isBaseColorTypePieces() || PiecesType == PiecesType_Balloon;
 
+    /// <summary>Whether the piece joins chains, or is a colour bomb.</summary>
     public bool isNormalOrColorPieces() => isCouldNormalMatchType() || EffectType == PiecesEffect_Color;
 
+    /// <summary>Whether the piece is a collect piece, A or B.</summary>
     public bool isCollectionTypePieces() => PiecesType is PiecesType_CollectA or PiecesType_CollectB;
 
+    /// <summary>Whether the piece is an obstacle with levels: liquorice, walnut, shell or jade rock.</summary>
     public bool isObstaclePieces() =>
         PiecesType is PiecesType_Liquorice or PiecesType_Walnut or PiecesType_Shell or PiecesType_JadeRock;
 
+    /// <summary>Whether the piece stops the jam that an effect carries, as obstacles do.</summary>
     public bool isBreakJamSpread() => isObstaclePieces();
 
+    /// <summary>Whether fish prefer the piece as a target: idle liquorice and walnuts.</summary>
     public bool isFishFirstMatchTarget() =>
         PiecesType is PiecesType_Liquorice or PiecesType_Walnut && isMatchStateNone();
 
+    /// <summary>Whether the piece carries no effect.</summary>
     public bool isEffectNone() => EffectType == PiecesEffect_None;
 
     /// <summary>A special piece: a fish, a line, a bomb or a colour bomb.</summary>
@@ -160,6 +177,7 @@ public sealed class Pieces : BlockBase
     /// <summary>The piece may become a new special piece.</summary>
     public bool couldBeCombine() => EffectType is PiecesEffect_None or PiecesEffect_Chameleon;
 
+    /// <summary>Whether an effect may hit the piece: not a collect piece, and neither gathering nor swapping.</summary>
     public bool couldMatchByEffect() => !isCollectionTypePieces() && !BeInCombining && !BeInSwapping;
 
     /// <summary>Whether this kind of hit on a neighbouring cell reaches the piece.</summary>
@@ -168,6 +186,7 @@ public sealed class Pieces : BlockBase
         && PiecesType is PiecesType_Shell or PiecesType_Coin or PiecesType_JadeRock
         && isMatchStateNone() && isDropStateNone() && !BeInSwapping;
 
+    /// <summary>The effect the piece carries, as <see cref="EffectType"/>.</summary>
     public PiecesEffectType getEffectType() => EffectType;
 
     /// <summary>Seconds from its match until the piece is gone.</summary>
@@ -184,21 +203,30 @@ public sealed class Pieces : BlockBase
         _ => MatchTypeEnum.MatchType_None,
     };
 
+    /// <summary>Raises the drop lock, which keeps the piece from falling, by so many.</summary>
     public void increaseDropLock(int addTimes) => dropLockedTimes += addTimes;
 
+    /// <summary>Lowers the drop lock by so many, below 0 if unbalanced.</summary>
     public void decreaseDropLock(int subTimes) => dropLockedTimes -= subTimes;
 
+    /// <summary>Whether the drop lock holds the piece where it is, and so out of swaps.</summary>
     public bool isMoveLocked() => dropLockedTimes > 0;
 
+    /// <summary>Raises the swap lock, which keeps the player from moving the piece, by one.</summary>
     public void increaseSwapLock() => beSwapLockedTimes++;
 
+    /// <summary>Lowers the swap lock by one, below 0 if unbalanced.</summary>
     public void decreaseSwapLock() => beSwapLockedTimes--;
 
+    /// <summary>Whether the swap lock is above 0.</summary>
     public bool isSwapLocked() => beSwapLockedTimes > 0;
 
+    /// <summary>Raises the effect-match lock, which keeps effects from hitting the piece, by one.</summary>
     public void increaseBeEffectMatchLock() => beEffectMatchLockedTimes++;
 
+    /// <summary>Lowers the effect-match lock by one, below 0 if unbalanced.</summary>
     public void decreaseBeEffectMatchLock() => beEffectMatchLockedTimes--;
 
+    /// <summary>Whether the effect-match lock is above 0.</summary>
     public bool isBeEffectMatchLocked() => beEffectMatchLockedTimes > 0;
 }

@@ -1,7 +1,9 @@
 namespace Ostrel;
 
+/// <summary>Small helpers that the rules share.</summary>
 public static class CommonMethod
 {
+    /// <summary>Exchanges the contents of two variables.</summary>
     public static void Swap<T>(ref T lhs, ref T rhs) => (lhs, rhs) = (rhs, lhs);
 
     /// <summary>

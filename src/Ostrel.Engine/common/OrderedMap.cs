@@ -14,6 +14,7 @@ public sealed class OrderedMap<TKey, TValue>(IEqualityComparer<TKey>? comparer =
     private readonly Dictionary<TKey, int> places = new(comparer);
     private readonly List<KeyValuePair<TKey, TValue>> entries = [];
 
+    /// <summary>How many entries the map holds.</summary>
     public int Count => entries.Count;
 
     /// <summary>A copy of the keys, in order.</summary>
@@ -35,12 +36,16 @@ public sealed class OrderedMap<TKey, TValue>(IEqualityComparer<TKey>? comparer =
         }
     }
 
+    /// <summary>The key of the entry at that place, from 0, in insertion order.</summary>
     public TKey keyAt(int index) => entries[index].Key;
 
+    /// <summary>The value of the entry at that place, from 0, in insertion order.</summary>
     public TValue valueAt(int index) => entries[index].Value;
 
+    /// <summary>Whether the map holds the key.</summary>
     public bool ContainsKey(TKey key) => places.ContainsKey(key);
 
+    /// <summary>The key's value; false, with the default value, when the map lacks the key.</summary>
 #pragma warning disable CS8767 // The older target declares this parameter without its annotation.
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
 #pragma warning restore CS8767
@@ -50,16 +55,20 @@ public sealed class OrderedMap<TKey, TValue>(IEqualityComparer<TKey>? comparer =
         return found;
     }
 
+    /// <summary>The key's value, or the type's default when the map lacks the key.</summary>
     public TValue? GetValueOrDefault(TKey key) => TryGetValue(key, out var value) ? value : default;
 
+    /// <summary>The key's value, or <paramref name="fallback"/> when the map lacks the key.</summary>
     public TValue GetValueOrDefault(TKey key, TValue fallback) => TryGetValue(key, out var value) ? value : fallback;
 
+    /// <summary>Adds an entry at the end; a key that is already there raises <see cref="ArgumentException"/>.</summary>
     public void Add(TKey key, TValue value)
     {
         places.Add(key, entries.Count);
         entries.Add(new(key, value));
     }
 
+    /// <summary>Removes the key's entry, keeping the order of the others; false when the map lacks the key.</summary>
     public bool Remove(TKey key)
     {
         if (!places.Remove(key, out int place))
@@ -71,12 +80,14 @@ public sealed class OrderedMap<TKey, TValue>(IEqualityComparer<TKey>? comparer =
         return true;
     }
 
+    /// <summary>Removes every entry.</summary>
     public void Clear()
     {
         places.Clear();
         entries.Clear();
     }
 
+    /// <summary>Walks the entries in insertion order, without allocating.</summary>
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<KeyValuePair<TKey, TValue>> IEnumerable<KeyValuePair<TKey, TValue>>.GetEnumerator() => GetEnumerator();
@@ -99,18 +110,26 @@ public sealed class OrderedMap<TKey, TValue>(IEqualityComparer<TKey>? comparer =
     void ICollection<KeyValuePair<TKey, TValue>>.CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) =>
         entries.CopyTo(array, arrayIndex);
 
+    /// <summary>
+    /// The walk of <see cref="GetEnumerator"/>. Values may be set meanwhile; entries added are walked too, and a
+    /// removal may skip one.
+    /// </summary>
     public struct Enumerator(OrderedMap<TKey, TValue> map) : IEnumerator<KeyValuePair<TKey, TValue>>
     {
         private int index = -1;
 
+        /// <summary>The entry reached.</summary>
         public readonly KeyValuePair<TKey, TValue> Current => map.entries[index];
 
         readonly object IEnumerator.Current => Current;
 
+        /// <summary>Steps to the next entry; false after the last.</summary>
         public bool MoveNext() => ++index < map.entries.Count;
 
+        /// <summary>Starts the walk again.</summary>
         public void Reset() => index = -1;
 
+        /// <summary>Nothing to release.</summary>
         public readonly void Dispose() { }
     }
 }

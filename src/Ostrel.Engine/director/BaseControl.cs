@@ -3,6 +3,7 @@ namespace Ostrel.Director;
 /// <summary>One rule of the game. The director calls each hook on all its controls, in the order of its list.</summary>
 public abstract class BaseControl
 {
+    /// <summary>A name for the control; empty, and read by no rule.</summary>
     public string name = "";
 
     /// <summary>A level has been read: start afresh, whatever was going on in the level before.</summary>

@@ -99,5 +99,6 @@ internal abstract class ElementFamily
 internal sealed class ElementFamily<T>(Func<MatchDataPool, T> create, params MyElement[] codes) : ElementFamily(codes)
     where T : BaseControl
 {
+    /// <inheritdoc/>
     public override BaseControl createRule(MatchDataPool level) => create(level);
 }

@@ -17,7 +17,10 @@ public sealed partial class GameDirector
         && !allMissionHadComplete
         && !missionImpossible;
 
-    /// <summary>Whether a lost level may be continued; false once no swap is left or a mission cannot be met.</summary>
+    /// <summary>
+    /// Whether a lost level may be continued: false once it was lost for good, because a shuffle found no board or a
+    /// mission can no longer be met. True before the end as well.
+    /// </summary>
     public bool checkHaveRebornCondition() => !missionImpossible;
 
     /// <summary>Continues a lost level with these rewards; ignored in play, after a win or a final loss.</summary>

@@ -16,7 +16,10 @@ public sealed partial class GameDirector
     private IntoNextStateHandler? _intoNextStateHandler;
     private float stateKeepTime;
 
-    /// <summary>What the level is doing now. The director moves it on by itself, so a game only reads it.</summary>
+    /// <summary>
+    /// What the level is doing now. The director moves it on by itself and posts <c>MsgGameStateChange</c> at each
+    /// change, so a game only reads it.
+    /// </summary>
     public GameState MatchState
     {
         get => m_MatchState;

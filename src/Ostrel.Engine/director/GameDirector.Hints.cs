@@ -6,7 +6,10 @@ namespace Ostrel.Director;
 // Help for the player. The possible moves are worked out at the end of each turn, so ask while the game waits.
 public sealed partial class GameDirector
 {
-    /// <summary>The engine's live list of the swaps and taps possible this turn.</summary>
+    /// <summary>
+    /// The engine's live list of the swaps and taps possible this turn, worked out as the board came to rest; it
+    /// changes when the board next plays or is shuffled. A tap is an entry without a second piece.
+    /// </summary>
     public List<MatchSwap> getAllSwapEnableData() => _matchControler.possibleSwaps;
 
     /// <summary>Any one possible move, picked without touching the seeds; null if there is none.</summary>

@@ -11,11 +11,23 @@ public sealed partial class GameDirector
 
     private AutoPlayAiControl? _autoPlayAiControl;
 
-    /// <summary>Swaps a piece with a neighbour; false if refused. Without a match it swaps back for free.</summary>
+    /// <summary>
+    /// Swaps the player's piece at (<paramref name="fromColumn"/>, <paramref name="fromRow"/>) with the neighbouring
+    /// cell it is moved to; true once the swap is under way. Without a match it swaps back and uses no move.
+    /// </summary>
+    /// <returns>
+    /// False, with nothing posted, when moves are not accepted now (<see cref="isCurrrentSwapPiecesEnable"/>), the
+    /// cells are not neighbours or the piece cannot move; false after <c>Msg_ChessBoardWillChange</c> and
+    /// <c>MsgPiecesSwapBeObstruct</c> when the board blocks the swap, or no move or time is left.
+    /// </returns>
     public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow) =>
         _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: false);
 
-    /// <summary>Fires the line, bomb or fish in this cell for one move; false if the tap is refused.</summary>
+    /// <summary>
+    /// Fires the line, bomb or fish in this cell for one move. False, with nothing posted, when moves are not accepted
+    /// now, no move is left, or the piece cannot fire by a tap: a colour bomb, a covered piece, or any special piece
+    /// where specials keep their colour.
+    /// </summary>
     public bool tryClickEffectPiecesMatch(int column, int row) =>
         _piecesOperateControl.tryClickEffectPiecesMatch(column, row);
 

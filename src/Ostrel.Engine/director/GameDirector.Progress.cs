@@ -11,7 +11,7 @@ public sealed partial class GameDirector
     /// <summary>The moves the level grants; 0 in a timed level.</summary>
     public int getStepLimit() => _level.StepLimit.Value;
 
-    /// <summary>The moves left.</summary>
+    /// <summary>The moves left; only a move-limited level spends them.</summary>
     public int getRemainStep() => _level.RemainStep.Value;
 
     /// <summary>The moves made so far; boosters do not count.</summary>
@@ -20,7 +20,9 @@ public sealed partial class GameDirector
     /// <summary>The seconds the level grants; 0 when it has no time limit.</summary>
     public int getTimeLimit() => _level.TimeLimit.Value;
 
-    /// <summary>The seconds left.</summary>
+    /// <summary>
+    /// The seconds left of a timed level; they fall by each tick's time, outside <c>GameState_None</c>.
+    /// </summary>
     public float getRemainTime() => _level.RemainTime.Value;
 
     /// <summary>The score so far.</summary>

@@ -40,6 +40,7 @@ public sealed partial class OverSizeChessboardControl
     public int getCurrentMissionJamCount() =>
         GameDirector.getInstance().getCurChessboardTileCount() + level.getElementCount(Ele_Jam) - count(Ele_Jam);
 
+    /// <summary>The fruit left in the dishes of the current zone.</summary>
     public int getFruitDishCount() => levels(Ele_FruitDish);
 
     /// <summary>Whether the refill brings more walnuts or liquorice. False for any other type.</summary>

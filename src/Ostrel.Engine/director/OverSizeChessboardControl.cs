@@ -19,6 +19,7 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
 
     private bool HasNextZone => focusIndex < level.focusPointWithOverSizeChessboard.Count - 1;
 
+    /// <inheritdoc/>
     public override void initData()
     {
         focusIndex = 0;
@@ -30,8 +31,10 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
             currentTargetList[mission] = 0;
     }
 
+    /// <inheritdoc/>
     public override void readyAfterInitChessBoard() => setCurrentMissionTarget();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         // No focus move would release a lock taken in the last zone: there, play goes on until the level is decided.
@@ -73,6 +76,10 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
             currentTargetList[eleType] += count;
     }
 
+    /// <summary>
+    /// Whether the current zone is done: each mission has what the zone holds of it, and no collect piece, nor what
+    /// makes them, would be left behind.
+    /// </summary>
     public bool isCurrentMissionComplete()
     {
         foreach (var (mission, target) in currentTargetList)

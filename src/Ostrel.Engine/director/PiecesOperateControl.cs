@@ -30,10 +30,13 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
     private bool IsOutOfTime =>
         level.MissionLimitType == MissionLimitTypeEnum.MissionLimit_Time && level.RemainTime.Value <= 0;
 
+    /// <inheritdoc/>
     public override void initData() => inSwappingList.Clear();
 
+    /// <inheritdoc/>
     public override bool handleComplete() => inSwappingList.Count == 0;
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (inSwappingList.Count == 0)
@@ -50,6 +53,11 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
         inSwappingList.RemoveAll(static swap => swap.swapStep == Finished);
     }
 
+    /// <summary>
+    /// Starts a swap of the piece with its neighbour; false if refused. A swap that the board blocks also posts
+    /// <c>Msg_ChessBoardWillChange</c> and <c>MsgPiecesSwapBeObstruct</c>; one accepted posts <c>MsgSwapPieces</c>.
+    /// </summary>
+    /// <param name="forceSwap">The booster's swap, which stays without a match and uses no move.</param>
     public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow, bool forceSwap)
     {
         if (!Director.isCurrrentSwapPiecesEnable()
@@ -79,6 +87,7 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
         return true;
     }
 
+    /// <summary>Fires the tapped special piece for one move; false if the tap is refused.</summary>
     public bool tryClickEffectPiecesMatch(int column, int row)
     {
         if (!Director.isCurrrentSwapPiecesEnable()
@@ -94,6 +103,7 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
         return true;
     }
 
+    /// <summary>Marks both pieces of the swap as swapping, or not.</summary>
     public void setBeInSwapping(MatchSwap swap, bool flag)
     {
         swap.PiecesA?.BeInSwapping = flag;

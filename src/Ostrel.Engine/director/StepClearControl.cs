@@ -15,6 +15,7 @@ public sealed class StepClearControl : BaseControl
     private readonly TimedReleases<Pieces> waitCompleteChangeList;
     private readonly List<Pieces> candidates = [];
 
+    /// <summary>A control for that pool, with nothing to convert yet.</summary>
     public StepClearControl(MatchDataPool level)
     {
         this.level = level;
@@ -30,10 +31,13 @@ public sealed class StepClearControl : BaseControl
     /// <summary>The colour converted first, if any.</summary>
     public PiecesType FirstSelectPiecesType { get; set; }
 
+    /// <inheritdoc/>
     public override void initData() => waitCompleteChangeList.clear();
 
+    /// <inheritdoc/>
     public override void update(float dTime) => waitCompleteChangeList.advance(dTime);
 
+    /// <inheritdoc/>
     public override bool handleComplete() => level.RemainStep.Value <= 0 && waitCompleteChangeList.IsEmpty;
 
     /// <summary>Converts one move. When no piece is left to convert, all remaining moves lapse.</summary>

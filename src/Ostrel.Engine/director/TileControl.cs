@@ -5,6 +5,7 @@ namespace Ostrel.Director;
 /// <summary>Counts the tiles in play.</summary>
 public sealed class TileControl(MatchDataPool level) : BaseControl
 {
+    /// <summary>How many cells of the match zone have a tile.</summary>
     public int getCurChessBoardTileCount()
     {
         int count = 0;

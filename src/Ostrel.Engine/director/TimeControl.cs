@@ -7,8 +7,10 @@ public sealed class TimeControl : BaseControl
 
     private float timeWithDelayCompleteMission;
 
+    /// <summary>Seconds left of the least wait before a won level's celebration; 0, as no rule raises it.</summary>
     public float getTimeWithDelayCompleteMission() => timeWithDelayCompleteMission;
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (timeWithDelayCompleteMission > Spent)

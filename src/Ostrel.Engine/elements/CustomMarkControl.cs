@@ -24,8 +24,10 @@ public sealed class CustomMarkControl : BaseControl
     }
 
     // Marks earned but not yet placed stay counted from one level to the next, for as long as the control lives.
+    /// <inheritdoc/>
     public override void initData() => collectMarkPiecesList.Clear();
 
+    /// <inheritdoc/>
     public override void happenConsumeStep() => tryCreateMarkInPool();
 
     /// <summary>Sets the chance, from 0 to 1, that a move earns a mark.</summary>

@@ -21,8 +21,10 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     private readonly PickWithoutRepetition<Pieces> couldReplaceList = new();
     private readonly List<Pieces> replaceList = [];
 
+    /// <inheritdoc/>
     public override void initData() => broodPieces.clear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         updateBroodPieces(dTime);
@@ -32,6 +34,7 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
             checkEggBrood();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         foreach (var egg in level.elementsOf<ItemEgg>(MyElement.Ele_Egg))

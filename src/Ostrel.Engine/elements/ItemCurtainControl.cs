@@ -10,8 +10,10 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
     // Holds the turn for a frame after a curtain has gone, so that the refill gets to see the uncovered cells.
     private int delayFrame;
 
+    /// <inheritdoc/>
     public override void initData() => delayFrame = 0;
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (delayFrame > 0)
@@ -38,6 +40,7 @@ public sealed class ItemCurtainControl(MatchDataPool pool)
         }
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         if (delayFrame > 0)

@@ -7,6 +7,7 @@ namespace Ostrel.Elements;
 /// <summary>Fences stand between cells, so they take their hits and run their timers apart from them.</summary>
 public sealed class ItemFenceControl(MatchDataPool level) : BaseControl
 {
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         var fences = level.elementsOf<ItemFence>(MyElement.Ele_Fence);
@@ -34,6 +35,7 @@ public sealed class ItemFenceControl(MatchDataPool level) : BaseControl
             fence.advanceMatch(dTime);
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         foreach (var fence in level.elementsOf<ItemFence>(MyElement.Ele_Fence))

@@ -5,15 +5,22 @@ namespace Ostrel.Matching;
 /// <summary>The shape of a chain, which decides the special piece it leaves behind.</summary>
 public enum ChainType
 {
+    /// <summary>Not yet told.</summary>
     ChainType_None = 0,
+
+    /// <summary>A 2 x 2 square, where squares match: it leaves a fish.</summary>
     ChainType_Square = 1,
+
+    /// <summary>A run along a row: four leave a vertical line piece, five a colour bomb.</summary>
     ChainType_Horizontal = 2,
+
+    /// <summary>A run along a column: four leave a horizontal line piece, five a colour bomb.</summary>
     ChainType_Vertical = 3,
 
-    /// <summary>Crossing runs.</summary>
+    /// <summary>Crossing runs: they leave a bomb.</summary>
     ChainType_T = 4,
 
-    /// <summary>Crossing runs, one of them five or more long.</summary>
+    /// <summary>Crossing runs, one of them five or more long: they leave a colour bomb.</summary>
     ChainType_TLine = 5,
 }
 
@@ -25,8 +32,10 @@ public sealed class MatchChain
     private List<CoordinateInt>? _piecesPosList;
     private CoordinateInt showScorePos = CoordinateInt.None;
 
+    /// <summary>The chain's shape.</summary>
     public ChainType ChainType { get; set; }
 
+    /// <summary>The chain's colour.</summary>
     public PiecesType ChainPiecesType { get; set; }
 
     /// <summary>Never set by the engine: the effect made is that of <see cref="CombineEffectPieces"/>.</summary>
@@ -47,12 +56,16 @@ public sealed class MatchChain
     /// <summary>The cells of the pieces as of the last <see cref="recordPiecesPos"/>.</summary>
     public List<CoordinateInt> getPiecesPosList() => _piecesPosList ??= [];
 
+    /// <summary>Adds a piece at the end.</summary>
     public void addPieces(Pieces pieces) => _piecesList.Add(pieces);
 
+    /// <summary>Whether the piece belongs to the chain.</summary>
     public bool isPiecesExist(Pieces pieces) => _piecesList.Contains(pieces);
 
+    /// <summary>Notes a piece that the chain shares with one merged into it.</summary>
     public void addSamePiecesCombineOther(Pieces pieces) => getSamePiecesCombineOther().Add(pieces);
 
+    /// <summary>Notes the cells where the pieces stand now, for <see cref="getPiecesPosList"/>.</summary>
     public void recordPiecesPos()
     {
         var cells = getPiecesPosList();
@@ -112,6 +125,7 @@ public sealed class MatchChain
         return best;
     }
 
+    /// <summary>Whether a piece of the chain is still falling.</summary>
     public bool existMovingPieces()
     {
         foreach (var pieces in _piecesList)

@@ -26,6 +26,7 @@ public sealed partial class MatchControl
         return true;
     }
 
+    /// <summary>How many special pieces wait to fire by themselves; swaps are refused while any does.</summary>
     public int getAutoMatchCount() => _autoMatchList.Count;
 
     /// <summary>Finds the idle special pieces, for <see cref="startMatchCouldAutoMatchPieces"/> to queue.</summary>

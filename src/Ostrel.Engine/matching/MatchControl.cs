@@ -15,7 +15,10 @@ public sealed partial class MatchControl : BaseControl
     /// <summary>Every move that would do something, as of the last <see cref="detectPossibleSwaps"/>.</summary>
     public readonly List<MatchSwap> possibleSwaps = [];
 
+    /// <summary>The rule that chooses where fish fly.</summary>
     public readonly FishControl fishControl;
+
+    /// <summary>The boosters queued to strike.</summary>
     public readonly EliminatePropUseControl eliminatePropUseControl;
 
     private readonly MatchDataPool level;
@@ -50,6 +53,7 @@ public sealed partial class MatchControl : BaseControl
     private int matchBonus;
     private float _autoMatchTimeGap;
 
+    /// <summary>The engine of the pool's game; it becomes <see cref="getInstance"/> at once.</summary>
     public MatchControl(MatchDataPool level)
     {
         s_MatchControl = this;
@@ -98,10 +102,13 @@ public sealed partial class MatchControl : BaseControl
     // Declared non-null because the rules that ask for it only ever run inside a game.
     public static MatchControl getInstance() => s_MatchControl!;
 
+    /// <summary>The rule that chooses where fish fly.</summary>
     public FishControl getFishControl() => fishControl;
 
+    /// <summary>The boosters queued to strike.</summary>
     public EliminatePropUseControl getEliminatePropUseControl() => eliminatePropUseControl;
 
+    /// <inheritdoc/>
     public override void initData()
     {
         matchBonus = 0;
@@ -114,6 +121,7 @@ public sealed partial class MatchControl : BaseControl
         chessBoardMatchTag = new int[MatchDataPool.TotalNumColumns, MatchDataPool.TotalNumRows];
     }
 
+    /// <inheritdoc/>
     public override void deleteData()
     {
         s_MatchControl = null;
@@ -150,6 +158,7 @@ public sealed partial class MatchControl : BaseControl
         _autoMatchList.Count == 0 && _effectMatchDelayList.Count == 0 && _waitBearBottomIceMatchPosList.Count == 0
         && isBoardIdle() && !isExistCouldMatchs();
 
+    /// <summary>Starts the combo count and the turn's spreading flags afresh, as a turn ends.</summary>
     public void prepareIntoNextTurn()
     {
         isFirstNormalMatch = true;
@@ -166,6 +175,7 @@ public sealed partial class MatchControl : BaseControl
     public void setCBMatchTag(int column, int row, CBMatchTagEnum state) =>
         chessBoardMatchTag[column, row] |= (int)state;
 
+    /// <summary>Whether the cell carries that tag in this frame.</summary>
     public bool getCBMatchTagExist(int column, int row, CBMatchTagEnum state) =>
         (chessBoardMatchTag[column, row] & (int)state) != 0;
 

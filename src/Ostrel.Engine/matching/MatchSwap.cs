@@ -32,15 +32,18 @@ public sealed class MatchSwap
     /// <summary><see cref="noneColorEffectPieces"/> met nothing to pair with and fires alone.</summary>
     public bool noneColorEffectSwapWithNormal;
 
+    /// <summary>The special piece that fires alone, where specials fire when swapped with any piece.</summary>
     public Pieces? noneColorEffectPieces;
 
     /// <summary>The colour a colour bomb of this swap aims at, fixed when the swap starts.</summary>
     public PiecesType colorPiecesAimPiecesType;
 
+    /// <summary>An empty move, for the engine to fill in.</summary>
     public MatchSwap()
     {
     }
 
+    /// <summary>A swap of the piece in the first cell, or of none, with whatever is in the second.</summary>
     public MatchSwap(Pieces? piecesA, Pieces? piecesB, int fromColumn, int fromRow, int toColumn, int toRow)
     {
         PiecesA = piecesA;
@@ -64,23 +67,30 @@ public sealed class MatchSwap
     /// <summary>The piece in the target cell; null for a tap and for a swap into an empty cell.</summary>
     public Pieces? PiecesB { get; set; }
 
+    /// <summary>Whether both pieces are of one kind and carry one effect.</summary>
     public bool isSamePiecesType() =>
         PiecesA is { } a && PiecesB is { } b && a.PiecesType == b.PiecesType && a.EffectType == b.EffectType;
 
+    /// <summary>Whether both pieces are special: a pair that combines.</summary>
     public bool isBothEffectPiecesSwapMatch() =>
         PiecesA is { } a && PiecesB is { } b && a.couldSwapMatchDirectly() && b.couldSwapMatchDirectly();
 
+    /// <summary>Whether the move is a tap: one piece only, a line, bomb or fish.</summary>
     public bool isDoubleClickEffect() =>
         PiecesA is null ? hasNormalEffect(PiecesB) : PiecesB is null && hasNormalEffect(PiecesA);
 
+    /// <summary>Whether either piece is a colour bomb.</summary>
     public bool isContainColorPieces() => isColorBomb(PiecesA) || isColorBomb(PiecesB);
 
+    /// <summary>Whether it pairs a colour bomb with a line, bomb or fish.</summary>
     public bool isColorEffectWithNormalEffect() =>
         (isColorBomb(PiecesA) && hasNormalEffect(PiecesB)) || (isColorBomb(PiecesB) && hasNormalEffect(PiecesA));
 
+    /// <summary>Whether it pairs a colour bomb with a piece of a colour, A to F or a balloon.</summary>
     public bool isColorEffectWithNormalPieces() =>
         (isColorBomb(PiecesA) && hasColor(PiecesB)) || (isColorBomb(PiecesB) && hasColor(PiecesA));
 
+    /// <summary>Whether both pieces are colour bombs.</summary>
     public bool isColorEffectWithColorEffect() => isColorBomb(PiecesA) && isColorBomb(PiecesB);
 
     /// <summary>

@@ -16,12 +16,13 @@ public enum OrderTypeEnum
     OrderType_Top = 3,
 }
 
-/// <summary>The lock counters of a cell.</summary>
+/// <summary>The lock counters of a cell. Each locks while above 0; rules raise and lower them in pairs.</summary>
 public enum ChessBoardStateEnum
 {
+    /// <summary>Names no counter; what is counted under it does nothing.</summary>
     ChessBoardState_None = 0,
 
-    /// <summary>Nothing drops into the cell.</summary>
+    /// <summary>Nothing drops into the cell, as while a swap or an effect holds it.</summary>
     ChessBoardState_ForbidFill = 1,
 
     /// <summary>A hit is on its way: the cell is not chosen again and its piece cannot be swapped.</summary>
@@ -32,7 +33,12 @@ public enum ChessBoardStateEnum
 [Flags]
 public enum CBMatchTagEnum
 {
+    /// <summary>Nothing yet.</summary>
     CBMatchTag_None = 0,
+
+    /// <summary>An effect has hit the cell, so an effect's hit from beside passes it by in this frame.</summary>
     CBMatchTag_HadEffectMatch = 1,
+
+    /// <summary>For a chain's hit from beside; no rule of the engine sets it.</summary>
     CBMatchTag_HadPiecesRoundMatch = 2,
 }

@@ -10,6 +10,7 @@ public sealed class ObjectCache
 
     private ObjectCache() { }
 
+    /// <summary>The process's pool, made on first use and dropped when a game exits.</summary>
     public static ObjectCache INS() => s_ObjectCache ??= new ObjectCache();
 
     /// <summary>The one scratch list, emptied. It is the caller's only until anybody asks again.</summary>
@@ -19,6 +20,7 @@ public sealed class ObjectCache
         return listCoordinateInt;
     }
 
+    /// <summary>An empty mission record: an idle one if the pool has any, else a new one.</summary>
     public RecordMission recordMissionSpawn()
     {
         if (m_recordMissionCacheList.Count == 0)
@@ -29,12 +31,14 @@ public sealed class ObjectCache
         return record;
     }
 
+    /// <summary>Empties the record and takes it back; the caller must not use it again.</summary>
     public void recordMissionDeSpawn(RecordMission obj)
     {
         obj.reset();
         m_recordMissionCacheList.Add(obj);
     }
 
+    /// <summary>Drops the idle records and the pool itself; the next <see cref="INS"/> makes a new one.</summary>
     public void exitGame()
     {
         m_recordMissionCacheList.Clear();

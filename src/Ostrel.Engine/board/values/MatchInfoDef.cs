@@ -9,8 +9,13 @@ public sealed class MatchInfoDef(
     MatchWayEnum matchWay = MatchWayEnum.MatchWay_Normal,
     EffectSwapEnum effectSwapType = EffectSwapEnum.EffectSwap_None)
 {
+    /// <summary>What hit: a chain, a line, a bomb, a booster...</summary>
     public MatchTypeEnum matchType = matchType;
+
+    /// <summary>How the event was started.</summary>
     public MatchWayEnum matchWay = matchWay;
+
+    /// <summary>The pair of special pieces whose swap started it, if any.</summary>
     public EffectSwapEnum effectSwapType = effectSwapType;
 
     /// <summary>The event carries jam to the cells it hits.</summary>

@@ -20,6 +20,7 @@ public sealed class EliminatePropUseControl(MatchDataPool level)
 
     private static MatchControl Engine => GameDirector.getInstance().getMatchControl();
 
+    /// <summary>Forgets every pending booster.</summary>
     public void initData()
     {
         hammerMatchPos = crossMatchPos = bombPropMatchPos = horPropMatchPos = verPropMatchPos = CoordinateInt.None;
@@ -40,12 +41,20 @@ public sealed class EliminatePropUseControl(MatchDataPool level)
         return items.getBottomOrderItem()?.itemNeedEffectMatch() == true;
     }
 
+    /// <summary>Whether the hammer can hit the cell: <see cref="checkEffectEnableAtColumnRow"/>.</summary>
     public bool checkHammerEnableAtColumnRow(int column, int row) => checkEffectEnableAtColumnRow(column, row);
 
+    /// <summary>
+    /// Whether the cross booster can be aimed at the cell: <see cref="checkEffectEnableAtColumnRow"/>.
+    /// </summary>
     public bool checkCrossMatchEnableAtColumnRow(int column, int row) => checkEffectEnableAtColumnRow(column, row);
 
+    /// <summary>
+    /// Whether the bomb booster can be aimed at the cell: <see cref="checkEffectEnableAtColumnRow"/>.
+    /// </summary>
     public bool checkBombPropEnableAtColumnRow(int column, int row) => checkEffectEnableAtColumnRow(column, row);
 
+    /// <summary>Whether some cell of the row, within the match zone, can be hit.</summary>
     public bool checkHorPropEnalbeAtRow(int row)
     {
         for (int column = MatchDataPool.MZ_StartColumn; column <= MatchDataPool.MZ_EndColumn; column++)
@@ -57,6 +66,7 @@ public sealed class EliminatePropUseControl(MatchDataPool level)
         return false;
     }
 
+    /// <summary>Whether some cell of the column, within the match zone, can be hit.</summary>
     public bool checkVerPropEnalbeAtColumn(int column)
     {
         for (int row = MatchDataPool.MZ_StartRow; row <= MatchDataPool.MZ_EndRow; row++)
@@ -68,14 +78,21 @@ public sealed class EliminatePropUseControl(MatchDataPool level)
         return false;
     }
 
+    /// <summary>Queues the hammer on the cell, to strike in the next tick of play; no check, no pause.</summary>
     public void useHammerMatchAtColumnRow(int column, int row) => hammerMatchPos = new CoordinateInt(column, row);
 
+    /// <summary>Queues the cross booster on the cell, to strike in the next tick of play; no check, no pause.</summary>
     public void useCrossMatchAtColumnRow(int column, int row) => crossMatchPos = new CoordinateInt(column, row);
 
+    /// <summary>Queues the bomb booster on the cell, to strike in the next tick of play; no check, no pause.</summary>
     public void useBombPropAtColumnRow(int column, int row) => bombPropMatchPos = new CoordinateInt(column, row);
 
+    /// <summary>Queues the row booster, from the match zone's left edge; no check, no pause.</summary>
     public void useHorPropAtRow(int row) => horPropMatchPos = new CoordinateInt(MatchDataPool.MZ_StartColumn, row);
 
+    /// <summary>
+    /// Queues the column booster, from the zone's bottom edge if upward, else its top; no check, no pause.
+    /// </summary>
     public void useVerPropAtColumn(int column, bool upward) =>
         verPropMatchPos = new CoordinateInt(column, upward ? MatchDataPool.MZ_StartRow : MatchDataPool.MZ_EndRow);
 

@@ -91,7 +91,10 @@ public sealed partial class GameDirector
         shuffleAndPause(Cof_UseItemShuffleWaitTime, useItem: true);
     }
 
-    /// <summary>Swaps two neighbours even without a match; ignored unless a move is awaited.</summary>
+    /// <summary>
+    /// Swaps two neighbours even without a match, using no move; ignored unless a move is awaited and accepted. A swap
+    /// that the board blocks posts what <see cref="trySwapPieces"/> posts.
+    /// </summary>
     public void useForceSwapItem(int fromColumn, int fromRow, int toColumn, int toRow)
     {
         if (IsWaitingForMove)

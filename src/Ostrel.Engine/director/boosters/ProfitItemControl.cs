@@ -14,6 +14,10 @@ public sealed class ProfitItemControl : BaseControl
     private readonly List<ProfitItemRecord> waitPutInProfitItemList = [];
     private readonly List<(PiecesEffectType, int)> needChangeToEffectPiecesList = [];
 
+    /// <summary>
+    /// Grants the rewards now, or after so many turn openings. Special pieces replace plain ones only while a move is
+    /// awaited; those that find no room wait for the next turn.
+    /// </summary>
     public void addProfitItem(List<(ProfitItemEnum, int)> addList, bool takeEffectDirectly, int putInWaitRound)
     {
         if (takeEffectDirectly)
@@ -89,6 +93,9 @@ public sealed class ProfitItemControl : BaseControl
         }
     }
 
+    /// <summary>
+    /// Doubles the fish and adds the moves, and posts <c>MsgProfitItemTakeEffect</c> if either was granted.
+    /// </summary>
     public void takeEffectDoubleFishAndAddStep(bool existDoubleFish, int addStepNum)
     {
         if (existDoubleFish)

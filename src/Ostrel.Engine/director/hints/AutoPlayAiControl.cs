@@ -7,16 +7,40 @@ namespace Ostrel.Director;
 /// <summary>The automatic player: it looks one move ahead, takes the best, and draws no random number.</summary>
 public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl missonControl)
 {
+    /// <summary>
+    /// The worth of each piece or cell of ice that a chain takes towards an unfinished mission. This and the other
+    /// worths are process-wide, and a host may tune them.
+    /// </summary>
     public static int Score_CompleteMission = 5;
+
+    /// <summary>The worth of swapping two colour bombs.</summary>
     public static int Score_ColorWithColor = 1000;
+
+    /// <summary>The worth of swapping a colour bomb with another special piece.</summary>
     public static int Score_ColorWithOtherEffect = 900;
+
+    /// <summary>The worth of swapping a fish with another special piece, a colour bomb aside.</summary>
     public static int Score_FishWithOtherEffect = 20;
+
+    /// <summary>The worth of swapping a bomb with a line piece.</summary>
     public static int Score_BombWithLine_Score = 10;
+
+    /// <summary>The worth of a chain that makes a colour bomb.</summary>
     public static int Score_CombineCreateColor = 100;
+
+    /// <summary>The worth of a chain that makes a bomb.</summary>
     public static int Score_CombineCreateBomb = 1;
+
+    /// <summary>The worth of a chain that makes a line piece or a fish.</summary>
     public static int Score_CombineCreateOther = 1;
+
+    /// <summary>The worth of tapping a fish.</summary>
     public static int Score_DoubleClickFish = 3;
+
+    /// <summary>The worth of tapping a bomb.</summary>
     public static int Score_DoubleClickBomb = 2;
+
+    /// <summary>The worth of tapping a line piece.</summary>
     public static int Score_DoubleClickLine = 2;
 
     private readonly List<MatchChain> trialChains = [];
@@ -46,11 +70,15 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         return best.matchSwap;
     }
 
+    /// <summary>
+    /// What a possible move is worth: a swap of two special pieces, a tap, or a swap that makes chains.
+    /// </summary>
     public int estimateWithFixedOperate(MatchSwap swap) =>
         swap.isBothEffectPiecesSwapMatch() ? estimateSwapEffectWithEffect(swap)
         : swap.isDoubleClickEffect() ? estimateDoubleClickEffect(swap)
         : estimateSwapMatchChain(swap);
 
+    /// <summary>What swapping two special pieces, or a colour bomb and a piece, is worth.</summary>
     public int estimateSwapEffectWithEffect(MatchSwap swap)
     {
         if (swap.isColorEffectWithColorEffect())
@@ -64,6 +92,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         return line && holds(swap, PiecesEffect_Bomb) ? Score_BombWithLine_Score : 0;
     }
 
+    /// <summary>What tapping a special piece is worth.</summary>
     public int estimateDoubleClickEffect(MatchSwap swap) => (swap.PiecesA ?? swap.PiecesB)?.EffectType switch
     {
         PiecesEffect_Fish => Score_DoubleClickFish,
@@ -72,6 +101,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         _ => 0,
     };
 
+    /// <summary>What a swap's chains are worth: the special pieces they make and the missions they serve.</summary>
     public int estimateSwapMatchChain(MatchSwap swap)
     {
         var tips = GameDirector.getInstance().getSwapTipsControl();
@@ -83,6 +113,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         return score;
     }
 
+    /// <summary>What the special pieces the chains make are worth.</summary>
     public int estimateMatchChainCreateEffect(List<MatchChain> chains)
     {
         int score = 0;
@@ -100,6 +131,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         return score;
     }
 
+    /// <summary>What the chains are worth to the missions, added up.</summary>
     public int estimateMatchChainCompleteMission(List<MatchChain> chains)
     {
         int score = 0;
@@ -108,11 +140,13 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         return score;
     }
 
+    /// <summary>What a chain is worth to the missions: its colour, the ice under it and the bears below.</summary>
     public int estimateMatchChainCompleteMission(MatchChain chain) =>
         estimateMatchChainCompleteFixedMission_Pieces(chain)
         + estimateMatchCompleteFixedMission_Ice(chain.getPiecesPosList())
         + estimateMatchCompleteFixedMission_BearBottomIce(chain.getPiecesPosList());
 
+    /// <summary>What a chain's pieces are worth to their colour's mission, up to what it still needs.</summary>
     public int estimateMatchChainCompleteFixedMission_Pieces(MatchChain chain)
     {
         var pieces = chain.getPiecesList();
@@ -120,6 +154,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
         return Math.Min(pieces.Count, need) * Score_CompleteMission;
     }
 
+    /// <summary>What the uncovered ice under the cells is worth to the ice mission, while it needs any.</summary>
     public int estimateMatchCompleteFixedMission_Ice(List<CoordinateInt> cells) =>
         estimateBrokenIce(MissionTypeEnum.Mission_Ice, cells);
 
@@ -133,6 +168,7 @@ public sealed class AutoPlayAiControl(MatchDataPool level, MissionControl misson
     /// <inheritdoc cref="estimateMatchChainClearObstacle(MatchChain)"/>
     public int estimateMatchChainClearObstacle(List<MatchChain> chains) => 0;
 
+    /// <summary>What is left of a mission; 0 once it is met, or when the level does not have it.</summary>
     public int getFixedMissionNeedCount(MissionTypeEnum mission) => level.stillNeeded(mission);
 
     private int estimateBrokenIce(MissionTypeEnum mission, List<CoordinateInt> cells)

@@ -47,6 +47,9 @@ public sealed class MoveLineTipsControl(MatchDataPool level)
         return true;
     }
 
+    /// <summary>
+    /// Advances a running wave of tips by one step for each gap of <c>Cof_MoveLineTipsGapTime</c> seconds.
+    /// </summary>
     public void update(float dTime)
     {
         if (moveLineTipsStatus != MoveLineTipsStatus_Running)

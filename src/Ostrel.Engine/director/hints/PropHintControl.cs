@@ -8,6 +8,7 @@ namespace Ostrel.Director;
 /// <summary>Tells whether a few single-cell booster hits would finish the level, so the host can offer them.</summary>
 public sealed partial class PropHintControl(MatchDataPool level)
 {
+    /// <summary>The most cells a hammer hint names.</summary>
     public const int HintMaxNum = 4;
 
     private const int SkipNoLevel = -1;

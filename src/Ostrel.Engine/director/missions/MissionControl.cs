@@ -16,22 +16,29 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
 
     private float missionDelayTime;
 
+    /// <inheritdoc/>
     public override void initData() => missionDelayTime = 0;
 
+    /// <inheritdoc/>
     public override void readyBeforeInitChessBoard()
     {
         if (level.ExistJamNum > 0)
             initMissionCompleteNum(Mission_Jam, level.ExistJamNum);
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (missionDelayTime > Spent)
             missionDelayTime = Math.Max(missionDelayTime - dTime, 0);
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => missionDelayTime <= Spent;
 
+    /// <summary>
+    /// Sets a mission's progress, as the jam a level starts with; ignored for a mission the level lacks.
+    /// </summary>
     public void initMissionCompleteNum(MissionTypeEnum missionType, int num)
     {
         if (level.missionTargetList.ContainsKey(missionType))
@@ -45,9 +52,11 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
         return mission != Mission_None && level.stillNeeded(mission) > 0;
     }
 
+    /// <summary>The mission that pieces of this kind count towards; none for a colour bomb or an empty kind.</summary>
     public MissionTypeEnum getMissionTypeWithPiecesType(PiecesType piecesType) =>
         MissionTables.forPieces(piecesType).mission;
 
+    /// <summary>The statistic that pieces of this kind count towards.</summary>
     public StatisticTypeEnum getStatisticTypeWithPiecesType(PiecesType piecesType) =>
         MissionTables.forPieces(piecesType).statistic;
 
@@ -74,6 +83,7 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
         missionDelayTime = Math.Max(missionDelayTime, delay);
     }
 
+    /// <summary>Adds to a statistic of this tick; none is ignored.</summary>
     public void increaseFixedTypeStatistic(StatisticTypeEnum type, int number)
     {
         if (type != StatisticTypeEnum.Statistic_None)

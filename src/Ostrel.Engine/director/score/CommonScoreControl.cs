@@ -20,6 +20,7 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
     private const int CollectedPiece = 10000;
     private const int ClearedMove = 2500;
 
+    /// <inheritdoc/>
     public override void normalMatchGetScore(int matchBonus, MatchChain chain, List<ItemBase> matchItems)
     {
         // Plain pieces and ice grow with the combo; making and firing special pieces is worth a fixed amount.
@@ -51,6 +52,7 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
         award(perCombo * matchBonus + flat, column, row, ScoreOrder_Middle);
     }
 
+    /// <inheritdoc/>
     public override void itemMatchGetScore(
         MatchInfoDef matchInfo, ItemBase item, int column, int row, int matchDecreaseLevel)
     {
@@ -66,6 +68,7 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
         award(amount, column, row, inFront ? ScoreOrder_Top : ScoreOrder_Bottom);
     }
 
+    /// <inheritdoc/>
     public override void singlePiecesMatchGetScore(MatchInfoDef matchInfo, Pieces pieces)
     {
         // Chains and combinations are scored as a whole.
@@ -87,12 +90,14 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
         award(amount, pieces.Column, pieces.Row, ScoreOrder_Middle);
     }
 
+    /// <inheritdoc/>
     public override void swapEffectGetScore(EffectSwapEnum effectSwapType, Pieces piecesA, Pieces? piecesB)
     {
         Pieces shownAt = piecesB is not null && isLeftOfOrAbove(piecesB, piecesA) ? piecesB : piecesA;
         award(forCombining(effectSwapType), shownAt.Column, shownAt.Row, ScoreOrder_Middle);
     }
 
+    /// <inheritdoc/>
     public override void clearStepGetScore(int column, int row) => award(ClearedMove, column, row, ScoreOrder_Middle);
 
     /// <summary>The multiplier for whatever this event hits.</summary>

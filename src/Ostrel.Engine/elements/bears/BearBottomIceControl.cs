@@ -12,10 +12,13 @@ public sealed class BearBottomIceControl(MatchDataPool level) : BaseControl
 
     private float collectBearWaitTime;
 
+    /// <inheritdoc/>
     public override void initData() => collectBearWaitTime = 0;
 
+    /// <inheritdoc/>
     public override void readyBeforeInitChessBoard() => new IceBearPlacement(level).randomCreateBear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (collectBearWaitTime > WaitThreshold)
@@ -24,6 +27,7 @@ public sealed class BearBottomIceControl(MatchDataPool level) : BaseControl
             checkBearBottomIceCollect();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => collectBearWaitTime <= WaitThreshold;
 
     /// <summary>Frees every bear with no ice left over it; true when there was one.</summary>

@@ -13,10 +13,13 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
     private readonly List<ItemHoney> recordAutoMatchHoneyList = [];
     private float honeyAutoMatchWaitTime;
 
+    /// <inheritdoc/>
     public override void initData() => honeyAutoMatchWaitTime = 0;
 
+    /// <inheritdoc/>
     public override void readyBeforeInitChessBoard() => randomCreateHoneyBear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (honeyAutoMatchWaitTime > WaitThreshold)
@@ -24,6 +27,7 @@ public sealed class BearInHoneyControl(MatchDataPool level) : BaseControl
         checkBearCollect();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         if (honeyAutoMatchWaitTime > WaitThreshold)

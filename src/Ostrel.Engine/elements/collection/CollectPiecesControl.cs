@@ -16,14 +16,17 @@ public sealed class CollectPiecesControl(MatchDataPool level) : BaseControl
     /// <summary>Found in the previous frame, and collected in this one.</summary>
     private readonly List<Pieces> handleCollectedPiecesList = [];
 
+    /// <inheritdoc/>
     public override void initData()
     {
         willBeCollectedPiecesList.Clear();
         handleCollectedPiecesList.Clear();
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime) => handleCollect();
 
+    /// <inheritdoc/>
     public override bool handleComplete() =>
         willBeCollectedPiecesList.Count == 0 && handleCollectedPiecesList.Count == 0;
 
@@ -62,6 +65,7 @@ public sealed class CollectPiecesControl(MatchDataPool level) : BaseControl
             && !level.checkItemFenceExist(column, row, level.getMoveDirection(column, row));
     }
 
+    /// <summary>Takes out the collect pieces marked in the last update, and marks those that were waiting.</summary>
     public void handleCollect()
     {
         foreach (var pieces in handleCollectedPiecesList)

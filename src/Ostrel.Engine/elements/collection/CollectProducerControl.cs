@@ -29,16 +29,20 @@ public abstract class CollectProducerControl : BaseControl
         unusedCells = new(couldReplaceList, hadSetReplaceList);
     }
 
+    /// <inheritdoc/>
     public override void initData() => thrownPieces.clear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         updatePiecesChange(dTime);
         checkCollectionCreate();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => thrownPieces.IsIdle;
 
+    /// <summary>Lands the collect pieces whose flight to their cell is over.</summary>
     public void updatePiecesChange(float dTime) => thrownPieces.advance(dTime);
 
     /// <summary>Serves the producers that are ready, in registry order, until one finds no room.</summary>

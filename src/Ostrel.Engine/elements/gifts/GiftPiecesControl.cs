@@ -16,12 +16,14 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
     private readonly GiftFit fit = new(level);
     private float giftPiecesMatchWaitTime;
 
+    /// <inheritdoc/>
     public override void initData()
     {
         giftPiecesMatchWaitTime = 0;
         level.giftPiecesMatchNoneHandleList.Clear();
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (giftPiecesMatchWaitTime > WaitThreshold)
@@ -29,6 +31,7 @@ public sealed class GiftPiecesControl(MatchDataPool level) : BaseControl
         handleGiftPiecesRandomCreate();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() =>
         level.giftPiecesMatchNoneHandleList.Count == 0 && giftPiecesMatchWaitTime <= WaitThreshold;
 

@@ -16,6 +16,7 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
     private readonly List<CoordinateInt> tempRecordPosList = [];
     private readonly List<ItemBlackCandy> handleBlackCandyList = [];
 
+    /// <inheritdoc/>
     public override void initData()
     {
         blackCandyRelatedMatchList.Clear();
@@ -23,6 +24,7 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
         handleBlackCandyList.Clear();
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (Cof_BlackCandyMatchMode != WholeGroupMode)
@@ -37,6 +39,7 @@ public sealed class BlackCandyControl(MatchDataPool level) : BaseControl
         level.getElementList(MyElement.Ele_BlackCandy)?.RemoveAll(static candy => !candy.isMatchStateNone());
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => blackCandyRelatedMatchList.Count == 0;
 
     /// <summary>A new list with each pair of black candies that lie side by side, once.</summary>

@@ -12,14 +12,17 @@ public sealed class CatControl(MatchDataPool level) : BaseControl
     private readonly List<ItemCatNest> searchCatNestList = [];
     private readonly TimedReleases<ItemCatNest> appearCatInCatNestList = new(nest => nest.decreaseBeMatchLock());
 
+    /// <inheritdoc/>
     public override void initData() => appearCatInCatNestList.clear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         handleCatAppearComplete(dTime);
         handleCatAppearAgain(dTime);
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         foreach (var cat in level.elementsOf<ItemCat>(MyElement.Ele_Cat))

@@ -11,8 +11,10 @@ public sealed class CupHolderControl(MatchDataPool level) : BaseControl
     private readonly OrderedMap<int, List<ItemCupHolder>> itemCupHolderGroupList = new();
     private readonly List<int> needRemoveGroupIDs = [];
 
+    /// <inheritdoc/>
     public override void initData() => itemCupHolderGroupList.Clear();
 
+    /// <inheritdoc/>
     public override void readyBeforeInitChessBoard()
     {
         foreach (var holder in level.elementsOf<ItemCupHolder>(MyElement.Ele_CupHolder))
@@ -23,6 +25,7 @@ public sealed class CupHolderControl(MatchDataPool level) : BaseControl
         }
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         needRemoveGroupIDs.Clear();

@@ -14,8 +14,10 @@ public sealed class MailBoxControl(MatchDataPool level) : BaseControl
     private bool isClosing;
     private float delayCloseTime;
 
+    /// <inheritdoc/>
     public override void initData() => isClosing = false;
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         if (!isClosing)
@@ -29,6 +31,7 @@ public sealed class MailBoxControl(MatchDataPool level) : BaseControl
         isClosing = false;
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => !isClosing;
 
     /// <summary>Closes every mailbox if the mission is met; the host hears of it once the last letter is out.</summary>

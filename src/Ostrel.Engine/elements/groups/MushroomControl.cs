@@ -12,8 +12,10 @@ public sealed class MushroomControl(MatchDataPool level) : BaseControl
     private readonly List<ItemMushroom> wholeMatchList = [];
     private Countdown wait;
 
+    /// <inheritdoc/>
     public override void initData() => wait.clear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         wait.advance(dTime);
@@ -21,8 +23,10 @@ public sealed class MushroomControl(MatchDataPool level) : BaseControl
             checkMushroomWholeMatch();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => !wait.IsRunning;
 
+    /// <inheritdoc/>
     public override bool afterHandleComplete() => checkMushroomWholeMatch();
 
     /// <summary>Matches the zone's mushrooms if all of them are ready; true when it did.</summary>

@@ -19,6 +19,7 @@ public sealed class ChocolateControl : SpreadingControl
     private readonly List<Pieces> plainCandidates = [];
     private readonly List<Pieces> specialCandidates = [];
 
+    /// <summary>The rule of the pool's dark and white chocolate and chocolate machines.</summary>
     public ChocolateControl(MatchDataPool level) : base(level)
     {
         black = addSpread(

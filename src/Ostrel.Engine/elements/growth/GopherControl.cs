@@ -12,14 +12,17 @@ public sealed class GopherControl(MatchDataPool level) : StepTickControl
     private readonly List<ItemGopher> happenUpgradeList = [];
     private Countdown upgradeWait;
 
+    /// <inheritdoc/>
     public override void initData()
     {
         base.initData();
         upgradeWait.clear();
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime) => upgradeWait.advance(dTime);
 
+    /// <inheritdoc/>
     public override bool handleComplete() => !upgradeWait.IsRunning;
 
     /// <summary>Raises every gopher in play that was not hit since the last call; true when one rose.</summary>

@@ -12,6 +12,7 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
     private readonly List<ItemLamp> happenUpgradeList = [];
     private bool lampNeedUpgrade;
 
+    /// <inheritdoc/>
     public override void initData()
     {
         base.initData();
@@ -19,6 +20,7 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
         lampNeedUpgrade = false;
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         growth.advance(dTime);
@@ -31,6 +33,7 @@ public sealed class LampControl(MatchDataPool level) : StepTickControl
 
     // The lamps' locks hold the wait too, and may outlast the upgrade's own wait: locks only run down while matching,
     // and one that outlived the turn would shield its lamp from the next move.
+    /// <inheritdoc/>
     public override bool handleComplete() => !lampNeedUpgrade && growth.IsIdle;
 
     /// <summary>Raises every lamp in play that has got over its last hit; true when one rose.</summary>

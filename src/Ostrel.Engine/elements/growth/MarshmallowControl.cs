@@ -16,6 +16,7 @@ public sealed class MarshmallowControl : SpreadingControl
     private readonly List<CoordinateInt> sources = [];
     private readonly List<CoordinateInt> candidates = [];
 
+    /// <summary>The rule of the pool's marshmallow lumps and nets.</summary>
     public MarshmallowControl(MatchDataPool level) : base(level)
     {
         marshmallow = addSpread(

@@ -25,6 +25,7 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
         Recovering,
     }
 
+    /// <inheritdoc/>
     public sealed override void update(float dTime)
     {
         foreach (var element in level.elementsOf<T>(kind))
@@ -42,6 +43,7 @@ public abstract class CooldownControl<T> : BaseControl where T : ItemBase
         }
     }
 
+    /// <inheritdoc/>
     public sealed override bool handleComplete()
     {
         foreach (var element in level.elementsOf<T>(kind))

@@ -13,6 +13,7 @@ public abstract class SpreadingControl : StepTickControl
 
     private protected SpreadingControl(MatchDataPool level) => this.level = level;
 
+    /// <inheritdoc/>
     public override void initData()
     {
         base.initData();
@@ -21,12 +22,14 @@ public abstract class SpreadingControl : StepTickControl
             spread.disarm();
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         growth.advance(dTime);
         runArmedSpreads();
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         foreach (var spread in spreads)

@@ -11,14 +11,17 @@ public abstract class StepTickControl : BaseControl
     {
     }
 
+    /// <inheritdoc/>
     public override void initData() => usedStep = 0;
 
+    /// <inheritdoc/>
     public sealed override void happenConsumeStep()
     {
         if (++usedStep >= 2)
             catchUp();
     }
 
+    /// <inheritdoc/>
     public sealed override bool afterHandleComplete()
     {
         if (usedStep == 0)

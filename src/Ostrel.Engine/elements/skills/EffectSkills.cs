@@ -11,6 +11,7 @@ public sealed class SkillHandlerCreateHorVerEffect(
     : EffectSkillHandler(
         SkillTypeEnum.SkillType_Create_HorVerEffect, level, fixedCollectPiecesType, fixedCollectCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         createHorVerEffect();
@@ -28,6 +29,7 @@ public sealed class SkillHandlerCreateBombEffect(
     : EffectSkillHandler(
         SkillTypeEnum.SkillType_Create_BombEffect, level, fixedCollectPiecesType, fixedCollectCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         createBombEffect();
@@ -44,6 +46,7 @@ public sealed class SkillHandlerCreateColorEffect(
     : EffectSkillHandler(
         SkillTypeEnum.SkillType_Create_ColorEffect, level, fixedCollectPiecesType, fixedCollectCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         createColorEffect();
@@ -63,6 +66,7 @@ public sealed class SkillHandlerCreateBombLineEffect(
     private const int HighestLineDraw = 100;
     private const int VerticalFromDraw = 50;
 
+    /// <inheritdoc/>
     protected override float fire()
     {
         createBombLineEffect();
@@ -84,6 +88,7 @@ public sealed class SkillHandlerCreateFishEffect(
     : EffectSkillHandler(
         SkillTypeEnum.SkillType_Create_FishEffect, level, fixedCollectPiecesType, fixedCollectCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         createFishEffect();

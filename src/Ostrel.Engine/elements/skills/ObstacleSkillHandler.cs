@@ -13,10 +13,16 @@ public abstract class ObstacleSkillHandler(
     private readonly PickWithoutRepetition<CoordinateInt> firstChoices = new();
     private readonly PickWithoutRepetition<CoordinateInt> secondChoices = new();
 
+    /// <summary>How a cell suits the obstacle.</summary>
     protected enum Choice
     {
+        /// <summary>Not at all.</summary>
         Never,
+
+        /// <summary>Chosen before the others.</summary>
         First,
+
+        /// <summary>Chosen once no first choice is left.</summary>
         Second,
     }
 
@@ -26,6 +32,7 @@ public abstract class ObstacleSkillHandler(
     /// <summary>The first option of an obstacle made where this piece stands.</summary>
     protected virtual int optionFor(Pieces? pieces) => 0;
 
+    /// <summary>Plain pieces first, then special ones; never an empty cell or another kind.</summary>
     protected static Choice plainThenSpecial(Pieces? pieces) =>
         pieces == null ? Choice.Never
         : pieces.isPlain() ? Choice.First

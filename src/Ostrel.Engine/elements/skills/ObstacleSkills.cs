@@ -9,6 +9,7 @@ namespace Ostrel.Elements;
 public sealed class SkillHandlerVine(MatchDataPool level, int fixedHandleStep, int maxCreateCount)
     : ObstacleSkillHandler(SkillTypeEnum.SkillType_Create_Vine, level, fixedHandleStep, maxCreateCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         List<ItemVine> vines = [];
@@ -16,6 +17,7 @@ public sealed class SkillHandlerVine(MatchDataPool level, int fixedHandleStep, i
         return announce(MsgFactory.NewMsgSkillVineHandle(vines), vines, Cof_Time_Skill_VineCreate);
     }
 
+    /// <inheritdoc/>
     protected override Choice rate(Pieces? pieces, MatchItem items) => plainThenSpecial(pieces);
 
     private void createVine(List<ItemVine> vines) => createObstacles(MyElement.Ele_Vine, 1, vines);
@@ -25,6 +27,7 @@ public sealed class SkillHandlerVine(MatchDataPool level, int fixedHandleStep, i
 public sealed class SkillHandlerChocolate(MatchDataPool level, int fixedHandleStep, int maxCreateCount)
     : ObstacleSkillHandler(SkillTypeEnum.SkillType_Create_Chocolate, level, fixedHandleStep, maxCreateCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         List<ItemChocolate> chocolates = [];
@@ -39,6 +42,7 @@ public sealed class SkillHandlerChocolate(MatchDataPool level, int fixedHandleSt
         return wait;
     }
 
+    /// <inheritdoc/>
     protected override Choice rate(Pieces? pieces, MatchItem items) =>
         items.isHavePiecesOrderItem() ? Choice.Never : plainThenSpecial(pieces);
 
@@ -50,6 +54,7 @@ public sealed class SkillHandlerChocolate(MatchDataPool level, int fixedHandleSt
 public sealed class SkillHandlerColourStone(MatchDataPool level, int fixedHandleStep, int maxCreateCount)
     : ObstacleSkillHandler(SkillTypeEnum.SkillType_Create_ColourStone, level, fixedHandleStep, maxCreateCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         List<ItemColourStone> stones = [];
@@ -62,9 +67,11 @@ public sealed class SkillHandlerColourStone(MatchDataPool level, int fixedHandle
         return wait;
     }
 
+    /// <inheritdoc/>
     protected override Choice rate(Pieces? pieces, MatchItem items) =>
         pieces != null && pieces.isPlain() && !items.isHavePiecesOrderItem() ? Choice.First : Choice.Never;
 
+    /// <inheritdoc/>
     protected override int optionFor(Pieces? pieces) => (int)pieces!.PiecesType;
 
     private void createColourStone(List<ItemColourStone> stones, List<Pieces> replaced) =>

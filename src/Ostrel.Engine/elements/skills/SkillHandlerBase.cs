@@ -9,6 +9,7 @@ namespace Ostrel.Elements;
 /// <summary>A skill: it charges by moves or by collected pieces, and once charged acts at the end of a turn.</summary>
 public abstract class SkillHandlerBase
 {
+    /// <summary>The game the skill acts on.</summary>
     protected readonly MatchDataPool level;
 
     /// <summary>A skill that fires after every <paramref name="fixedHandleStep"/> moves.</summary>
@@ -31,12 +32,25 @@ public abstract class SkillHandlerBase
         FixedCollectPiecesCount = fixedCollectPiecesCount;
     }
 
+    /// <summary>The kind of skill.</summary>
     public SkillTypeEnum SkillType { get; set; }
+
+    /// <summary>What charges it: moves, or matched pieces of one colour.</summary>
     public SkillChargeTypeEnum SkillChargeType { get; set; }
+
+    /// <summary>The moves between two firings, for a skill that moves charge.</summary>
     public int FixedHandleStep { get; set; }
+
+    /// <summary>The moves left before it fires; it is charged at 0 or below.</summary>
     public int RemainHandleStep { get; set; }
+
+    /// <summary>The pieces that charge it, for a skill that collects them.</summary>
     public int FixedCollectPiecesCount { get; set; }
+
+    /// <summary>The colour it collects.</summary>
     public PiecesType FixedCollectPiecesType { get; set; }
+
+    /// <summary>The pieces collected towards the next firing, up to <see cref="FixedCollectPiecesCount"/>.</summary>
     public int HadCollectPiecesCount { get; set; }
 
     /// <summary>Fires if charged. A firing answers true and tells the host even when it changed nothing.</summary>
@@ -73,6 +87,7 @@ public abstract class SkillHandlerBase
         _ => 0,
     };
 
+    /// <summary>Offers each piece of a matched chain that the chain's hit reached.</summary>
     public void completeCollectWithChain(MatchChain chain)
     {
         foreach (var pieces in chain.getPiecesList())
@@ -99,6 +114,7 @@ public abstract class SkillHandlerBase
         return true;
     }
 
+    /// <summary>Sets the pieces collected, capped at what charges it; a skill that moves charge ignores it.</summary>
     public void setCollectProgress(int count)
     {
         if (SkillChargeType == SkillChargeType_CollectPieces)

@@ -28,6 +28,7 @@ public sealed class SkillHandlerEgg : SkillHandlerBase
         frozenFor = freezeRound == int.MaxValue ? freezeRound : freezeRound + 1;
     }
 
+    /// <inheritdoc/>
     public override bool skillRestore(out float needTime)
     {
         thawing.Clear();
@@ -50,6 +51,7 @@ public sealed class SkillHandlerEgg : SkillHandlerBase
         return true;
     }
 
+    /// <inheritdoc/>
     protected override float fire()
     {
         var eggs = freezeEgg();

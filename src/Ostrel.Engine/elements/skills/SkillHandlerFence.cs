@@ -11,6 +11,7 @@ public sealed class SkillHandlerFence(MatchDataPool level, int fixedHandleStep, 
     // The fence is on record already; a second record would let it be rebuilt twice.
     private const int WithoutRecord = 1;
 
+    /// <inheritdoc/>
     protected override float fire()
     {
         var fences = repairFence();

@@ -11,6 +11,7 @@ public sealed class SkillHandlerJam(MatchDataPool level, int fixedHandleStep)
     /// <summary>The cells of a block, seen from its top-left cell.</summary>
     private static readonly CoordinateInt[] Block = [new(0, 0), new(0, -1), new(1, 0), new(1, -1)];
 
+    /// <inheritdoc/>
     protected override float fire()
     {
         List<ItemJam> wiped = [];

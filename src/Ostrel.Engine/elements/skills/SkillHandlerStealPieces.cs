@@ -9,6 +9,7 @@ namespace Ostrel.Elements;
 public sealed class SkillHandlerStealPieces(MatchDataPool level, int fixedHandleStep, int maxAffectCount)
     : SkillHandlerBase(SkillTypeEnum.SkillType_Steal_Pieces, level, fixedHandleStep)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         var stolen = stealPieces();

@@ -14,6 +14,7 @@ public sealed class SkillHandlerSwapCollection(
     private readonly List<SwapPiecesInfo> swapCollecttionList = [];
     private readonly List<List<CoordinateInt>> moveLineList = [];
 
+    /// <inheritdoc/>
     protected override float fire()
     {
         swapCollecttion();

@@ -12,8 +12,10 @@ public sealed partial class SkillManager(MatchDataPool level) : BaseControl
 {
     private readonly List<SkillHandlerBase> skillHandlerList = [];
 
+    /// <inheritdoc/>
     public override void deleteData() => skillHandlerList.Clear();
 
+    /// <inheritdoc/>
     public override void happenConsumeStep()
     {
         bool charged = false;
@@ -76,18 +78,21 @@ public sealed partial class SkillManager(MatchDataPool level) : BaseControl
         return largest;
     }
 
+    /// <summary>Offers a matched chain's pieces to every skill that collects.</summary>
     public void completePiecesCollectWithChain(MatchChain chain)
     {
         foreach (var handler in skillHandlerList)
             handler.completeCollectWithChain(chain);
     }
 
+    /// <summary>Offers one matched piece to every skill that collects.</summary>
     public void completePiecesCollect(Pieces? pieces)
     {
         foreach (var handler in skillHandlerList)
             handler.completeCollect(pieces);
     }
 
+    /// <summary>Sets the pieces collected of every skill that collects, capped at what charges each.</summary>
     public void setCollectProgress(int count)
     {
         foreach (var handler in skillHandlerList)

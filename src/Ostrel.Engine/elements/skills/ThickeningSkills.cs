@@ -15,6 +15,8 @@ public abstract class ThickeningSkillHandler : ObstacleSkillHandler
     /// <summary>The levels one upgrade adds, and the level of a new obstacle.</summary>
     protected readonly int maxUpgradeLevel;
 
+    /// <summary>A skill that adds so many levels, at most 5 in all, or makes obstacles of that level.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The levels are fewer than 1.</exception>
     protected ThickeningSkillHandler(
         SkillTypeEnum skillType, MatchDataPool level, int fixedHandleStep, int maxCreateCount, int maxUpgradeLevel)
         : base(skillType, level, fixedHandleStep, maxCreateCount)
@@ -29,12 +31,16 @@ public abstract class ThickeningSkillHandler : ObstacleSkillHandler
         this.maxUpgradeLevel = Math.Min(maxUpgradeLevel, TopLevel);
     }
 
+    /// <inheritdoc/>
     protected override Choice rate(Pieces? pieces, MatchItem items) =>
         items.isHavePiecesOrderItem() ? Choice.Never
         : pieces == null ? Choice.First
         : pieces.isPlain() ? Choice.Second
         : Choice.Never;
 
+    /// <summary>
+    /// Thickens up to the cap of this kind's obstacles below level 5, picked at random, and lists them.
+    /// </summary>
     protected List<T> upgradeObstacles<T>(MyElement type)
         where T : ItemBase
     {
@@ -52,6 +58,7 @@ public sealed class SkillHandlerSnow(MatchDataPool level, int fixedHandleStep, i
     : ThickeningSkillHandler(
         SkillTypeEnum.SkillType_Upgrade_Snow, level, fixedHandleStep, maxCreateCount, maxUpgradeLevel)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         var snow = upgradeSnow();
@@ -75,6 +82,7 @@ public sealed class SkillHandlerIceBrick(
     : ThickeningSkillHandler(
         SkillTypeEnum.SkillType_Upgrade_IceBrick, level, fixedHandleStep, maxCreateCount, maxUpgradeLevel)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         var bricks = upgradeIceBrick();
@@ -93,6 +101,7 @@ public sealed class SkillHandlerHoney(MatchDataPool level, int fixedHandleStep, 
     : ThickeningSkillHandler(
         SkillTypeEnum.SkillType_Upgrade_Honey, level, fixedHandleStep, maxCreateCount, maxUpgradeLevel)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         var honey = upgradeHoney();

@@ -33,6 +33,7 @@ public abstract class RaisingSkillHandler(
 public sealed class SkillHandlerMushroom(MatchDataPool level, int fixedHandleStep, int maxAffectCount)
     : RaisingSkillHandler(SkillTypeEnum.SkillType_Upgrade_Mushroom, level, fixedHandleStep, maxAffectCount)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         var mushrooms = upgradeMushroom();
@@ -49,6 +50,7 @@ public sealed class SkillHandlerHardStone(MatchDataPool level, int fixedHandleSt
 {
     private const int TopLevel = 5;
 
+    /// <inheritdoc/>
     protected override float fire()
     {
         var stones = upgradeHardStone();
@@ -63,6 +65,7 @@ public sealed class SkillHandlerHardStone(MatchDataPool level, int fixedHandleSt
 public sealed class SkillHandlerLamp(MatchDataPool level, int fixedHandleStep, int maxAffectCount)
     : SkillHandlerBase(SkillTypeEnum.SkillType_Upgrade_Lamp, level, fixedHandleStep)
 {
+    /// <inheritdoc/>
     protected override float fire()
     {
         var lamps = upgradeLamp();

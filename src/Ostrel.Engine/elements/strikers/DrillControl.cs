@@ -16,6 +16,7 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
     private readonly List<(ItemDrill drill, float wait)> waitStrikeDrillList = [];
     private readonly List<DrillMatchDelay> drillMatchDelayList = [];
 
+    /// <inheritdoc/>
     public override void initData()
     {
         waitStrikeDrillList.Clear();
@@ -24,8 +25,10 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
             ?.stableSort((a, b) => ((ItemDrill)a).CollectSort.CompareTo(((ItemDrill)b).CollectSort));
     }
 
+    /// <inheritdoc/>
     public override void deleteData() => drillMatchDelayList.Clear();
 
+    /// <inheritdoc/>
     public override void update(float dTime)
     {
         for (int i = 0; i < waitStrikeDrillList.Count; i++)
@@ -44,6 +47,7 @@ public sealed class DrillControl(MatchDataPool pool) : ColourCollectorControl<It
         }
     }
 
+    /// <inheritdoc/>
     public override bool handleComplete() => waitStrikeDrillList.Count == 0 && drillMatchDelayList.Count == 0;
 
     /// <summary>Starts the strike of that drill now; does nothing unless it is full and waiting.</summary>

@@ -7,8 +7,10 @@ namespace Ostrel.Elements;
 /// <summary>An ice crusher peels off one ice cell for each level it has lost, and breaks when none is left.</summary>
 public sealed class IceCrusherControl(MatchDataPool level) : BaseControl
 {
+    /// <inheritdoc/>
     public override void update(float dTime) => checkIceCrusherWork(dTime);
 
+    /// <inheritdoc/>
     public override bool handleComplete()
     {
         foreach (var crusher in level.elementsOf<ItemIceCrusher>(MyElement.Ele_IceCrusher))

@@ -21,6 +21,7 @@ public abstract class JellyControl<T> : BaseControl where T : ItemMultiLink
         this.kind = kind;
     }
 
+    /// <inheritdoc/>
     public sealed override void update(float dTime)
     {
         if (Cof_JellyBombTriggerImmediately)

@@ -74,6 +74,9 @@ public sealed partial class ItemControl
         return found;
     }
 
+    /// <summary>
+    /// Whether a fly may land on the cell: in play, with an uncovered piece of a colour or a colour bomb.
+    /// </summary>
     public bool checkFlyEnableAtColumnRow(int column, int row) =>
         level.isInReach(new CoordinateInt(column, row))
         && level.getPiecesWithPos(column, row) is { } pieces

@@ -20,6 +20,7 @@ public sealed partial class ItemControl(MatchDataPool level) : BaseControl
         processTransBoard();
     }
 
+    /// <summary>Seats every fly and ice box on the piece now in its cell.</summary>
     public void setItemAttachWithPieces()
     {
         foreach (var kind in RiderKinds)
@@ -29,6 +30,7 @@ public sealed partial class ItemControl(MatchDataPool level) : BaseControl
         }
     }
 
+    /// <inheritdoc/>
     public override void update(float dTime) => handleItemsChangeAfterDrop(dTime);
 
     /// <summary>Brings every rider, and every rider's portal copy, to where the refill has moved its piece.</summary>
@@ -52,6 +54,7 @@ public sealed partial class ItemControl(MatchDataPool level) : BaseControl
         MsgFactory.NewMsgItemMove(riders).post();
     }
 
+    /// <summary>Moves a rider to its piece's cell and position, and lets go of a piece that has finished.</summary>
     public void updateItemAttachWithPieces(ItemBase item)
     {
         if (item.carrier() is not { } pieces)

@@ -14,8 +14,12 @@ public interface IJsonNode
     /// <summary>Reads the node from the cursor on, and leaves the cursor where the node ends.</summary>
     void Scan(ScanObj scan);
 
+    /// <summary>
+    /// A list's item at that place, from 0; out of range raises <see cref="ArgumentOutOfRangeException"/>.
+    /// </summary>
     IJsonNode GetArrayItem(int index);
 
+    /// <summary>An object's value of that key; a missing key raises <see cref="KeyNotFoundException"/>.</summary>
     IJsonNode GetDictItem(string key);
 
     /// <summary>The number, cut toward zero and held within 32 bits; -1 for true, false and null.</summary>
@@ -27,7 +31,9 @@ public interface IJsonNode
     /// <summary>The object's own pairs, in the order of the text.</summary>
     Dictionary<string, IJsonNode> asDict();
 
+    /// <summary>Whether an object has that key.</summary>
     bool HaveDictItem(string key);
 
+    /// <summary>How many items a list holds.</summary>
     int GetListCount();
 }

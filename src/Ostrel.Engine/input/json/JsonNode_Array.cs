@@ -5,6 +5,7 @@ namespace Ostrel.Input;
 /// <summary>A list of values.</summary>
 public sealed class JsonNode_Array : List<IJsonNode>, IJsonNode
 {
+    /// <inheritdoc/>
     public void Scan(ScanObj scan)
     {
         scan.take('[');
@@ -12,12 +13,16 @@ public sealed class JsonNode_Array : List<IJsonNode>, IJsonNode
             Add(scan.readValue());
     }
 
+    /// <inheritdoc/>
     public IJsonNode GetArrayItem(int index) => this[index];
 
+    /// <inheritdoc/>
     public int GetListCount() => Count;
 
+    /// <inheritdoc/>
     public bool IsNull() => false;
 
+    /// <inheritdoc/>
     public void ConvertToString(StringBuilder sb)
     {
         sb.Append('[');
@@ -26,10 +31,18 @@ public sealed class JsonNode_Array : List<IJsonNode>, IJsonNode
         sb.Append(']');
     }
 
+    /// <summary>The node as compact JSON.</summary>
     public override string ToString() => LenientJson.write(this);
 
+    /// <inheritdoc/>
     public int AsInt() => throw this.isNot("a number");
+
+    /// <inheritdoc/>
     public IJsonNode GetDictItem(string key) => throw this.isNot("an object");
+
+    /// <inheritdoc/>
     public bool HaveDictItem(string key) => throw this.isNot("an object");
+
+    /// <inheritdoc/>
     public Dictionary<string, IJsonNode> asDict() => throw this.isNot("an object");
 }

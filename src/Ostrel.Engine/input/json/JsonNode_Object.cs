@@ -5,6 +5,7 @@ namespace Ostrel.Input;
 /// <summary>Values by key. The reader only ever adds, so the pairs come in the order of the text.</summary>
 public sealed class JsonNode_Object : Dictionary<string, IJsonNode>, IJsonNode
 {
+    /// <inheritdoc/>
     public void Scan(ScanObj scan)
     {
         scan.take('{');
@@ -19,14 +20,19 @@ public sealed class JsonNode_Object : Dictionary<string, IJsonNode>, IJsonNode
         scan.take('}');
     }
 
+    /// <inheritdoc/>
     public IJsonNode GetDictItem(string key) => this[key];
 
+    /// <inheritdoc/>
     public bool HaveDictItem(string key) => ContainsKey(key);
 
+    /// <inheritdoc/>
     public Dictionary<string, IJsonNode> asDict() => this;
 
+    /// <inheritdoc/>
     public bool IsNull() => false;
 
+    /// <inheritdoc/>
     public void ConvertToString(StringBuilder sb)
     {
         sb.Append('{');
@@ -40,10 +46,16 @@ public sealed class JsonNode_Object : Dictionary<string, IJsonNode>, IJsonNode
         sb.Append('}');
     }
 
+    /// <summary>The node as compact JSON.</summary>
     public override string ToString() => LenientJson.write(this);
 
+    /// <inheritdoc/>
     public int AsInt() => throw this.isNot("a number");
+
+    /// <inheritdoc/>
     public IJsonNode GetArrayItem(int index) => throw this.isNot("a list");
+
+    /// <inheritdoc/>
     public int GetListCount() => throw this.isNot("a list");
 
     /// <summary>The next quoted key; null when a closing brace comes first, even one inside the quotes.</summary>

@@ -8,6 +8,7 @@ public sealed class ScanObj(string json)
     /// <summary>Values nest by recursion. A level needs four layers; this many still fit the smallest stack.</summary>
     private const int MaxDepth = 256;
 
+    /// <summary>The whole text being read.</summary>
     public string json = json;
 
     /// <summary>The cursor: the index of the next character to read.</summary>

@@ -53,6 +53,7 @@ public sealed partial class LevelDataLoader
         IJsonNode elementData, ElementCounts elementTypeList, int dataVersion) =>
         CellGrids.forEachElement(elementData, dataVersion, element => AddElementDic(elementTypeList, element.Type));
 
+    /// <summary>Counts one more of the element in the map.</summary>
     public static void AddElementDic(ElementCounts elementTypeList, MyElement element) =>
         elementTypeList[element] = countOf(elementTypeList, element) + 1;
 

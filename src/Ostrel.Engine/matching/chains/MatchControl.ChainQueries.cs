@@ -24,6 +24,7 @@ public sealed partial class MatchControl
     public void increaseNormalChainMatchLock(PiecesType piecesType) =>
         normalChainMatchLockedCount[piecesType] = normalChainMatchLockedCount.GetValueOrDefault(piecesType) + 1;
 
+    /// <summary>Releases one hold of <see cref="increaseNormalChainMatchLock"/> on the colour.</summary>
     public void decreaseNormalChainMatchLock(PiecesType piecesType)
     {
         int count = normalChainMatchLockedCount.GetValueOrDefault(piecesType);
@@ -33,6 +34,7 @@ public sealed partial class MatchControl
             normalChainMatchLockedCount.Remove(piecesType);
     }
 
+    /// <summary>Whether a colour bomb keeps the colour out of chains now.</summary>
     public bool isNormalChainMatchLocked(PiecesType piecesType) =>
         normalChainMatchLockedCount.Count > 0 && normalChainMatchLockedCount.ContainsKey(piecesType);
 

@@ -39,6 +39,9 @@ public sealed partial class MatchControl
         combieFirstPiecesRecord.Add(pieces.ObjUUID);
     }
 
+    /// <summary>
+    /// Lets the swapped pieces that are still idle forget that they were preferred for a special piece.
+    /// </summary>
     public void resetCombieFirst()
     {
         // A piece that is matching never becomes idle again, so its entry can go with the others.

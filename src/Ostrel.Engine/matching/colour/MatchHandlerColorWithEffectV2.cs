@@ -22,6 +22,7 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
     public MatchHandlerColorWithEffectV2(MatchDataPool level)
         : base(level) => emission = new Emission(this);
 
+    /// <inheritdoc/>
     public override void swapEffectColorWithEffectMatch(
         Pieces colorPieces, Pieces otherPieces, PiecesType aimPiecesType, Pieces dragPieces)
     {
@@ -32,6 +33,7 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
         colorPieces.MatchProcessTime = BombMatchTime;
     }
 
+    /// <inheritdoc/>
     public override void handleColorWithEffectMakeMatchDelay(
         Pieces colorPieces, Pieces otherPieces, PiecesType aimPiecesType, EffectSwapEnum swapType, bool existJamCreate)
     {
@@ -49,6 +51,7 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
         lockTarget(otherPieces, againstEffects: true);
     }
 
+    /// <inheritdoc/>
     public override void handleColorWithNormalEffectDelayMatch(ColorWithNormalEffectDelay matchDelay, float dTime)
     {
         if (emission.advance(matchDelay, dTime) || matchDelay.matchStep != AwaitingEnd)
@@ -85,13 +88,17 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
         : ColourBombEmission<ColorWithNormalEffectDelay, RecordColorWithEffectMatch>(
             excludeMission: true, onlyBaseColorType: true)
     {
+        /// <inheritdoc/>
         protected override ref int matchStepOf(ColorWithNormalEffectDelay matchDelay) => ref matchDelay.matchStep;
 
+        /// <inheritdoc/>
         protected override PiecesType aimColourOf(ColorWithNormalEffectDelay matchDelay) => matchDelay.aimPiecesType;
 
+        /// <inheritdoc/>
         protected override void setAimColour(ColorWithNormalEffectDelay matchDelay, PiecesType colour) =>
             matchDelay.aimPiecesType = colour;
 
+        /// <inheritdoc/>
         protected override Pieces? candidateAt(ColorWithNormalEffectDelay matchDelay, int column, int row) =>
             bomb.aimableAt(column, row, matchDelay.aimPiecesType) is { } pieces
             && pieces.couldBeCombine()
@@ -99,14 +106,18 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
                 ? pieces
                 : null;
 
+        /// <inheritdoc/>
         protected override List<RecordColorWithEffectMatch> flightsOf(ColorWithNormalEffectDelay matchDelay) =>
             matchDelay.recordTargetPiecesList;
 
+        /// <inheritdoc/>
         protected override RecordColorWithEffectMatch flightTo(Pieces target) => new(target);
 
+        /// <inheritdoc/>
         protected override (float delayTime, bool hadHandle) progressOf(RecordColorWithEffectMatch flight) =>
             (flight.delayTime, flight.hadHandle);
 
+        /// <inheritdoc/>
         protected override RecordColorWithEffectMatch withProgress(
             RecordColorWithEffectMatch flight, float delayTime, bool hadHandle)
         {
@@ -115,10 +126,12 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
             return flight;
         }
 
+        /// <inheritdoc/>
         protected override void announceSent(ColorWithNormalEffectDelay matchDelay, Pieces target) =>
             MsgFactory.NewMsgColorWithEffectMatchJoinEmit(matchDelay.ColorPiecesID, target).post();
 
         // The record holds the piece itself, so a target is reached wherever it has gone.
+        /// <inheritdoc/>
         protected override void land(ColorWithNormalEffectDelay matchDelay, RecordColorWithEffectMatch flight)
         {
             var target = flight.targetPieces;
@@ -128,6 +141,7 @@ public sealed class MatchHandlerColorWithEffectV2 : MatchHandlerColorWithEffect
             MsgFactory.NewMsgColorWithEffectMatchJoinReach(matchDelay.ColorPiecesID, target, willAutoMatch).post();
         }
 
+        /// <inheritdoc/>
         protected override void endEmission(ColorWithNormalEffectDelay matchDelay, int joinNum)
         {
             matchDelay.matchStep = AwaitingEnd;

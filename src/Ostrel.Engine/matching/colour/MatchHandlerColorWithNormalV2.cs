@@ -23,6 +23,7 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
     public MatchHandlerColorWithNormalV2(MatchDataPool level)
         : base(level) => emission = new Emission(this);
 
+    /// <inheritdoc/>
     public override void effectColorPiecesMatch(Pieces colorPieces, PiecesType piecesType)
     {
         startRecord(colorPieces, piecesType, [], Cof_ColorMatchLaunchToEmitDelay).colorPieces = colorPieces;
@@ -30,6 +31,7 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
         colorPieces.MatchProcessTime = HeldUntilBurst;
     }
 
+    /// <inheritdoc/>
     public override void handleColorDelayMatch(ColorMatchDelay matchDelay, float dTime)
     {
         if (emission.advance(matchDelay, dTime))
@@ -75,31 +77,41 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
     private sealed class Emission(MatchHandlerColorWithNormalV2 bomb)
         : ColourBombEmission<ColorMatchDelay, RecordColorMatch>(excludeMission: false, onlyBaseColorType: false)
     {
+        /// <inheritdoc/>
         protected override ref int matchStepOf(ColorMatchDelay matchDelay) => ref matchDelay.matchStep;
 
+        /// <inheritdoc/>
         protected override PiecesType aimColourOf(ColorMatchDelay matchDelay) => matchDelay.PiecesType;
 
+        /// <inheritdoc/>
         protected override void setAimColour(ColorMatchDelay matchDelay, PiecesType colour) =>
             matchDelay.PiecesType = colour;
 
+        /// <inheritdoc/>
         protected override Pieces? candidateAt(ColorMatchDelay matchDelay, int column, int row) =>
             bomb.aimableAt(column, row, matchDelay.PiecesType);
 
+        /// <inheritdoc/>
         protected override List<RecordColorMatch> flightsOf(ColorMatchDelay matchDelay) =>
             matchDelay.willMatchRecordList;
 
+        /// <inheritdoc/>
         protected override RecordColorMatch flightTo(Pieces target) => bomb.recordOf(target);
 
+        /// <inheritdoc/>
         protected override (float delayTime, bool hadHandle) progressOf(RecordColorMatch flight) =>
             (flight.delayTime, flight.hadHandle);
 
+        /// <inheritdoc/>
         protected override RecordColorMatch withProgress(RecordColorMatch flight, float delayTime, bool hadHandle) =>
             flight with { delayTime = delayTime, hadHandle = hadHandle };
 
+        /// <inheritdoc/>
         protected override void announceSent(ColorMatchDelay matchDelay, Pieces target) =>
             MsgFactory.NewMsgColorMatchJoinEmit(matchDelay.ColorPiecesID, target).post();
 
         // A target that has left the board or begun to match meanwhile is passed over in silence.
+        /// <inheritdoc/>
         protected override void land(ColorMatchDelay matchDelay, RecordColorMatch flight)
         {
             if (bomb.idlePieces(flight.piecesID) is not { } target)
@@ -109,6 +121,7 @@ public sealed class MatchHandlerColorWithNormalV2 : MatchHandlerColorWithNormal
             MsgFactory.NewMsgColorMatchJoinReach(matchDelay.ColorPiecesID, target, beCovered).post();
         }
 
+        /// <inheritdoc/>
         protected override void endEmission(ColorMatchDelay matchDelay, int joinNum)
         {
             matchDelay.matchStep = joinNum > 0 ? AwaitingBurst : Bursting;

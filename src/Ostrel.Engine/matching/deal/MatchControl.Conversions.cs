@@ -63,6 +63,7 @@ public sealed partial class MatchControl
         && !level._items[column, row].isHaveTopOrderItem()
         && level.isMatchValidAtColumnRow(column, row);
 
+    /// <summary>How many pieces of the match zone a booster or reward could make special now.</summary>
     public int getCouldAddPiecesCount()
     {
         int count = 0;

@@ -11,6 +11,9 @@ public sealed partial class MatchControl
     private const int BalloonSwelling = 0;
     private const int BalloonBursting = 1;
 
+    /// <summary>
+    /// Starts a balloon's blast over the eight cells round it, after so many seconds, and returns it.
+    /// </summary>
     public BalloonMatchDelay createBalloonBombMatch(Pieces balloonPieces, float delayTime)
     {
         var (column, row) = balloonPieces.Cell;

@@ -10,6 +10,7 @@ public sealed partial class MatchControl
     private const int AreaStriking = 0;
     private const int AreaReleasing = 1;
 
+    /// <summary>Starts a bomb's blast round the cell, and returns it.</summary>
     public BombMatchDelay effectBombPiecesMatch(int beginColumn, int beginRow)
     {
         var bomb = startEffect(new BombMatchDelay(beginColumn, beginRow, Cof_BombMatchWaitTime_1));

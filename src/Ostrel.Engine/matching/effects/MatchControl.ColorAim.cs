@@ -26,6 +26,7 @@ public sealed partial class MatchControl
         return best;
     }
 
+    /// <summary>Whether a colour bomb may aim at the piece: idle, of a colour, and neither hidden nor locked.</summary>
     public bool isPiecesCouldAimedByColorEffect(Pieces? pieces) =>
         pieces is { MatchState: MatchState.MatchState_None, BeInSwapping: false, BeInCombining: false }
         && !pieces.isBeEffectMatchLocked()

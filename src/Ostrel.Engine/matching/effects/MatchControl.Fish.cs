@@ -25,6 +25,7 @@ public sealed partial class MatchControl
 
     private readonly List<CoordinateInt> cellsFishAvoid = [];
 
+    /// <summary>Sends a fish of that colour from the cell, two under the double-fish booster.</summary>
     public void effectFishPiecesMatch(PiecesType piecesType, int beginColumn, int beginRow, ulong piecesID)
     {
         var fish = new FishFlyInfo(piecesType, FishMix_None, beginColumn, beginRow);

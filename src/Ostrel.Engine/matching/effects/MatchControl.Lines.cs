@@ -11,6 +11,7 @@ public sealed partial class MatchControl
     private const int LineSpreading = 0;
     private const int LineDone = 2;
 
+    /// <summary>Starts a vertical line from the cell, up and down the column, and returns it.</summary>
     public VerticalMatchDelay effectVerticalPiecesMatch(
         int beginColumn, int beginRow, EffectSwapEnum effectSwapType, MatchWayEnum matchWay)
     {
@@ -25,6 +26,7 @@ public sealed partial class MatchControl
         return line;
     }
 
+    /// <summary>Starts a horizontal line from the cell, left and right along the row, and returns it.</summary>
     public HorizontalMatchDelay effectHorizontalPiecesMatch(
         int beginColumn, int beginRow, EffectSwapEnum effectSwapType, MatchWayEnum matchWay)
     {

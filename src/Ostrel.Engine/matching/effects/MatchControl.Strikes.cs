@@ -34,6 +34,7 @@ public sealed partial class MatchControl
         }
     }
 
+    /// <summary>Launches the rocket shell: a line along its row or column, as it lies.</summary>
     public void eleStrikeMatch_RocketShell(ItemRocketShell rocketShell)
     {
         var (column, row) = rocketShell.Cell;

@@ -6,6 +6,9 @@ namespace Ostrel.Matching;
 // Firing a line, bomb or fish by tapping it.
 public sealed partial class MatchControl
 {
+    /// <summary>
+    /// Whether a tap would fire the piece: an idle, uncovered line, bomb or fish, where taps are allowed.
+    /// </summary>
     public bool isPiecesCouldDoubleClickMatch(Pieces? pieces) =>
         !TapsAreForbidden
         && pieces is { MatchState: MatchState.MatchState_None, BeInSwapping: false, BeInCombining: false }
@@ -23,6 +26,7 @@ public sealed partial class MatchControl
         return true;
     }
 
+    /// <summary>Queues the piece to fire in the next tick, and locks it until then.</summary>
     public void increaseEffectDoubleClickWaitMatch(Pieces pieces)
     {
         pieces.increaseBeEffectMatchLock();

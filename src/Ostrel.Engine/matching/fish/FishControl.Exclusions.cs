@@ -16,10 +16,14 @@ public sealed partial class FishControl
     /// <summary>False until the level's first search.</summary>
     private bool prepareFlag;
 
-    /// <summary>Whether the excluded cells belong to a level that has been dealt, which the next load replaces.</summary>
+    /// <summary>
+    /// Whether the excluded cells belong to a level that has been dealt, which the next load replaces.
+    /// </summary>
     private bool levelDealt;
 
-    /// <summary>Keeps fish away from these cells for the rest of the level; before the first level, for that one.</summary>
+    /// <summary>
+    /// Keeps fish away from these cells for the rest of the level; before the first level, for that one.
+    /// </summary>
     public void increasePosNeverBeFishTarget(List<CoordinateInt> posList) => neverBeTargetPosList.AddRange(posList);
 
     private void prepareForFind(in FishFlyInfo fish, List<CoordinateInt> excludePosList)

@@ -40,6 +40,7 @@ public sealed partial class MatchControl
         }
     }
 
+    /// <summary>Spreads jam onto the cell and announces it; with the check, only if the cell can take jam.</summary>
     public void tryCreateJamAtColumnRow(int column, int row, bool checkCondition)
     {
         if (checkCondition && !couldTakeJam(new CoordinateInt(column, row)))

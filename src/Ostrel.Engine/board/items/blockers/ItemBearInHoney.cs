@@ -5,6 +5,7 @@ namespace Ostrel.Board;
 /// <summary>A bear stuck under honey. No hit reaches it; it is collected once the honey is gone.</summary>
 public sealed class ItemBearInHoney : ItemBase
 {
+    /// <summary>A bear in honey of that level, which no rule reads: no hit reaches it.</summary>
     public ItemBearInHoney(int level) : base(ItemTypeEnum.ItemType_BearInHoney, level)
     {
         ElementType = MyElement.Ele_BearInHoney;

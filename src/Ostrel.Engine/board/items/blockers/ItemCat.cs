@@ -11,6 +11,7 @@ public sealed class ItemCat : ItemBase
     private bool isHide;
     private float hideRemainTime;
 
+    /// <summary>A cat at level 1, waiting in its nest.</summary>
     public ItemCat() : base(ItemTypeEnum.ItemType_Cat, 1)
     {
         ElementType = MyElement.Ele_Cat;
@@ -34,6 +35,7 @@ public sealed class ItemCat : ItemBase
         hideRemainTime = Cof_Time_CatHide;
     }
 
+    /// <summary>Shows the cat again, in the nest it has reached.</summary>
     public void cancleHide()
     {
         if (!isHide)
@@ -43,5 +45,6 @@ public sealed class ItemCat : ItemBase
         hideRemainTime = 0;
     }
 
+    /// <summary>Counts the hiding time down by the seconds.</summary>
     public void decreaseHideRemainTime(float dTime) => hideRemainTime -= dTime;
 }

@@ -3,6 +3,7 @@ namespace Ostrel.Board;
 /// <summary>A source of chocolate. No hit reaches it.</summary>
 public sealed class ItemChocMachine : ItemBase
 {
+    /// <summary>A chocolate machine in that cell.</summary>
     public ItemChocMachine(int column, int row) : base(ItemTypeEnum.ItemType_ChocMachine, 1)
     {
         ElementType = MyElement.Ele_ChocMachine;
@@ -12,5 +13,6 @@ public sealed class ItemChocMachine : ItemBase
         (Column, Row) = (column, row);
     }
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 }

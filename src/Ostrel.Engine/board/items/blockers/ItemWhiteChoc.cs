@@ -5,6 +5,7 @@ namespace Ostrel.Board;
 /// <summary>White chocolate, which grows to level 2 before it spreads.</summary>
 public sealed class ItemWhiteChoc : ItemBase
 {
+    /// <summary>White chocolate of that level, 1 or 2.</summary>
     public ItemWhiteChoc(int level) : base(ItemTypeEnum.ItemType_WhiteChoc, level)
     {
         ElementType = MyElement.Ele_WhiteChoc;
@@ -17,17 +18,24 @@ public sealed class ItemWhiteChoc : ItemBase
     /// <summary>Set while it has only just appeared or grown and cannot be hit yet.</summary>
     public bool IsGrowing { get; set; }
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) => true;
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override bool isFishFirstMatchTarget() => isMatchStateNone();
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemChocolate;
 
+    /// <inheritdoc/>
     public override float itemMatchRecoverTime() => Cof_MatchTime_ItemChocolate;
 }

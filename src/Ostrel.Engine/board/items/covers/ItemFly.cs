@@ -7,6 +7,7 @@ namespace Ostrel.Board;
 /// </summary>
 public sealed class ItemFly : ItemBase
 {
+    /// <summary>A fly of that level: at 2 or more it splits rather than goes.</summary>
     public ItemFly(int level) : base(ItemTypeEnum.ItemType_Fly, level)
     {
         ElementType = MyElement.Ele_Fly;
@@ -25,21 +26,29 @@ public sealed class ItemFly : ItemBase
 
     private bool IsStrong => ItemLevel >= 2;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => !IsStrong;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color && !IsStrong;
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override bool isFishFirstMatchTarget() => isMatchStateNone() && !NeedBreakDown;
 
+    /// <inheritdoc/>
     public override bool isAttachPieces() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemFly;
 
+    /// <summary>A fly at level 2 or more is marked to split, once; one at level 1 loses it and goes.</summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
     {
         if (IsStrong)

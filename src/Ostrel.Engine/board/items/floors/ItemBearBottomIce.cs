@@ -11,6 +11,7 @@ public sealed class ItemBearBottomIce : ItemBase
     /// <summary>The cells the bear lies under, column by column, each from the top down.</summary>
     public readonly List<CoordinateInt> holdPositionList = [];
 
+    /// <summary>A bear of that size, not yet laid out: <see cref="setPositionAndRotate"/> places it.</summary>
     public ItemBearBottomIce(int level) : base(ItemTypeEnum.ItemType_BearBottomIce, level)
     {
         ElementType = MyElement.Ele_BearBottomIce;

@@ -7,10 +7,12 @@ namespace Ostrel.Board;
 /// </summary>
 public sealed class ItemBowling : ItemMultiLink
 {
+    /// <summary>The pins in a box: its level when it is made.</summary>
     public const int BowlingNum = 6;
 
     private bool doorOpen;
 
+    /// <summary>The master cell of a new box, with no master given, or one of its parts.</summary>
     public ItemBowling(ItemBowling? realityObject, SquareCornerTypeEnum cornerType)
         : base(ItemTypeEnum.ItemType_Bowling, MyElement.Ele_Bowling, BowlingNum, realityObject)
     {
@@ -21,17 +23,23 @@ public sealed class ItemBowling : ItemMultiLink
 
     private ItemBowling Master => (ItemBowling?)RealityObject ?? this;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => isDoorOpened();
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color && isDoorOpened();
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemBowlingBox;
 
+    /// <summary>The first hit opens the door; after that each match event takes pins from the master.</summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
     {
         if (RealityObject is { } master)
@@ -55,5 +63,6 @@ public sealed class ItemBowling : ItemMultiLink
         return true;
     }
 
+    /// <summary>Whether an effect has opened the box's door, so that hits now take pins.</summary>
     public bool isDoorOpened() => Master.doorOpen;
 }

@@ -7,6 +7,10 @@ namespace Ostrel.Board;
 /// </summary>
 public sealed class ItemDrill : ItemMultiLink
 {
+    /// <summary>
+    /// The master cell, with no master given, or its part: its direction, and the colour and count of pieces that
+    /// charge it, and its rank among the drills.
+    /// </summary>
     public ItemDrill(
         ItemDrill? realityObject,
         DirectionTypeEnum directionType,
@@ -37,7 +41,9 @@ public sealed class ItemDrill : ItemMultiLink
     /// <summary>Its rank among the drills of a colour: the lowest is charged first.</summary>
     public int CollectSort { get; set; }
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemDrill;
 }

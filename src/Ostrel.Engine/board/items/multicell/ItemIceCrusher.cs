@@ -8,6 +8,9 @@ namespace Ostrel.Board;
 /// </summary>
 public sealed class ItemIceCrusher : ItemMultiLink
 {
+    /// <summary>
+    /// The master cell of a new crusher, with no master given, or one of its ice cells; the level is its ice cells.
+    /// </summary>
     public ItemIceCrusher(ItemIceCrusher? realityIceCrusher, DirectionTypeEnum directionType, int level)
         : base(ItemTypeEnum.ItemType_IceCrusher, MyElement.Ele_IceCrusher, level, realityIceCrusher)
     {
@@ -35,17 +38,23 @@ public sealed class ItemIceCrusher : ItemMultiLink
 
     private protected override bool SharesState => false;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color;
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemIceCrusher;
 
+    /// <summary>Takes levels from the master, once per match event; its control peels the ice after.</summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
     {
         if (RealityObject is { } master)

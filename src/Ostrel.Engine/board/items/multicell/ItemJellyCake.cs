@@ -9,6 +9,7 @@ public sealed class ItemJellyCake : ItemMultiLink
 {
     private const int LevelsPerCell = 2;
 
+    /// <summary>The master cell of a new cake, with no master given, or one of its quarters.</summary>
     public ItemJellyCake(ItemJellyCake? belongJellyCake, SquareCornerTypeEnum cornerType)
         : base(ItemTypeEnum.ItemType_JellyCake, MyElement.Ele_JellyCake, LevelsPerCell, belongJellyCake)
     {
@@ -20,19 +21,26 @@ public sealed class ItemJellyCake : ItemMultiLink
 
     private protected override bool SharesState => false;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => ItemLevel > 0;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => ItemLevel > 0;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color && ItemLevel > 0;
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override bool isFishFirstMatchTarget() => ItemLevel > 0;
 
+    /// <inheritdoc/>
     public override float itemMatchRecoverTime() => Cof_MatchRecoverTime_JellyCake;
 
+    /// <summary>Takes levels from this quarter alone; the cake bursts once all four are at 0.</summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
     {
         if (ItemLevel <= 0)

@@ -12,6 +12,7 @@ public class ItemMultiLink : ItemBase
     /// <summary>On the master, itself and then its parts; empty on a part, and until a part is linked.</summary>
     public readonly List<ItemMultiLink> allObjectList = [];
 
+    /// <summary>A cell of a larger element, of that kind and level, with no layer and no master yet.</summary>
     public ItemMultiLink(ItemTypeEnum itemType, int level) : base(itemType, level) => IsMultiLinkItem = true;
 
     /// <summary>A cell of an element that stands in place of pieces, as all of ours do.</summary>
@@ -32,6 +33,7 @@ public class ItemMultiLink : ItemBase
     /// <summary>Which corner of a square this cell is, for the elements that tell their corners apart.</summary>
     public SquareCornerTypeEnum CornerType { get; set; }
 
+    /// <inheritdoc/>
     public override int ItemLevel
     {
         get => RealityObject is { } master && SharesLevel ? master.ItemLevel : base.ItemLevel;
@@ -50,12 +52,15 @@ public class ItemMultiLink : ItemBase
     /// <summary>False where every cell matches and recovers on its own, so the master shields no other.</summary>
     private protected virtual bool SharesState => true;
 
+    /// <inheritdoc/>
     public override bool isMatchStateNone() =>
         RealityObject is { } master && SharesState ? master.isMatchStateNone() : base.isMatchStateNone();
 
+    /// <inheritdoc/>
     public override bool isMatchRecoverStateNone() =>
         RealityObject is { } master && SharesState ? master.isMatchRecoverStateNone() : base.isMatchRecoverStateNone();
 
+    /// <inheritdoc/>
     public override void onDelete()
     {
         allObjectList.Clear();
@@ -65,6 +70,7 @@ public class ItemMultiLink : ItemBase
     /// <summary>Whether this cell is the master.</summary>
     public bool isReality() => RealityObject is null;
 
+    /// <summary>On the master: links a part after the others.</summary>
     public void addLinkedObject(ItemMultiLink obj)
     {
         linkedList.Add(obj);
@@ -73,6 +79,7 @@ public class ItemMultiLink : ItemBase
         allObjectList.Add(obj);
     }
 
+    /// <summary>On the master: unlinks a part, as an ice crusher does with the ice it has peeled.</summary>
     public void removeLinkedObject(ItemMultiLink obj)
     {
         linkedList.Remove(obj);

@@ -9,6 +9,9 @@ public sealed class ItemPenguinHouse : ItemMultiLink
 {
     private int numberId;
 
+    /// <summary>
+    /// The master cell of a new house, with no master given, or a part; the level is the hits it takes.
+    /// </summary>
     public ItemPenguinHouse(ItemPenguinHouse? realityObject, int level)
         : base(ItemTypeEnum.ItemType_PenguinHouse, MyElement.Ele_PenguinHouse, level, realityObject)
     {
@@ -18,17 +21,25 @@ public sealed class ItemPenguinHouse : ItemMultiLink
 
     private ItemPenguinHouse Master => (ItemPenguinHouse?)RealityObject ?? this;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color;
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemPenguinHouse;
 
+    /// <summary>
+    /// Takes levels from the master, once per match event; at 0 the house waits to let its penguins out.
+    /// </summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
     {
         if (RealityObject is { } master)
@@ -43,5 +54,6 @@ public sealed class ItemPenguinHouse : ItemMultiLink
     /// <summary>The number of the pen whose cells the house fills.</summary>
     public int getNumberId() => Master.numberId;
 
+    /// <summary>Sets the number of the house's pen.</summary>
     public void setNumberId(int numberId) => Master.numberId = numberId;
 }

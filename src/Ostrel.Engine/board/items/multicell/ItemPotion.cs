@@ -7,11 +7,13 @@ namespace Ostrel.Board;
 /// </summary>
 public sealed class ItemPotion : ItemMultiLink
 {
+    /// <summary>The potions in a rack: its level when it is made.</summary>
     public const int PotionNum = 4;
 
     private readonly PiecesType[] potionTypeList;
     private CoordinateInt[]? coordinateList;
 
+    /// <summary>The master cell of a new rack, with no master given, or one of its parts.</summary>
     public ItemPotion(ItemPotion? realityObject, SquareCornerTypeEnum cornerType)
         : base(ItemTypeEnum.ItemType_Potion, MyElement.Ele_Potion, PotionNum, realityObject)
     {
@@ -27,17 +29,25 @@ public sealed class ItemPotion : ItemMultiLink
 
     private ItemPotion Master => (ItemPotion?)RealityObject ?? this;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => isContainPotion(matchType);
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color && isContainPotion(piecesType);
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemPotion;
 
+    /// <summary>
+    /// Empties a potion, of the hit's colour if it has one, once per match event; the rack goes when all are empty.
+    /// </summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo) =>
         Master.takeHit(decreaseLevel, matchInfo, SortIndex);
 
@@ -45,6 +55,7 @@ public sealed class ItemPotion : ItemMultiLink
     public void setPotionType(PiecesType p1, PiecesType p2, PiecesType p3, PiecesType p4) =>
         (potionTypeList[0], potionTypeList[1], potionTypeList[2], potionTypeList[3]) = (p1, p2, p3, p4);
 
+    /// <summary>The potions in a rack, emptied ones included: <see cref="PotionNum"/>.</summary>
     public int getPotionCount() => PotionNum;
 
     /// <summary>The live colours by <see cref="SortIndex"/>; an emptied potion is <c>PiecesType_None</c>.</summary>
@@ -53,6 +64,7 @@ public sealed class ItemPotion : ItemMultiLink
     /// <summary>The four cells by <see cref="SortIndex"/>.</summary>
     public CoordinateInt[] getPotionCoordinateList() => Master.coordinateList ??= Master.cellsBySortIndex();
 
+    /// <summary>Whether a potion of that colour is still full.</summary>
     public bool isContainPotion(PiecesType type) => Array.IndexOf(potionTypeList, type) >= 0;
 
     private static int sortIndexOf(SquareCornerTypeEnum corner) => corner switch

@@ -10,6 +10,7 @@ public sealed class ItemEgg : ItemBase
     /// <summary>Reactions still to be shown, first to last. The egg does not hatch before they are through.</summary>
     public readonly List<(int level, float seconds)> waitTimeList = [];
 
+    /// <summary>An egg in that cell that takes so many hits before it hatches.</summary>
     public ItemEgg(int column, int row, int level) : base(ItemTypeEnum.ItemType_Egg, level)
     {
         ElementType = MyElement.Ele_Egg;
@@ -23,6 +24,7 @@ public sealed class ItemEgg : ItemBase
     /// <summary>Cracked and waiting to hatch; hits are refused meanwhile.</summary>
     public bool NeedBrood { get; set; }
 
+    /// <summary>Whether the egg is showing a reaction to a hit, for <see cref="CutDownTime"/> seconds.</summary>
     public EleEggState EggState { get; set; }
 
     /// <summary>Seconds left of the reaction being shown.</summary>
@@ -31,17 +33,26 @@ public sealed class ItemEgg : ItemBase
     /// <summary>Skill rounds for which it stays frozen: it neither takes hits nor hatches while above 0.</summary>
     public int FreezeRound { get; set; }
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectMatch() => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedPiecesRoundMatch(PiecesType matchType) => true;
 
+    /// <inheritdoc/>
     public override bool itemNeedEffectRoundMatch(MatchTypeEnum matchType, PiecesType piecesType) =>
         matchType == MatchTypeEnum.MatchType_Color;
 
+    /// <inheritdoc/>
     public override bool getBreakJamSpread() => true;
 
+    /// <inheritdoc/>
     public override float itemMatchRecoverTime() => Cof_MatchRecoverTime_Egg;
 
+    /// <summary>
+    /// Takes levels, but the hit that would take the last makes the egg wait to hatch; false while it waits or is
+    /// frozen.
+    /// </summary>
     public override bool itemMatchDecreaseLevel(int decreaseLevel, MatchInfoDef matchInfo)
     {
         if (NeedBrood || FreezeRound > 0)

@@ -6,6 +6,10 @@ namespace Ostrel.Board;
 /// </summary>
 public sealed class ItemCurtain : ItemBase
 {
+    /// <summary>
+    /// A curtain from its top-left cell, so many columns wide and rows high, and the colour and count of pieces that
+    /// open it.
+    /// </summary>
     public ItemCurtain(int column, int row, int width, int height, PiecesType collectType, int collectCount)
         : base(ItemTypeEnum.ItemType_Curtain, 1)
     {

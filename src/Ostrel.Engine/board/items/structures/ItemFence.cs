@@ -10,6 +10,9 @@ public sealed class ItemFence : ItemBase
     private static readonly CoordinateInt[] Sides =
         [CoorDirection_Right, CoorDirection_Bottom, CoorDirection_Left, CoorDirection_Top];
 
+    /// <summary>
+    /// A fence in that cell that takes so many hits, on the side given as a step such as (0, 1) for the top.
+    /// </summary>
     public ItemFence(int column, int row, int level, CoordinateInt type) : base(ItemTypeEnum.ItemType_Fence, level)
     {
         ElementType = MyElement.Ele_Fence;
@@ -20,6 +23,7 @@ public sealed class ItemFence : ItemBase
     /// <summary>The side it closes, as the unit step that would cross it.</summary>
     public CoordinateInt DirectionType { get; set; }
 
+    /// <inheritdoc/>
     public override float itemMatchProcessTime() => Cof_MatchTime_ItemFence;
 
     internal static CoordinateInt sideOf(int option) => Sides[option - 1];

@@ -32,6 +32,9 @@ public sealed class ItemPiecesCreate : ItemBase
 
     private int totalDropCount;
 
+    /// <summary>
+    /// A creator in that cell that creates nothing yet: <see cref="setItemLevel"/> gives it its kinds.
+    /// </summary>
     public ItemPiecesCreate(int column, int row) : base(ItemTypeEnum.ItemType_PiecesCreate, 0)
     {
         ElementType = MyElement.Ele_PiecesCreate;
@@ -65,21 +68,25 @@ public sealed class ItemPiecesCreate : ItemBase
     /// <summary>How much it has created so far, of all kinds together.</summary>
     public int getTotalDropCount() => totalDropCount;
 
+    /// <summary>Adds to how much it has created, of all kinds together.</summary>
     public void increaseCreateEleCount(int count) => totalDropCount += count;
 
     /// <summary>What the total stood at when this kind was last created.</summary>
     public int getTotalDropWhenLastDrop(DropElementTypeEnum type) => totalDropWhenLastDrop[type];
 
+    /// <summary>Notes what the total stood at when this kind was created.</summary>
     public void setTotalDropWhenLastDrop(DropElementTypeEnum type, int num) => totalDropWhenLastDrop[type] = num;
 
     /// <summary>How many creations must pass before the next of this kind; -1 until that has been drawn.</summary>
     public int getIntervalWithElementDrop(DropElementTypeEnum type) => intervalWithElementDrop[type];
 
+    /// <summary>Sets how many creations must pass before the next of this kind.</summary>
     public void setIntervalWithElementDrop(DropElementTypeEnum type, int interval) =>
         intervalWithElementDrop[type] = interval;
 
     /// <summary>How many of this kind it has created.</summary>
     public int getSumElementDrop(DropElementTypeEnum type) => sumElementDrop[type];
 
+    /// <summary>Counts one more of this kind.</summary>
     public void increaseSumElementDrop(DropElementTypeEnum type) => sumElementDrop[type]++;
 }

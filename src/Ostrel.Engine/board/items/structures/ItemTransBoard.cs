@@ -3,6 +3,7 @@ namespace Ostrel.Board;
 /// <summary>One cell of a conveyor loop, which hands its contents on to the next cell between moves.</summary>
 public sealed class ItemTransBoard : ItemBase
 {
+    /// <summary>A conveyor cell, the way its belt runs, and the cell its contents move to.</summary>
     public ItemTransBoard(int column, int row, DirectionTypeEnum direction, int transColumn, int transRow)
         : base(ItemTypeEnum.ItemType_TransBoard, 0)
     {

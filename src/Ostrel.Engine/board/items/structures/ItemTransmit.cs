@@ -5,6 +5,7 @@ public sealed class ItemTransmit : ItemBase
 {
     private readonly List<ItemBase> transmitingItemList = [];
 
+    /// <summary>One end of a portal, the cell of the other end, and which end it is.</summary>
     public ItemTransmit(int column, int row, int partnerColumn, int partnerRow, ItemTransmitTypeEnum type)
         : base(ItemTypeEnum.ItemType_Transmit, 0)
     {
@@ -16,6 +17,7 @@ public sealed class ItemTransmit : ItemBase
         TransmitType = type;
     }
 
+    /// <summary>Whether this is the entrance or the exit.</summary>
     public ItemTransmitTypeEnum TransmitType { get; set; }
 
     /// <summary>The column of the other end.</summary>
@@ -33,10 +35,13 @@ public sealed class ItemTransmit : ItemBase
     /// <summary>Whether the host should draw this end. A hidden one works just the same.</summary>
     public bool IsShowOnChessboard { get; set; } = true;
 
+    /// <summary>Adds a cover that passes with the piece.</summary>
     public void addTransmitingItem(ItemBase item) => transmitingItemList.Add(item);
 
+    /// <summary>Takes a cover off the passing list.</summary>
     public void removeTransmitingItem(ItemBase item) => transmitingItemList.Remove(item);
 
+    /// <summary>Empties the passing list, as a passage ends.</summary>
     public void clearTransmitingItems() => transmitingItemList.Clear();
 
     /// <summary>The first passing cover of this type, or null.</summary>
