@@ -128,6 +128,21 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void A_collecting_skill_says_how_many_it_has_counted_from_the_levels_head_start_on()
+    {
+        const string Skill = """{ "type": "SkillType_Create_BombEffect", "colour": "PiecesType_A", "count": 12 }""";
+        string level = TestLevels.Text(host: $"\"skills\": [{Skill}]")
+            .Replace("\"eVersion\"", "\"skillStartCollectedPieces\": 6, \"eVersion\"");
+        using var player = Player.In(level);
+        var gauge = Assert.Single(player.Game.Status.Skills);
+        Assert.Equal(("6 of 12 collected", 0.5f), (gauge.Caption, gauge.Charge));
+
+        player.MatchThreeReds().WaitUntil(() => gauge.Caption != "6 of 12 collected");
+
+        Assert.Equal(("9 of 12 collected", 0.75f), (gauge.Caption, gauge.Charge));
+    }
+
+    [Fact]
     public void Nothing_is_rasterised_once_a_level_has_opened()
     {
         using var player = Player.In(TestLevels.Text(moves: 4));
