@@ -23,6 +23,7 @@ public sealed class GameScreen : IScreen, IDisposable
     private Theme theme = new(Vector2.One);
     private GameLayout layout;
     private int ticksSinceEnd;
+    private bool boosted;
     private (int Moves, LevelResult? Result, bool Paused)? titled;
 
     public GameScreen(App app, Playthrough play)
@@ -31,6 +32,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Play = play;
         play.Automatic = app.Unattended;
         Hand = new BoosterHand(play);
+        Hand.Used += _ => boosted = true;
         BoosterNote = new BoosterNote(Hand);
         Coach = new Coach(play);
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
@@ -39,7 +41,7 @@ public sealed class GameScreen : IScreen, IDisposable
         MarkNote = new MarkNote(play);
         Status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
         advice = new AdviceStrip(play.Session.Level.Host.Advice);
-        Controls = new ControlColumn(this, app);
+        Controls = new ControlColumn(this);
         play.Session.Message += Hear;
         play.Session.Start();
     }
@@ -64,6 +66,9 @@ public sealed class GameScreen : IScreen, IDisposable
 
     /// <summary>Whether the player can still move or use a booster.</summary>
     public bool IsInPlay { get => field && Play.Result is null; private set; } = true;
+
+    /// <summary>A move or a booster has changed the level, which has not ended yet: starting over would lose it.</summary>
+    public bool HasSomethingToLose => Play.Result is null && (boosted || Play.Director.getMoveStep() > 0);
 
     /// <summary>An unattended game has nothing more to show.</summary>
     public bool IsOver => Dialog is ResultDialog { Ticks: > UnattendedResultTicks } || Play.IsOverdue;
@@ -124,11 +129,17 @@ public sealed class GameScreen : IScreen, IDisposable
 
     public void Pause() => Show(new PauseDialog(app, Play.Session.Level, resume: () => Dialog = null));
 
+    /// <summary>Starts the level again, once the player agrees if that loses something.</summary>
+    public void Restart() => AskFirst(ConfirmDialog.Restart(app, Play.Session.Level, keepPlaying: () => Dialog = null));
+
+    /// <summary>Goes back to the list of levels, once the player agrees if that loses something.</summary>
+    public void Leave() => AskFirst(ConfirmDialog.Leave(app, keepPlaying: () => Dialog = null));
+
     public void Tick()
     {
         Dialog?.Tick();
         Controls.Tick();
-        if (Dialog is PauseDialog)
+        if (Dialog is PauseDialog or ConfirmDialog)
             return;
 
         // Unattended, a game starts at a pace that can be watched and gathers speed, so that no level takes long.
@@ -194,6 +205,14 @@ public sealed class GameScreen : IScreen, IDisposable
         Controls.Buttons.Leave();
         Dialog = dialog;
         dialog.Arrange(theme);
+    }
+
+    private void AskFirst(ConfirmDialog question)
+    {
+        if (HasSomethingToLose)
+            Show(question);
+        else
+            question.GoAhead();
     }
 
     private void Continue()

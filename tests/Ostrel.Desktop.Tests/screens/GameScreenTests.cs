@@ -71,6 +71,28 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void Restarting_or_leaving_a_level_asks_first_once_a_move_or_a_booster_has_changed_it()
+    {
+        using var player = Player.In(TestLevels.Text());
+        var fresh = player.Game;
+        Assert.NotSame(fresh, player.Press(Key.R).Settle().Game);
+        Assert.Null(player.Game.Dialog);
+
+        var boosted = player.Click("Hammer").Click(3, 3).Settle().Game;
+        player.Press(Key.R).Wait(30);
+        Assert.Same(boosted, player.Game);
+        var question = Assert.IsType<ConfirmDialog>(player.Game.Dialog);
+        Assert.Equal(["Keep playing", "Restart"], question.Buttons.All.Select(button => button.Name));
+        player.Press(Key.Escape).MatchThreeReds().Settle();
+        Assert.Equal((boosted, 19), (player.Game, player.Director.getRemainStep()));
+
+        player.Click("Back").Press(Key.Enter);
+        Assert.Equal((boosted, null), (player.Game, player.Game.Dialog));
+        player.Press(Key.B).Press(Key.B);
+        Assert.IsType<LevelListScreen>(player.App.Screen);
+    }
+
+    [Fact]
     public void The_swap_tip_comes_once_to_an_idle_player_and_at_once_when_asked_for()
     {
         using var player = Player.In(TestLevels.Text());
