@@ -38,7 +38,7 @@ public sealed class GameScreen : IScreen, IDisposable
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
         banners = new Banners(play, Hand);
-        MarkNote = new MarkNote(play);
+        CellNote = new CellNote(play);
         Status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
         advice = new AdviceStrip(play.Session.Level.Host.Advice);
         Controls = new ControlColumn(this);
@@ -59,8 +59,8 @@ public sealed class GameScreen : IScreen, IDisposable
 
     public ControlColumn Controls { get; }
 
-    /// <summary>What the heart on some pieces is.</summary>
-    public MarkNote MarkNote { get; }
+    /// <summary>What the things on a cell are, and the heart on some pieces.</summary>
+    public CellNote CellNote { get; }
 
     public Dialog? Dialog { get; private set; }
 
@@ -107,7 +107,8 @@ public sealed class GameScreen : IScreen, IDisposable
             return;
         }
 
-        aim.Pointer = MarkNote.Pointer = input.At;
+        aim.Pointer = input.At;
+        CellNote.Handle(input);
         if (input.Kind == InputKind.Cancel || input.Key == Key.Escape)
         {
             if (input.Key == Key.Escape && Hand.Held is null && gestures.Selected is null)
@@ -159,7 +160,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.DrawOverFlights(canvas, theme);
         aim.Draw(canvas, theme);
         banners.Draw(canvas, theme, layout.Advice);
-        MarkNote.Draw(canvas, theme);
+        CellNote.Draw(canvas, theme);
         Controls.DrawBubbles(canvas, theme);
         Dialog?.Draw(canvas, theme);
     }
@@ -179,7 +180,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.Tick();
         aim.Tick();
         banners.Tick();
-        MarkNote.Tick();
+        CellNote.Tick();
 
         ticksSinceEnd = Play.Result is null ? 0 : ticksSinceEnd + 1;
         if (Dialog is null && ticksSinceEnd > (Play.View.IsBusy ? MostTicksBeforeResult : FewestTicksBeforeResult))

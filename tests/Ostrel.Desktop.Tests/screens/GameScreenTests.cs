@@ -3,6 +3,7 @@ using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Desktop.Screens;
 using Ostrel.Messages;
@@ -111,18 +112,19 @@ public sealed class GameScreenTests
     public void The_heart_on_a_piece_is_explained_when_the_first_comes_and_when_the_pointer_rests_on_one()
     {
         using var player = Player.In(TestLevels.Text(host: "\"markProbability\": 1"));
-        var note = player.Game.MarkNote;
-        Assert.Null(player.Wait(30).Game.MarkNote.Shown);
+        var note = player.Game.CellNote;
+        Assert.Null(player.Wait(30).Game.CellNote.Shown);
 
-        var heart = Assert.NotNull(player.MatchThreeReds().Settle().Game.MarkNote.Shown);
+        var heart = Assert.NotNull(player.MatchThreeReds().Settle().Game.CellNote.Shown);
         Assert.Equal(1, player.Director.piecesAtColumnRow(heart.column, heart.row)!.CustomMark);
-        Assert.Null(player.Wait(300).Game.MarkNote.Shown);
+        Assert.Equal([ElementNotes.Heart], note.Notes);
+        Assert.Null(player.Wait(300).Game.CellNote.Shown);
 
         player.Do(new(InputKind.Move, player.At(heart.column, heart.row))).Wait(20);
         Assert.Equal(heart, note.Shown);
         player.Do(new(InputKind.Move, player.At(heart.column, heart.row == 0 ? 1 : 0))).Wait(20);
         Assert.Null(note.Shown);
-        Assert.Contains("no goal needs it", MarkNote.Text);
+        Assert.Contains("no goal needs it", ElementNotes.Heart.Does);
     }
 
     [Theory]
