@@ -125,14 +125,14 @@ public static class ElementNotes
         [Ele_CollectionCreator] = new("Collection creator", "Every three hits, it lets out a penguin, as many as "
             + "it shows; then it breaks."),
         [Ele_PenguinHouse] = new("Penguin house", "Knock it down and penguins come out into its pen."),
-        [Ele_Drill] = new("Drill", "Every matched piece of its colour counts its number down. At 0 it bores ahead to the "
-            + "edge, hitting all in its way."),
+        [Ele_Drill] = new("Drill", "Every matched piece of its colour counts its number down. At 0 it bores "
+            + "ahead to the edge, hitting all in its way."),
         [Ele_IceCrusher] = new("Ice crusher", "Each hit breaks the far block of its ice. With no ice left, it "
             + "breaks too."),
 
         // What shapes the board.
-        [Ele_PiecesCreate] = new("Creator", "New pieces drop onto the board here. A badge shows a kind that drops "
-            + "in too."),
+        [Ele_PiecesCreate] = new("Piece creator", "New pieces drop onto the board here. A badge shows a kind "
+            + "that drops in too."),
         [Ele_CollectOut] = new("Exit", "A penguin or snail that reaches it goes home."),
         [Ele_Transmit_In] = new("Portal", "Pieces that fall in come out of the portal of the same colour."),
         [Ele_Transmit_Out] = new("Portal", "Pieces come out here from the portal of the same colour."),

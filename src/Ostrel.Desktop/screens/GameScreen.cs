@@ -67,7 +67,7 @@ public sealed class GameScreen : IScreen, IDisposable
     /// <summary>Whether the player can still move or use a booster.</summary>
     public bool IsInPlay { get => field && Play.Result is null; private set; } = true;
 
-    /// <summary>A move or a booster has changed the level, which has not ended yet: starting over would lose it.</summary>
+    /// <summary>A move or a booster has changed the level, which goes on: starting over would lose that.</summary>
     public bool HasSomethingToLose => Play.Result is null && (boosted || Play.Director.getMoveStep() > 0);
 
     /// <summary>An unattended game has nothing more to show.</summary>

@@ -27,7 +27,7 @@ public sealed class CellNoteTests
     [InlineData(3, 3, new[] { "Fence", "Ice brick", "Line", "Ice" })]
     [InlineData(1, 2, new[] { "Ice", "Bear under ice" })]
     [InlineData(6, 4, new[] { "Curtain" })]
-    [InlineData(0, 6, new[] { "Creator" })]
+    [InlineData(0, 6, new[] { "Piece creator" })]
     [InlineData(0, 0, new string[0])]
     public void A_cell_is_told_from_the_top_down_and_a_curtain_hides_what_lies_under_it(
         int column, int row, string[] names)

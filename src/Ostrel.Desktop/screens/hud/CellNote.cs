@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrel.Board;
+using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
@@ -16,7 +17,7 @@ namespace Ostrel.Desktop.Screens;
 /// </summary>
 public sealed class CellNote(Playthrough play)
 {
-    /// <summary>The most things that a cell can show at once: a fence, a cover, a piece and what lies under it.</summary>
+    /// <summary>The most things told of one cell, from the top: a fence, a cover, a piece, what lies under.</summary>
     public const int MostNotes = 6;
 
     private const int TicksBeforeNote = 15;
@@ -75,7 +76,7 @@ public sealed class CellNote(Playthrough play)
         var piece = director.piecesAtColumnRow(column, row);
         Add(piece, notes);
         if (piece?.CustomMark > 0)
-            notes.Add(ElementNotes.Heart);
+            Add(ElementNotes.Heart, notes);
         Add(items.bottomOrderItem, notes);
         foreach (var item in items.otherOrderItemList)
         {
@@ -87,8 +88,8 @@ public sealed class CellNote(Playthrough play)
         bool turned = MatchConfig.Cof_DropModel != GravityRefill
             && director.tilesExistAtColumnRow(column, row)
             && director.getMoveDiretionAtTile(column, row) != CoorDirection_Bottom;
-        if (turned && notes.Count < MostNotes)
-            notes.Add(ElementNotes.Road);
+        if (turned)
+            Add(ElementNotes.Road, notes);
     }
 
     public void Tick()
@@ -142,15 +143,15 @@ public sealed class CellNote(Playthrough play)
 
     private static void Add(BlockBase? block, List<ElementNote> notes)
     {
-        if (block is null || HasLeft(block) || notes.Count >= MostNotes || ElementNotes.Of(block) is not { } note)
-            return;
-        if (!notes.Contains(note))
-            notes.Add(note);
+        if (block is not null && !BlockLayers.HasLeft(block) && ElementNotes.Of(block) is { } note)
+            Add(note, notes);
     }
 
-    // Collected cats and bears, and opened curtains, stay in their cell's stack for good.
-    private static bool HasLeft(BlockBase block) =>
-        block is { MatchState: MatchState.MatchState_MatchOver } or ItemBearBottomIce { beFound: true };
+    private static void Add(ElementNote note, List<ElementNote> notes)
+    {
+        if (notes.Count < MostNotes && !notes.Contains(note))
+            notes.Add(note);
+    }
 
     // The scenery draws creators only on tiles, and portal ends only where the level shows them.
     private static bool IsShown(GameDirector director, ItemBase item) => item switch
@@ -178,7 +179,7 @@ public sealed class CellNote(Playthrough play)
         {
             foreach (var item in director.itemsAtColumnRow(column, row)?.otherOrderItemList ?? [])
             {
-                if (item is T wide && !HasLeft(wide) && covers(wide))
+                if (item is T wide && !BlockLayers.HasLeft(wide) && covers(wide))
                     return wide;
             }
         }
@@ -186,8 +187,6 @@ public sealed class CellNote(Playthrough play)
         return null;
     }
 
-    // Once a level: when the board comes to rest with a heart on it for the first time, unless the game is playing
-    // itself. A move puts the note away.
     private CoordinateInt? ShowTheFirstHeart()
     {
         if (firstTicks <= 0 || first is not { } heart)
@@ -198,6 +197,8 @@ public sealed class CellNote(Playthrough play)
         return heart;
     }
 
+    // Once a level: when the board comes to rest with a heart on it for the first time, unless the game is playing
+    // itself. A move puts the note away.
     private void NoticeTheFirstHeart()
     {
         if (!marksCome)
