@@ -80,8 +80,9 @@ public sealed class GameScreenTests
         Assert.Null(player.Game.Dialog);
 
         var boosted = player.Click("Hammer").Click(3, 3).Settle().Game;
+        float seconds = boosted.Play.Seconds;
         player.Press(Key.R).Wait(30);
-        Assert.Same(boosted, player.Game);
+        Assert.Equal((boosted, seconds), (player.Game, boosted.Play.Seconds));
         var question = Assert.IsType<ConfirmDialog>(player.Game.Dialog);
         Assert.Equal(["Keep playing", "Restart"], question.Buttons.All.Select(button => button.Name));
         player.Press(Key.Escape).MatchThreeReds().Settle();
