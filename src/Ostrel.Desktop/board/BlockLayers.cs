@@ -69,7 +69,7 @@ internal sealed class BlockLayers
     }
 
     // Collected cats and bears, and opened curtains, stay in their cell's stack for good.
-    private static bool HasLeft(BlockBase block) =>
+    internal static bool HasLeft(BlockBase block) =>
         block is { MatchState: MatchState.MatchState_MatchOver } or ItemBearBottomIce { beFound: true };
 
     private static BoardLayer LayerOf(BlockBase block, Pose pose) => block switch

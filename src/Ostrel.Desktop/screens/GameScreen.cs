@@ -23,6 +23,7 @@ public sealed class GameScreen : IScreen, IDisposable
     private Theme theme = new(Vector2.One);
     private GameLayout layout;
     private int ticksSinceEnd;
+    private bool boosted;
     private (int Moves, LevelResult? Result, bool Paused)? titled;
 
     public GameScreen(App app, Playthrough play)
@@ -31,15 +32,16 @@ public sealed class GameScreen : IScreen, IDisposable
         Play = play;
         play.Automatic = app.Unattended;
         Hand = new BoosterHand(play);
+        Hand.Used += _ => boosted = true;
         BoosterNote = new BoosterNote(Hand);
         Coach = new Coach(play);
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
         banners = new Banners(play, Hand);
-        MarkNote = new MarkNote(play);
+        CellNote = new CellNote(play);
         Status = new StatusColumn(play, app.IndexOf(play.Session.Level) + 1);
         advice = new AdviceStrip(play.Session.Level.Host.Advice);
-        Controls = new ControlColumn(this, app);
+        Controls = new ControlColumn(this);
         play.Session.Message += Hear;
         play.Session.Start();
     }
@@ -57,13 +59,16 @@ public sealed class GameScreen : IScreen, IDisposable
 
     public ControlColumn Controls { get; }
 
-    /// <summary>What the heart on some pieces is.</summary>
-    public MarkNote MarkNote { get; }
+    /// <summary>What the things on a cell are, and the heart on some pieces.</summary>
+    public CellNote CellNote { get; }
 
     public Dialog? Dialog { get; private set; }
 
     /// <summary>Whether the player can still move or use a booster.</summary>
     public bool IsInPlay { get => field && Play.Result is null; private set; } = true;
+
+    /// <summary>A move or a booster has changed the level, which goes on: starting over would lose that.</summary>
+    public bool HasSomethingToLose => Play.Result is null && (boosted || Play.Director.getMoveStep() > 0);
 
     /// <summary>An unattended game has nothing more to show.</summary>
     public bool IsOver => Dialog is ResultDialog { Ticks: > UnattendedResultTicks } || Play.IsOverdue;
@@ -102,7 +107,8 @@ public sealed class GameScreen : IScreen, IDisposable
             return;
         }
 
-        aim.Pointer = MarkNote.Pointer = input.At;
+        aim.Pointer = input.At;
+        CellNote.Handle(input);
         if (input.Kind == InputKind.Cancel || input.Key == Key.Escape)
         {
             if (input.Key == Key.Escape && Hand.Held is null && gestures.Selected is null)
@@ -124,11 +130,17 @@ public sealed class GameScreen : IScreen, IDisposable
 
     public void Pause() => Show(new PauseDialog(app, Play.Session.Level, resume: () => Dialog = null));
 
+    /// <summary>Starts the level again, once the player agrees if that loses something.</summary>
+    public void Restart() => AskFirst(ConfirmDialog.Restart(app, Play.Session.Level, keepPlaying: () => Dialog = null));
+
+    /// <summary>Goes back to the list of levels, once the player agrees if that loses something.</summary>
+    public void Leave() => AskFirst(ConfirmDialog.Leave(app, keepPlaying: () => Dialog = null));
+
     public void Tick()
     {
         Dialog?.Tick();
         Controls.Tick();
-        if (Dialog is PauseDialog)
+        if (Dialog is PauseDialog or ConfirmDialog)
             return;
 
         // Unattended, a game starts at a pace that can be watched and gathers speed, so that no level takes long.
@@ -148,7 +160,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.DrawOverFlights(canvas, theme);
         aim.Draw(canvas, theme);
         banners.Draw(canvas, theme, layout.Advice);
-        MarkNote.Draw(canvas, theme);
+        CellNote.Draw(canvas, theme);
         Controls.DrawBubbles(canvas, theme);
         Dialog?.Draw(canvas, theme);
     }
@@ -168,7 +180,7 @@ public sealed class GameScreen : IScreen, IDisposable
         Status.Tick();
         aim.Tick();
         banners.Tick();
-        MarkNote.Tick();
+        CellNote.Tick();
 
         ticksSinceEnd = Play.Result is null ? 0 : ticksSinceEnd + 1;
         if (Dialog is null && ticksSinceEnd > (Play.View.IsBusy ? MostTicksBeforeResult : FewestTicksBeforeResult))
@@ -194,6 +206,14 @@ public sealed class GameScreen : IScreen, IDisposable
         Controls.Buttons.Leave();
         Dialog = dialog;
         dialog.Arrange(theme);
+    }
+
+    private void AskFirst(ConfirmDialog question)
+    {
+        if (HasSomethingToLose)
+            Show(question);
+        else
+            question.GoAhead();
     }
 
     private void Continue()

@@ -17,7 +17,7 @@ public sealed class EverythingHasAPictureTests
     private readonly HashSet<string> seen = [];
 
     [Fact]
-    public void Every_piece_has_its_own_with_each_effect_and_level()
+    public void Every_piece_has_its_own_with_each_effect_and_level_and_all_but_the_plain_have_a_name()
     {
         foreach (var type in Enum.GetValues<PiecesType>().Except([PiecesType_Color]))
         {
@@ -30,6 +30,8 @@ public sealed class EverythingHasAPictureTests
                 {
                     BlockLooks.Describe(piece, look);
                     AssertOwnPicture($"{type} with {effect} at level {piece.ItemLevel}");
+                    if (!piece.isBaseColorTypePieces() || effect != PiecesEffect_None)
+                        AssertNamed(piece, $"{type} with {effect}");
                 }
             }
         }
@@ -51,7 +53,7 @@ public sealed class EverythingHasAPictureTests
     }
 
     [Fact]
-    public void Every_kind_of_element_has_its_own_or_is_scenery()
+    public void Every_kind_of_element_has_its_own_or_is_scenery_and_a_name()
     {
         MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
         var unseen = Enum.GetValues<ItemTypeEnum>().Except([ItemTypeEnum.ItemType_None]).ToHashSet();
@@ -62,6 +64,7 @@ public sealed class EverythingHasAPictureTests
             {
                 foreach (var item in session.Director.itemsAtColumnRow(column, row)!.getWholeItems())
                 {
+                    AssertNamed(item, $"{item.ElementType} in a level of {element}");
                     if (item is ItemMultiLink { RealityObject: not null } || !unseen.Remove(item.ItemType))
                         continue;
 
@@ -100,6 +103,12 @@ public sealed class EverythingHasAPictureTests
               "transmit": [[0,0, 0,2]], "curtain": [{"x": 0, "y": 1, "w": 1, "h": 1, "t": 1, "c": 5}]
             }
             """);
+    }
+
+    private static void AssertNamed(BlockBase block, string what)
+    {
+        var note = ElementNotes.Of(block);
+        Assert.True(note is { Name.Length: > 0, Does.Length: > 0 }, $"{what} is not named.");
     }
 
     private void AssertOwnPicture(string what)

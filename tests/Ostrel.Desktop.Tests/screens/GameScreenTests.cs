@@ -3,6 +3,7 @@ using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Desktop.Screens;
 using Ostrel.Messages;
@@ -71,6 +72,29 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void Restarting_or_leaving_a_level_asks_first_once_a_move_or_a_booster_has_changed_it()
+    {
+        using var player = Player.In(TestLevels.Text());
+        var fresh = player.Game;
+        Assert.NotSame(fresh, player.Press(Key.R).Settle().Game);
+        Assert.Null(player.Game.Dialog);
+
+        var boosted = player.Click("Hammer").Click(3, 3).Settle().Game;
+        float seconds = boosted.Play.Seconds;
+        player.Press(Key.R).Wait(30);
+        Assert.Equal((boosted, seconds), (player.Game, boosted.Play.Seconds));
+        var question = Assert.IsType<ConfirmDialog>(player.Game.Dialog);
+        Assert.Equal(["Keep playing", "Restart"], question.Buttons.All.Select(button => button.Name));
+        player.Press(Key.Escape).MatchThreeReds().Settle();
+        Assert.Equal((boosted, 19), (player.Game, player.Director.getRemainStep()));
+
+        player.Click("Back").Press(Key.Enter);
+        Assert.Equal((boosted, null), (player.Game, player.Game.Dialog));
+        player.Press(Key.B).Press(Key.B);
+        Assert.IsType<LevelListScreen>(player.App.Screen);
+    }
+
+    [Fact]
     public void The_swap_tip_comes_once_to_an_idle_player_and_at_once_when_asked_for()
     {
         using var player = Player.In(TestLevels.Text());
@@ -89,18 +113,19 @@ public sealed class GameScreenTests
     public void The_heart_on_a_piece_is_explained_when_the_first_comes_and_when_the_pointer_rests_on_one()
     {
         using var player = Player.In(TestLevels.Text(host: "\"markProbability\": 1"));
-        var note = player.Game.MarkNote;
-        Assert.Null(player.Wait(30).Game.MarkNote.Shown);
+        var note = player.Game.CellNote;
+        Assert.Null(player.Wait(30).Game.CellNote.Shown);
 
-        var heart = Assert.NotNull(player.MatchThreeReds().Settle().Game.MarkNote.Shown);
+        var heart = Assert.NotNull(player.MatchThreeReds().Settle().Game.CellNote.Shown);
         Assert.Equal(1, player.Director.piecesAtColumnRow(heart.column, heart.row)!.CustomMark);
-        Assert.Null(player.Wait(300).Game.MarkNote.Shown);
+        Assert.Equal([ElementNotes.Heart], note.Notes);
+        Assert.Null(player.Wait(300).Game.CellNote.Shown);
 
         player.Do(new(InputKind.Move, player.At(heart.column, heart.row))).Wait(20);
         Assert.Equal(heart, note.Shown);
         player.Do(new(InputKind.Move, player.At(heart.column, heart.row == 0 ? 1 : 0))).Wait(20);
         Assert.Null(note.Shown);
-        Assert.Contains("no goal needs it", MarkNote.Text);
+        Assert.Contains("no goal needs it", ElementNotes.Heart.Does);
     }
 
     [Theory]
@@ -125,6 +150,21 @@ public sealed class GameScreenTests
         player.MatchThreeReds().WaitUntil(() => gauge.Charge != 0);
 
         Assert.Equal(0.25f, gauge.Charge);
+    }
+
+    [Fact]
+    public void A_collecting_skill_says_how_many_it_has_counted_from_the_levels_head_start_on()
+    {
+        const string Skill = """{ "type": "SkillType_Create_BombEffect", "colour": "PiecesType_A", "count": 12 }""";
+        string level = TestLevels.Text(host: $"\"skills\": [{Skill}]")
+            .Replace("\"eVersion\"", "\"skillStartCollectedPieces\": 6, \"eVersion\"");
+        using var player = Player.In(level);
+        var gauge = Assert.Single(player.Game.Status.Skills);
+        Assert.Equal(("6 of 12 collected", 0.5f), (gauge.Caption, gauge.Charge));
+
+        player.MatchThreeReds().WaitUntil(() => gauge.Caption != "6 of 12 collected");
+
+        Assert.Equal(("9 of 12 collected", 0.75f), (gauge.Caption, gauge.Charge));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class WindowTests
             () => screen.Pixels(bottomRow).Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4,
             "the bottom row looks different");
 
-        screen.Xdotool("key r search --name ^Ostrel windowsize 900 600");
+        screen.Xdotool("key r key r search --name ^Ostrel windowsize 900 600");
         screen.WaitForTitle("moves left: 20");
         WaitForBoard(screen, board = BoardAt(900, 600));
         screen.Xdotool($"{To(board, 6, 0)} click 1");

@@ -37,7 +37,7 @@ public sealed class ControlColumn
     private float hintOpacity;
     private string hammerHint = "";
 
-    public ControlColumn(GameScreen game, App app)
+    public ControlColumn(GameScreen game)
     {
         this.game = game;
         slots = [.. Booster.All.Select(booster => new Button(booster.Name, () => Pick(booster)) { Tip = booster.Tip })];
@@ -53,12 +53,11 @@ public sealed class ControlColumn
             Keys = [Key.A],
             Tip = "Lets the game play itself, until you touch the board. Key: A",
         };
-        var level = game.Play.Session.Level;
         small =
         [
             Small("Pause", "pause", "Stops the game for a while. Key: P", game.Pause, Key.P, Key.Space),
-            Small("Restart", "restart", "Starts this level again. Key: R", () => app.Play(level), Key.R),
-            Small("Back", "levels", "Returns to the list of levels. Key: B", app.ShowLevels, Key.B),
+            Small("Restart", "restart", "Starts this level again. Key: R", game.Restart, Key.R),
+            Small("Back", "levels", "Returns to the list of levels. Key: B", game.Leave, Key.B),
         ];
         Buttons = new ButtonGroup([.. slots, hint, auto, .. small]);
     }

@@ -18,7 +18,9 @@ public sealed class SkillPanel
 
     private readonly GameSession session;
     private readonly SkillSettings skill;
-    private readonly string caption;
+    private readonly string? every;
+    private string counted = "";
+    private int countedPieces = -1;
     private float reported;
     private float shown;
 
@@ -26,7 +28,7 @@ public sealed class SkillPanel
     {
         this.session = session;
         this.skill = skill;
-        caption = skill.Colour is not null ? $"Collect {skill.Count} to charge"
+        every = skill.Colour is not null ? null
             : skill.Every > 1 ? $"Every {skill.Every} moves"
             : "After every move";
         shown = Charge;
@@ -34,6 +36,12 @@ public sealed class SkillPanel
     }
 
     public RectangleF Box { get; private set; }
+
+    /// <summary>
+    /// Under the gauge: how many pieces a collecting skill has counted, a level's head start included, or how often a
+    /// skill of moves strikes.
+    /// </summary>
+    public string Caption => every ?? Counted();
 
     public Vector2 PictureAt { get; private set; }
 
@@ -72,7 +80,15 @@ public sealed class SkillPanel
         canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), name, room);
         var tint = skill.Colour is { } charging ? Palette.Of(charging) : Palette.Purple;
         theme.Gauge(canvas, theme.Box(Box.Corner, 77, 40, 152, 20), shown, tint);
-        canvas.WriteWithin(caption, theme.At(Box.Corner, 78, 72), theme.Small with { Align = Align.Left }, room);
+        canvas.WriteWithin(Caption, theme.At(Box.Corner, 78, 72), theme.Small with { Align = Align.Left }, room);
+    }
+
+    private string Counted()
+    {
+        int pieces = session.Director.getSkillPiecesCollectedCount();
+        if (pieces != countedPieces)
+            (countedPieces, counted) = (pieces, $"{pieces} of {skill.Count} collected");
+        return counted;
     }
 
     private static MissionTypeEnum MissionOf(PiecesType colour) =>

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Desktop.Graphics;
 
@@ -7,25 +8,60 @@ public static class Tooltip
 {
     private const float Width = 260;
     private const float Padding = 16;
+    private const float EntryGap = 16;
     private const int MostLines = 4;
 
     /// <summary>A heading and a text in a bubble that points at the given place, from its left or its right.</summary>
     public static void Draw(
         Canvas canvas, Theme theme, string heading, string text, Vector2 tip, float opacity, bool fromTheRight = false)
     {
+        Span<(string, string)> entry = [(heading, text)];
+        Draw(canvas, theme, entry, tip, opacity, fromTheRight);
+    }
+
+    /// <summary>
+    /// Headings, each with its text, one under the other in one bubble, which may be wider than the usual and stays
+    /// within the given height, if it can, or else on the screen.
+    /// </summary>
+    public static void Draw(
+        Canvas canvas,
+        Theme theme,
+        ReadOnlySpan<(string Heading, string Text)> entries,
+        Vector2 tip,
+        float opacity,
+        bool fromTheRight = false,
+        float width = Width,
+        RectangleF? within = null)
+    {
         var style = theme.Body with { Colour = Palette.Cream, Align = Align.Left };
-        float room = (Width - 2 * Padding) * theme.Unit;
-        int lines = Math.Min(canvas.CountLines(text, style, room), MostLines);
-        float textHeight = lines * style.Size * Typesetting.LineSpacing / theme.Unit;
-        float height = 52 + textHeight;
-        var box = theme.Box(tip, fromTheRight ? 10 : -Width - 10, -height / 2, Width, height);
+        float room = (width - 2 * Padding) * theme.Unit;
+        float lineHeight = style.Size * Typesetting.LineSpacing / theme.Unit;
+        Span<float> textHeights = stackalloc float[entries.Length];
+        float height = 24 + 12 + EntryGap * (entries.Length - 1);
+        for (int i = 0; i < entries.Length; i++)
+        {
+            textHeights[i] = Math.Min(canvas.CountLines(entries[i].Text, style, room), MostLines) * lineHeight;
+            height += 16 + textHeights[i];
+        }
+
+        var box = theme.Box(tip, fromTheRight ? 10 : -width - 10, -height / 2, width, height);
+        float margin = 8 * theme.Unit;
+        var screen = new RectangleF(0, margin, theme.Size.X, theme.Size.Y - 2 * margin);
+        var span = within is { } given && given.Height >= box.Height ? given : screen;
+        box.Y = Math.Clamp(box.Y, span.Top, Math.Max(span.Top, span.Bottom - box.Height));
         var tint = Tint.White * opacity;
 
         theme.Panel(canvas, "ui/skin/bubble", box, tint);
         float side = fromTheRight ? -1 : 1;
         theme.Picture(canvas, "ui/skin/bubble-tail", theme.At(tip, -7 * side, 0), 1, tint, fromTheRight ? MathF.PI : 0);
         var headingStyle = theme.Label with { Colour = Palette.Gold, Align = Align.Left, Outline = null };
-        canvas.WriteWithin(heading, theme.At(box.Corner, Padding, 24), headingStyle, room, opacity);
-        canvas.WriteWrapped(text, theme.At(box.Corner, Padding, 40 + textHeight / 2), style, room, MostLines, opacity);
+        float y = 24;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            canvas.WriteWithin(entries[i].Heading, theme.At(box.Corner, Padding, y), headingStyle, room, opacity);
+            var middle = theme.At(box.Corner, Padding, y + 16 + textHeights[i] / 2);
+            canvas.WriteWrapped(entries[i].Text, middle, style, room, MostLines, opacity);
+            y += 16 + textHeights[i] + EntryGap;
+        }
     }
 }
