@@ -186,26 +186,35 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void Goals_fly_in_under_the_counts_of_the_goal_panel_and_the_score()
+    public void What_flies_to_the_goals_passes_under_every_panel_words_and_figures_included()
     {
         using var player = Player.In(TestLevels.Text());
         var theme = new Theme(player.App.Size);
-        var digits = Drawn.Digits(player.App.Draw(), theme.Figure);
-        var goal = player.Game.Status.Goals.AnchorOf(MissionTypeEnum.Mission_ColorA)!.Value;
-        // The goal counts and the score, which are written in one style in the left column.
-        bool IsCount(Quad quad) => digits.Contains(quad.Raster) && quad.Centre.X < goal.X + 200 * theme.Unit;
+        var board = new Canvas(player.App.Draw().Rasters);
         bool Flying() => player.Game.Play.View.GoalsOnTheWay(MissionTypeEnum.Mission_ColorA) > 0;
-        int frames = 0;
+        int crossings = 0;
 
-        for (player.MatchThreeReds().WaitUntil(Flying); Flying(); frames++)
+        for (player.MatchThreeReds().WaitUntil(Flying); Flying();)
         {
-            var quads = player.Wait(1).App.Draw().Quads.SkipWhile(quad => !IsCount(quad)).ToList();
-            var counts = quads.Where(IsCount).Select(Drawn.BoxOf).ToList();
-            var over = quads.Where(quad => !IsCount(quad) && counts.Any(Drawn.BoxOf(quad).IntersectsWith)).ToList();
-            Assert.True(over.Count == 0, $"Frame {frames}: {over.Count} quads cover a count.");
+            var frame = player.Wait(1).App.Draw();
+            board.Begin(frame.Size);
+            player.Game.Play.View.Draw(board);
+            var moving = board.Quads.ToHashSet();
+            string[] skins = ["ui/skin/plaque", "ui/skin/panel"];
+            var panels = skins.SelectMany(skin => Drawn.Stretched(frame, skin, theme)).ToList();
+            for (int i = 0; i < frame.Quads.Count; i++)
+            {
+                if (!moving.Contains(frame.Quads[i]))
+                    continue;
+
+                var box = Drawn.BoxOf(frame.Quads[i]);
+                var under = panels.Where(panel => panel.Box.IntersectsWith(box)).ToList();
+                crossings += under.Count;
+                Assert.All(under, panel => Assert.True(i < panel.First, $"Quad {i}, at {box}, is over a panel."));
+            }
         }
 
-        Assert.True(frames > 10);
+        Assert.True(crossings > 0);
     }
 
     [Fact]
