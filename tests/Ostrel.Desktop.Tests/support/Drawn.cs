@@ -46,4 +46,8 @@ public static class Drawn
         var size = Vector2.Abs(quad.Size);
         return new RectangleF(new PointF(quad.Centre - size / 2), new SizeF(size));
     }
+
+    /// <summary>The part of a quad's box that its clip lets be seen.</summary>
+    public static RectangleF Shown(Quad quad) =>
+        quad.Clip is { } clip ? RectangleF.Intersect(BoxOf(quad), clip) : BoxOf(quad);
 }

@@ -72,21 +72,26 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// The part of a row or a column that has cells, going one way from a spot to the match zone's edge: in cells from
-    /// the spot, from the near edge of its first cell to the far edge of its last. A cell at the spot itself starts it
-    /// at 0; where that way has no cell, both ends are 0.
+    /// The runs of cells of a row or a column, going one way from a spot to the match zone's edge, nearest first: in
+    /// cells from the spot, from the near edge of a run's first cell to the far edge of its last. A cell at the spot
+    /// itself starts the first at 0. Where that way has no cell, there is no run.
     /// </summary>
-    public (float Near, float Far) CellsAlong(Vector2 from, Vector2 way)
+    public List<(float Near, float Far)> CellsAlong(Vector2 from, Vector2 way)
     {
         int steps = (int)MathF.Round(Spot.ToZoneEdge(from, way));
-        (float Near, float Far)? cells = null;
+        var runs = new List<(float Near, float Far)>();
+        bool inRun = false;
         for (int step = 0; step <= steps; step++)
         {
-            if (IsCellAt(from + way * step))
-                cells = (cells?.Near ?? Math.Max(step - 0.5f, 0), step + 0.5f);
+            bool isCell = IsCellAt(from + way * step);
+            if (isCell && inRun)
+                runs[^1] = (runs[^1].Near, step + 0.5f);
+            else if (isCell)
+                runs.Add((Math.Max(step - 0.5f, 0), step + 0.5f));
+            inRun = isCell;
         }
 
-        return cells ?? (0, 0);
+        return runs;
     }
 
     /// <summary>The colour of the special piece that is going off at a spot; gold if it has none.</summary>
