@@ -94,6 +94,21 @@ public sealed class Stage
         return runs;
     }
 
+    /// <summary>
+    /// How far from a cell's centre, in cells, the board goes on all round it: a cell and a half where each cell beside
+    /// it is one of the zone, and otherwise as far as the frame beyond its edge.
+    /// </summary>
+    public float RoomAround(Vector2 spot)
+    {
+        foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX, Spot.Up, -Spot.Up])
+        {
+            if (!IsCellAt(spot + side))
+                return 0.5f + BoardLayout.FrameWidth;
+        }
+
+        return 1.5f;
+    }
+
     /// <summary>The colour of the special piece that is going off at a spot; gold if it has none.</summary>
     public Tint ColourFiredAt(Vector2 spot) => Debris.ColourOf(Sightings.All
         .Select(sighting => sighting.Block as Pieces)
@@ -104,6 +119,10 @@ public sealed class Stage
         effects.Add(effect);
         return effect;
     }
+
+    /// <summary>Closes a ring in on a cell that is about to be struck, from no further than the board reaches.</summary>
+    public void Aim(Vector2 cell, Tint colour, float seconds) =>
+        Add(new Reticle(cell, colour, seconds, RoomAround(cell)));
 
     public void After(float seconds, Action action) => Add(new Cue(seconds) { Then = action });
 
