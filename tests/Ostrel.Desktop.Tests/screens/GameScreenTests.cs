@@ -265,10 +265,15 @@ public sealed class GameScreenTests
         {
             var board = new BoardLayout(columns, rows, 9, 11);
             var layout = GameLayout.For(theme, board);
-            RectangleF[] parts = [board.View, layout.Advice, Column(layout.Left), Column(layout.Right)];
+
+            // With the frame, and the part of a row beyond the view that a large board shows.
+            float margin = BoardLayout.Margin * board.CellSize;
+            var drawn = RectangleF.Inflate(board.View, margin, margin);
+            RectangleF[] parts = [drawn, layout.Advice, Column(layout.Left), Column(layout.Right)];
 
             Assert.All(parts, part => Assert.True(new RectangleF(0, 0, width, height).Contains(part)));
             Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
+            Assert.True(layout.Advice.Top - drawn.Bottom >= 4 * theme.Unit, $"The advice touches a {columns} x {rows} board.");
         }
 
         RectangleF Column(Vector2 at) => theme.Box(at, 0, 0, GameLayout.ColumnWidth, GameLayout.ColumnHeight);
