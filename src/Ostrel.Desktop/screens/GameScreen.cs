@@ -160,8 +160,8 @@ public sealed class GameScreen : IScreen, IDisposable
         if (!banners.TakesStrip)
             advice.Draw(canvas, theme, layout.Advice, BoosterNote.Text);
         aim.Draw(canvas, theme);
-        banners.Draw(canvas, theme, layout.Advice);
-        CellNote.Draw(canvas, theme);
+        var note = CellNote.Draw(canvas, theme);
+        banners.Draw(canvas, theme, layout.Advice, note);
         Controls.DrawBubbles(canvas, theme);
         Dialog?.Draw(canvas, theme);
     }

@@ -128,6 +128,29 @@ public sealed class GameScreenTests
         Assert.Contains("no goal needs it", ElementNotes.Heart.Does);
     }
 
+    [Fact]
+    public void Praise_rises_clear_of_the_note_on_a_heart_in_the_middle_of_the_board()
+    {
+        using var player = Player.In(TestLevels.Text(host: "\"markProbability\": 1"));
+        var theme = new Theme(player.App.Size);
+        player.Director.piecesAtColumnRow(3, 3)!.CustomMark = 1;
+        player.Do(new(InputKind.Move, player.At(3, 3))).Wait(20);
+        Assert.NotNull(player.Game.CellNote.Shown);
+
+        var praise = MsgFactory.NewMsgEncourageMatchCombo(5);
+        ((MsgDispatchDelegate)player.Game.Play.Session).receiveMsg(praise.MsgType, praise);
+        int withPraise = 0;
+        for (int tick = 0; tick < 70; tick++)
+        {
+            // The advice, the note and the praise.
+            var bubbles = Drawn.Stretched(player.Wait(1).App.Draw(), "ui/skin/bubble", theme);
+            withPraise += bubbles.Count == 3 ? 1 : 0;
+            Assert.All(bubbles, bubble => Assert.Single(bubbles, other => other.Box.IntersectsWith(bubble.Box)));
+        }
+
+        Assert.True(withPraise > 50);
+    }
+
     [Theory]
     [InlineData(3, 1)]
     [InlineData(10, 0)]
