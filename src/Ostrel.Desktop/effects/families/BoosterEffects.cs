@@ -115,7 +115,7 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
     {
         float wait = WindUp(configured);
         stage.Aim(at, Palette.Gold, wait);
-        stage.Bursts.Inhale(at, Palette.Gold, 1.5f, wait);
+        stage.Bursts.Inhale(at, Palette.Gold, 1.5f, wait, within: stage.RoomAround(at));
         stage.After(wait, () => stage.Bursts.Impact(at, Palette.Gold));
         return wait;
     }
