@@ -14,6 +14,9 @@ public sealed class BoardLayout(int boardColumns, int boardRows, int viewColumns
     /// <summary>Cells of room around the view, for the frame, creators and exits.</summary>
     public const float Margin = 0.4f;
 
+    /// <summary>How far, in cells, the wood of the frame reaches beyond the edge of the tiles.</summary>
+    public const float FrameWidth = 0.21f;
+
     // A small board would otherwise get giant pieces.
     private const int FewestCellsAcross = 7;
 

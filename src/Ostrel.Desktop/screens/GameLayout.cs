@@ -19,6 +19,13 @@ public readonly record struct GameLayout(Vector2 Left, Vector2 Right, RectangleF
 
     private const float Edge = 14;
     private const float AdviceHeight = 52;
+
+    // Between the board, with the part of a row that it shows at its edge, and the advice: touching, the advice would
+    // seem to cover that row.
+    private const float AdviceGap = 12;
+
+    // Above the board and below the advice, which share the window's height.
+    private const float EndEdge = 8;
     private const float NarrowestMiddle = 640;
 
     /// <summary>Fits the board too.</summary>
@@ -26,8 +33,8 @@ public readonly record struct GameLayout(Vector2 Left, Vector2 Right, RectangleF
     {
         var (size, unit) = (theme.Size, theme.Unit);
         float side = (Edge + ColumnWidth + 6) * unit;
-        float below = (AdviceHeight + Edge) * unit;
-        board.FitInto(RectangleF.FromLTRB(side, 8 * unit, size.X - side, size.Y - below));
+        float below = (AdviceGap + AdviceHeight + EndEdge) * unit;
+        board.FitInto(RectangleF.FromLTRB(side, EndEdge * unit, size.X - side, size.Y - below));
 
         // In a wide window the columns stay near the board, where the eyes are.
         float margin = BoardLayout.Margin * board.CellSize;
@@ -35,7 +42,7 @@ public readonly record struct GameLayout(Vector2 Left, Vector2 Right, RectangleF
         float left = Math.Max((size.X - middle) / 2 - ColumnWidth * unit, Edge * unit);
         float right = size.X - left - ColumnWidth * unit;
         float top = (size.Y - ColumnHeight * unit) / 2;
-        float adviceTop = Math.Min(board.View.Bottom + margin + 6 * unit, size.Y - below + 2 * unit);
+        float adviceTop = board.View.Bottom + margin + AdviceGap * unit;
         float adviceLeft = left + (ColumnWidth + Edge) * unit;
         var advice = new RectangleF(adviceLeft, adviceTop, size.X - 2 * adviceLeft, AdviceHeight * unit);
         return new GameLayout(new Vector2(left, top), new Vector2(right, top), advice);

@@ -149,18 +149,19 @@ public sealed class GameScreen : IScreen, IDisposable
             Step();
     }
 
+    // The board with all that moves on it comes first: what flies to or from a panel passes under it, so that no
+    // effect hides a word or a figure. What points at the board, or tells news, comes over the panels.
     public void Draw(Canvas canvas, Theme theme)
     {
+        Play.View.Selected = gestures.Marked;
+        Play.View.Draw(canvas);
         Status.Draw(canvas, theme);
         Controls.Draw(canvas, theme);
         if (!banners.TakesStrip)
             advice.Draw(canvas, theme, layout.Advice, BoosterNote.Text);
-        Play.View.Selected = gestures.Marked;
-        Play.View.Draw(canvas);
-        Status.DrawOverFlights(canvas, theme);
         aim.Draw(canvas, theme);
-        banners.Draw(canvas, theme, layout.Advice);
-        CellNote.Draw(canvas, theme);
+        var note = CellNote.Draw(canvas, theme);
+        banners.Draw(canvas, theme, layout.Advice, note);
         Controls.DrawBubbles(canvas, theme);
         Dialog?.Draw(canvas, theme);
     }

@@ -128,6 +128,29 @@ public sealed class GameScreenTests
         Assert.Contains("no goal needs it", ElementNotes.Heart.Does);
     }
 
+    [Fact]
+    public void Praise_rises_clear_of_the_note_on_a_heart_in_the_middle_of_the_board()
+    {
+        using var player = Player.In(TestLevels.Text(host: "\"markProbability\": 1"));
+        var theme = new Theme(player.App.Size);
+        player.Director.piecesAtColumnRow(3, 3)!.CustomMark = 1;
+        player.Do(new(InputKind.Move, player.At(3, 3))).Wait(20);
+        Assert.NotNull(player.Game.CellNote.Shown);
+
+        var praise = MsgFactory.NewMsgEncourageMatchCombo(5);
+        ((MsgDispatchDelegate)player.Game.Play.Session).receiveMsg(praise.MsgType, praise);
+        int withPraise = 0;
+        for (int tick = 0; tick < 70; tick++)
+        {
+            // The advice, the note and the praise.
+            var bubbles = Drawn.Stretched(player.Wait(1).App.Draw(), "ui/skin/bubble", theme);
+            withPraise += bubbles.Count == 3 ? 1 : 0;
+            Assert.All(bubbles, bubble => Assert.Single(bubbles, other => other.Box.IntersectsWith(bubble.Box)));
+        }
+
+        Assert.True(withPraise > 50);
+    }
+
     [Theory]
     [InlineData(3, 1)]
     [InlineData(10, 0)]
@@ -186,26 +209,35 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void Goals_fly_in_under_the_counts_of_the_goal_panel_and_the_score()
+    public void What_flies_to_the_goals_passes_under_every_panel_words_and_figures_included()
     {
         using var player = Player.In(TestLevels.Text());
         var theme = new Theme(player.App.Size);
-        var digits = Drawn.Digits(player.App.Draw(), theme.Figure);
-        var goal = player.Game.Status.Goals.AnchorOf(MissionTypeEnum.Mission_ColorA)!.Value;
-        // The goal counts and the score, which are written in one style in the left column.
-        bool IsCount(Quad quad) => digits.Contains(quad.Raster) && quad.Centre.X < goal.X + 200 * theme.Unit;
+        var board = new Canvas(player.App.Draw().Rasters);
         bool Flying() => player.Game.Play.View.GoalsOnTheWay(MissionTypeEnum.Mission_ColorA) > 0;
-        int frames = 0;
+        int crossings = 0;
 
-        for (player.MatchThreeReds().WaitUntil(Flying); Flying(); frames++)
+        for (player.MatchThreeReds().WaitUntil(Flying); Flying();)
         {
-            var quads = player.Wait(1).App.Draw().Quads.SkipWhile(quad => !IsCount(quad)).ToList();
-            var counts = quads.Where(IsCount).Select(Drawn.BoxOf).ToList();
-            var over = quads.Where(quad => !IsCount(quad) && counts.Any(Drawn.BoxOf(quad).IntersectsWith)).ToList();
-            Assert.True(over.Count == 0, $"Frame {frames}: {over.Count} quads cover a count.");
+            var frame = player.Wait(1).App.Draw();
+            board.Begin(frame.Size);
+            player.Game.Play.View.Draw(board);
+            var moving = board.Quads.ToHashSet();
+            string[] skins = ["ui/skin/plaque", "ui/skin/panel"];
+            var panels = skins.SelectMany(skin => Drawn.Stretched(frame, skin, theme)).ToList();
+            for (int i = 0; i < frame.Quads.Count; i++)
+            {
+                if (!moving.Contains(frame.Quads[i]))
+                    continue;
+
+                var box = Drawn.BoxOf(frame.Quads[i]);
+                var under = panels.Where(panel => panel.Box.IntersectsWith(box)).ToList();
+                crossings += under.Count;
+                Assert.All(under, panel => Assert.True(i < panel.First, $"Quad {i}, at {box}, is over a panel."));
+            }
         }
 
-        Assert.True(frames > 10);
+        Assert.True(crossings > 0);
     }
 
     [Fact]
@@ -256,10 +288,15 @@ public sealed class GameScreenTests
         {
             var board = new BoardLayout(columns, rows, 9, 11);
             var layout = GameLayout.For(theme, board);
-            RectangleF[] parts = [board.View, layout.Advice, Column(layout.Left), Column(layout.Right)];
+
+            // With the frame, and the part of a row beyond the view that a large board shows.
+            float margin = BoardLayout.Margin * board.CellSize;
+            var drawn = RectangleF.Inflate(board.View, margin, margin);
+            RectangleF[] parts = [drawn, layout.Advice, Column(layout.Left), Column(layout.Right)];
 
             Assert.All(parts, part => Assert.True(new RectangleF(0, 0, width, height).Contains(part)));
             Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
+            Assert.True(layout.Advice.Top - drawn.Bottom >= 4 * theme.Unit, $"The advice touches a {columns} x {rows} board.");
         }
 
         RectangleF Column(Vector2 at) => theme.Box(at, 0, 0, GameLayout.ColumnWidth, GameLayout.ColumnHeight);

@@ -110,7 +110,7 @@ public sealed class BlastEffects(Stage stage)
         foreach (var (cell, _) in strike.targetPosList)
         {
             var to = Spot.Of(cell);
-            stage.Add(new Reticle(to, Palette.Purple, seconds));
+            stage.Aim(to, Palette.Purple, seconds);
             stage.Add(new Flight(from, to, Palette.Purple, seconds));
             stage.After(seconds, () => stage.Bursts.Impact(to, Palette.Purple));
         }

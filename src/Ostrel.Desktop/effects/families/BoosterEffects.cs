@@ -59,7 +59,7 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
     {
         var at = Spot.Of(cell);
         float wait = WindUp(Cof_UsePropBombMatchWaitTime) + Cof_BombPropMatchWaitTime_1;
-        stage.Add(new Reticle(at, Palette.Orange, wait));
+        stage.Aim(at, Palette.Orange, wait);
         stage.Add(new Flight(at + new Vector2(2.5f, -3), at, Palette.Orange, wait)
         {
             Cargo = new Look().Add("pieces/bomb-berry"),
@@ -114,8 +114,8 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
     private float Aim(Vector2 at, float configured)
     {
         float wait = WindUp(configured);
-        stage.Add(new Reticle(at, Palette.Gold, wait));
-        stage.Bursts.Inhale(at, Palette.Gold, 1.5f, wait);
+        stage.Aim(at, Palette.Gold, wait);
+        stage.Bursts.Inhale(at, Palette.Gold, 1.5f, wait, within: stage.RoomAround(at));
         stage.After(wait, () => stage.Bursts.Impact(at, Palette.Gold));
         return wait;
     }

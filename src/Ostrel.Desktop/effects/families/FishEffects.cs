@@ -80,7 +80,7 @@ public sealed class FishEffects(Stage stage)
             stage.Bursts.Scatter(from, Spray, 9);
         }
 
-        stage.Add(new Reticle(to, Palette.Cream, seconds));
+        stage.Aim(to, Palette.Cream, seconds);
         stage.Add(new Swim(from, to, seconds, LoadOf(fish))
         {
             Cargo = LookOf(fish.piecesType, PiecesEffectType.PiecesEffect_Fish),

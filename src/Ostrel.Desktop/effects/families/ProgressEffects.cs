@@ -84,7 +84,6 @@ public sealed class ProgressEffects(Stage stage, Anchors anchors, IReadOnlySet<M
             Cargo = picture,
             Size = 0.6f,
             Bend = -Spot.Up * stage.Bursts.Between(1.5f, 3),
-            Then = () => stage.Bursts.Sparks(stage.SpotUnder(anchor), Palette.Gold, 3, 0.7f),
         });
     }
 

@@ -52,8 +52,6 @@ public sealed class SkillEffects(Stage stage, Anchors anchors)
 
     private void Cast(IReadOnlyList<BlockBase> targets, Tint colour, float wait)
     {
-        if (targets.Count == 0)
-            stage.Bursts.Scatter(Source, Debris.Dust, 5);
         foreach (var target in targets)
             stage.Enchant(target, Source, colour, wait * FlyingShare);
     }

@@ -82,13 +82,16 @@ public sealed class Bursts(Particles particles)
     }
 
     /// <summary>Light is drawn in, before something goes off.</summary>
-    public void Inhale(Vector2 at, Tint colour, float radius, float seconds)
+    /// <param name="within">How far from the spot, in cells, any of its light may reach.</param>
+    public void Inhale(Vector2 at, Tint colour, float radius, float seconds, float within = float.PositiveInfinity)
     {
+        const float FarthestStart = 1.1f, SparkSize = 0.45f;
+        radius = Math.Min(radius, (within - SparkSize / 2) / FarthestStart);
         Add(new(Shape.Ring, at, colour.Glowing * 0.8f, radius * 2, 0.3f, seconds) { Hold = 0.8f });
         for (int i = 0; i < 12; i++)
         {
-            var way = Spot.Towards(AnyAngle()) * radius * Between(0.7f, 1.1f);
-            Add(new(Shape.Spark, at + way, Palette.Cream, 0.45f, 0.15f, seconds * 0.6f)
+            var way = Spot.Towards(AnyAngle()) * radius * Between(0.7f, FarthestStart);
+            Add(new(Shape.Spark, at + way, Palette.Cream, SparkSize, 0.15f, seconds * 0.6f)
             {
                 Throw = -way,
                 Hold = 0.6f,

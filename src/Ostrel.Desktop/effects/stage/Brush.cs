@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Graphics;
@@ -32,6 +33,21 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
     {
         var scale = new Vector2(Vector2.Distance(from, to) / shape.Width, width / shape.Height);
         canvas.Draw(shape.Picture, origin + (from + to) / 2 * cell, cell, scale, Spot.AngleOf(to - from), tint);
+    }
+
+    /// <summary>
+    /// Keeps what is drawn between two spots of one row, or of one column, until the result is disposed. Across that
+    /// line nothing is cut.
+    /// </summary>
+    public Canvas.Clipping KeepBetween(Vector2 from, Vector2 to)
+    {
+        var (a, b) = (origin + from * cell, origin + to * cell);
+        var (least, most) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var size = canvas.Size;
+        var box = from.Y == to.Y
+            ? RectangleF.FromLTRB(least.X, 0, most.X, size.Y)
+            : RectangleF.FromLTRB(0, least.Y, size.X, most.Y);
+        return canvas.ClipTo(box);
     }
 
     /// <summary>A band of coloured light with a white core.</summary>

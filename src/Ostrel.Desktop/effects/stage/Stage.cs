@@ -72,21 +72,41 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// The part of a row or a column that has cells, going one way from a spot to the match zone's edge: in cells from
-    /// the spot, from the near edge of its first cell to the far edge of its last. A cell at the spot itself starts it
-    /// at 0; where that way has no cell, both ends are 0.
+    /// The runs of cells of a row or a column, going one way from a spot to the match zone's edge, nearest first: in
+    /// cells from the spot, from the near edge of a run's first cell to the far edge of its last. A cell at the spot
+    /// itself starts the first at 0. Where that way has no cell, there is no run.
     /// </summary>
-    public (float Near, float Far) CellsAlong(Vector2 from, Vector2 way)
+    public List<(float Near, float Far)> CellsAlong(Vector2 from, Vector2 way)
     {
         int steps = (int)MathF.Round(Spot.ToZoneEdge(from, way));
-        (float Near, float Far)? cells = null;
+        var runs = new List<(float Near, float Far)>();
+        bool inRun = false;
         for (int step = 0; step <= steps; step++)
         {
-            if (IsCellAt(from + way * step))
-                cells = (cells?.Near ?? Math.Max(step - 0.5f, 0), step + 0.5f);
+            bool isCell = IsCellAt(from + way * step);
+            if (isCell && inRun)
+                runs[^1] = (runs[^1].Near, step + 0.5f);
+            else if (isCell)
+                runs.Add((Math.Max(step - 0.5f, 0), step + 0.5f));
+            inRun = isCell;
         }
 
-        return cells ?? (0, 0);
+        return runs;
+    }
+
+    /// <summary>
+    /// How far from a cell's centre, in cells, the board goes on all round it: a cell and a half where each cell beside
+    /// it is one of the zone, and otherwise as far as the frame beyond its edge.
+    /// </summary>
+    public float RoomAround(Vector2 spot)
+    {
+        foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX, Spot.Up, -Spot.Up])
+        {
+            if (!IsCellAt(spot + side))
+                return 0.5f + BoardLayout.FrameWidth;
+        }
+
+        return 1.5f;
     }
 
     /// <summary>The colour of the special piece that is going off at a spot; gold if it has none.</summary>
@@ -99,6 +119,10 @@ public sealed class Stage
         effects.Add(effect);
         return effect;
     }
+
+    /// <summary>Closes a ring in on a cell that is about to be struck, from no further than the board reaches.</summary>
+    public void Aim(Vector2 cell, Tint colour, float seconds) =>
+        Add(new Reticle(cell, colour, seconds, RoomAround(cell)));
 
     public void After(float seconds, Action action) => Add(new Cue(seconds) { Then = action });
 

@@ -16,6 +16,13 @@ public sealed class Banners
     private const float PraiseSeconds = 1.1f;
     private const float SlideSeconds = 0.3f;
 
+    // In units. A bubble of praise rises from the middle of the board, unless a note is in its way.
+    private const float PraiseHeight = 70;
+    private const float PraisePadding = 56;
+    private const float RisePerSecond = 40;
+    private const float Clearance = 8;
+    private const float MostOvershoot = 1.1f;
+
     private static readonly (int Chains, string Word)[] Praise = [(12, "Dazzling!"), (8, "Splendid!"), (5, "Lovely!")];
 
     private readonly Playthrough play;
@@ -23,6 +30,7 @@ public sealed class Banners
     private bool onRibbon;
     private bool underBoard;
     private float age;
+    private Vector2? risingFrom;
 
     public Banners(Playthrough play, BoosterHand hand)
     {
@@ -49,7 +57,8 @@ public sealed class Banners
     }
 
     /// <param name="strip">The strip under the board, where the advice is.</param>
-    public void Draw(Canvas canvas, Theme theme, RectangleF strip)
+    /// <param name="note">A note over the board, which praise rises clear of.</param>
+    public void Draw(Canvas canvas, Theme theme, RectangleF strip, RectangleF? note = null)
     {
         if (text is null)
             return;
@@ -61,12 +70,13 @@ public sealed class Banners
         if (!onRibbon)
         {
             var style = theme.Heading with { Colour = Palette.Gold };
-            var middle = underBoard ? strip.Centre : theme.At(centre, 0, -40 * age);
+            float widest = canvas.Measure(text, style) / theme.Unit + PraisePadding;
+            var middle = underBoard ? strip.Centre : theme.At(RisingFrom(theme, widest, note), 0, -RisePerSecond * age);
             float scale = Ease.Overshoot(coming);
-            float width = (canvas.Measure(text, style) / theme.Unit + 56) * scale;
+            float width = widest * scale;
             var bubble = underBoard
                 ? strip with { X = strip.Centre.X - width * theme.Unit / 2, Width = width * theme.Unit }
-                : theme.Box(middle, -width / 2, -34, width, 70);
+                : theme.Box(middle, -width / 2, -PraiseHeight / 2, width, PraiseHeight);
             theme.Panel(canvas, "ui/skin/bubble", bubble, Tint.White * opacity);
             canvas.Write(text, middle, style, scale, opacity);
             return;
@@ -85,7 +95,36 @@ public sealed class Banners
 
     // The move to the next zone is told under the board, so that the player can watch the new zone come.
     private void Show(string news, bool ribbon, bool underBoard = false) =>
-        (text, onRibbon, this.underBoard, age) = (news, ribbon, underBoard, 0);
+        (text, onRibbon, this.underBoard, age, risingFrom) = (news, ribbon, underBoard, 0, null);
+
+    // From the middle of the board; where a note is in the way, from just above it or far enough below it, whichever
+    // is nearer the middle and keeps the whole rise on the board. Once moved, it stays, so that it does not jump.
+    private Vector2 RisingFrom(Theme theme, float width, RectangleF? note)
+    {
+        var board = play.View.Layout.View;
+        float half = (PraiseHeight / 2 + Clearance) * theme.Unit;
+        float rise = RisePerSecond * PraiseSeconds * theme.Unit;
+        if (risingFrom is not { } from || IsInWay(from))
+            risingFrom = from = note is { } box && IsInWay(board.Centre) ? ClearOf(box) : board.Centre;
+        return from;
+
+        // The whole rise, as wide as the bubble grows.
+        bool IsInWay(Vector2 start)
+        {
+            float across = width * MostOvershoot * theme.Unit / 2 + Clearance * theme.Unit;
+            var path = RectangleF.FromLTRB(start.X - across, start.Y - rise - half, start.X + across, start.Y + half);
+            return note is { } shown && path.IntersectsWith(shown);
+        }
+
+        Vector2 ClearOf(RectangleF box)
+        {
+            Vector2[] starts = [new(board.Centre.X, box.Top - half), new(board.Centre.X, box.Bottom + half + rise)];
+            return starts
+                .OrderBy(start => start.Y - rise - half < board.Top || start.Y + half > board.Bottom)
+                .ThenBy(start => Math.Abs(start.Y - board.Centre.Y))
+                .First();
+        }
+    }
 
     private void Hear(MsgBase message)
     {

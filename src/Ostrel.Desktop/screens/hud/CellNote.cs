@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
@@ -126,10 +127,11 @@ public sealed class CellNote(Playthrough play)
             Pointer = input.At;
     }
 
-    public void Draw(Canvas canvas, Theme theme)
+    /// <summary>Returns where the note is; null while it says nothing.</summary>
+    public RectangleF? Draw(Canvas canvas, Theme theme)
     {
         if (Shown is not { } cell || opacity <= 0 || notes.Count == 0)
-            return;
+            return null;
 
         // Over the board rather than over the panels beside it.
         var layout = play.View.Layout;
@@ -138,7 +140,7 @@ public sealed class CellNote(Playthrough play)
         var tip = new Vector2(fromTheRight ? box.Right : box.Left, box.Centre.Y);
         for (int i = 0; i < notes.Count; i++)
             entries[i] = (notes[i].Name, notes[i].Does);
-        Tooltip.Draw(canvas, theme, entries.AsSpan(0, notes.Count), tip, opacity, fromTheRight, Width, layout.View);
+        return Tooltip.Draw(canvas, theme, entries.AsSpan(0, notes.Count), tip, opacity, fromTheRight, Width, layout.View);
     }
 
     private static void Add(BlockBase? block, List<ElementNote> notes)

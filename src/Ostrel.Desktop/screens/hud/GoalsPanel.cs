@@ -103,7 +103,6 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         }
     }
 
-    /// <summary>Draws all but the counts, which go over what flies in: see <see cref="DrawCounts"/>.</summary>
     public void Draw(Canvas canvas, Theme theme)
     {
         theme.Panel(canvas, "ui/skin/panel", box);
@@ -118,11 +117,7 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
                 canvas.WriteWithin(goal.Name, theme.At(goal.At, 38, 16), style, 148 * theme.Unit);
             }
         }
-    }
 
-    /// <summary>Draw them after the board, so that the goals flying to their pictures never hide them.</summary>
-    public void DrawCounts(Canvas canvas, Theme theme)
-    {
         var figure = (IsRoomy ? theme.Figure : theme.Body) with { Align = Align.Left };
         foreach (var goal in goals)
         {

@@ -27,12 +27,12 @@ public sealed class ScorePanel(GameDirector director)
             secondsLit[star] = shown > 0 && shown >= ScoreFor(star) ? secondsLit[star] + GameSession.TickSeconds : 0;
     }
 
-    /// <summary>Draws all but the score itself, which goes over what flies past: see <see cref="DrawFigure"/>.</summary>
     public void Draw(Canvas canvas, Theme theme)
     {
         var top = Box.TopMiddle;
         theme.Panel(canvas, "ui/skin/panel", Box);
         canvas.Write("Score", theme.At(top, 0, 28), theme.Body with { Colour = Theme.Brown });
+        canvas.WriteNumber(shown, theme.At(top, 0, 56), theme.Figure);
 
         var gauge = theme.Box(top, -102, 84, 188, 20);
         theme.Gauge(canvas, gauge, Share(), Palette.Gold);
@@ -47,10 +47,6 @@ public sealed class ScorePanel(GameDirector director)
             }
         }
     }
-
-    /// <summary>Draw it after the board: goals on their way to the goal panel may cross this one.</summary>
-    public void DrawFigure(Canvas canvas, Theme theme) =>
-        canvas.WriteNumber(shown, theme.At(Box.TopMiddle, 0, 56), theme.Figure);
 
     private int ScoreFor(int star) => star switch
     {

@@ -87,11 +87,4 @@ public sealed class StatusColumn(Playthrough play, int number)
         foreach (var skill in Skills)
             skill.Draw(canvas, theme);
     }
-
-    /// <summary>The figures that the goals flying in must not hide: drawn after the board.</summary>
-    public void DrawOverFlights(Canvas canvas, Theme theme)
-    {
-        Goals.DrawCounts(canvas, theme);
-        score.DrawFigure(canvas, theme);
-    }
 }

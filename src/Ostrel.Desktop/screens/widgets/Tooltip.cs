@@ -11,19 +11,22 @@ public static class Tooltip
     private const float EntryGap = 16;
     private const int MostLines = 4;
 
-    /// <summary>A heading and a text in a bubble that points at the given place, from its left or its right.</summary>
-    public static void Draw(
+    /// <summary>
+    /// A heading and a text in a bubble that points at the given place, from its left or its right. Returns where the
+    /// bubble is.
+    /// </summary>
+    public static RectangleF Draw(
         Canvas canvas, Theme theme, string heading, string text, Vector2 tip, float opacity, bool fromTheRight = false)
     {
         Span<(string, string)> entry = [(heading, text)];
-        Draw(canvas, theme, entry, tip, opacity, fromTheRight);
+        return Draw(canvas, theme, entry, tip, opacity, fromTheRight);
     }
 
     /// <summary>
     /// Headings, each with its text, one under the other in one bubble, which may be wider than the usual and stays
-    /// within the given height, if it can, or else on the screen.
+    /// within the given height, if it can, or else on the screen. Returns where the bubble is.
     /// </summary>
-    public static void Draw(
+    public static RectangleF Draw(
         Canvas canvas,
         Theme theme,
         ReadOnlySpan<(string Heading, string Text)> entries,
@@ -63,5 +66,7 @@ public static class Tooltip
             canvas.WriteWrapped(entries[i].Text, middle, style, room, MostLines, opacity);
             y += 16 + textHeights[i] + EntryGap;
         }
+
+        return box;
     }
 }
