@@ -51,9 +51,9 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
         return canvas.ClipTo(box);
     }
 
-    /// <summary>Where a footprint lies on the screen now, within the part of it that shows the board.</summary>
-    public IReadOnlyList<RectangleF> OnScreen(BoardFootprint footprint) =>
-        footprint.OnScreen(board, board.Shown(canvas.Size));
+    /// <summary>Where a region lies on the screen now, within the part of it that shows the board.</summary>
+    public IReadOnlyList<RectangleF> OnScreen(BoardRegion region) =>
+        region.OnScreen(board, board.Shown(canvas.Size));
 
     /// <summary>Keeps what is drawn inside a region until the result is disposed; without one, leaves it free.</summary>
     public Canvas.Clipping KeepWithin(IReadOnlyList<RectangleF>? region) =>

@@ -22,7 +22,7 @@ public sealed class Stage
     private readonly GameDirector director;
     private readonly List<Effect> effects = [];
     private readonly Particles particles = new();
-    private readonly BoardFootprint footprint;
+    private readonly BoardRegion region;
 
     public Stage(BoardLayout layout, GameDirector director)
     {
@@ -31,7 +31,7 @@ public sealed class Stage
         Bursts = new Bursts(particles);
         Camera = new Camera(layout);
         Sightings = new Sightings(this);
-        footprint = new BoardFootprint(MatchDataPool.StoredBoard,
+        region = new BoardRegion(MatchDataPool.StoredBoard,
             cell => director.tilesExistAtColumnRow(cell.column, cell.row));
     }
 
@@ -134,13 +134,16 @@ public sealed class Stage
     public void After(float seconds, Action action) => Add(new Cue(seconds) { Then = action });
 
     /// <summary>Takes a block that is leaving off the board, and lets its last look make a move in its place.</summary>
+    /// <param name="roams">Its move takes it off the board.</param>
     public void SeeOff(
-        BlockBase block, Move move, float seconds, Vector2 way = default, float delay = 0, Depth? depth = null)
+        BlockBase block, Move move, float seconds, Vector2 way = default, float delay = 0, Depth? depth = null,
+        bool roams = false)
     {
         if (Sightings.Of(block) is { IsSeenOff: false } sighting)
         {
             sighting.IsSeenOff = true;
-            Add(new Ghost(depth ?? DepthOf(block), sighting.Look.Copy(), SpotOf(block), move, way, seconds, delay));
+            var look = sighting.Look.Copy();
+            Add(new Ghost(depth ?? DepthOf(block), look, SpotOf(block), move, way, seconds, delay) { Roams = roams });
         }
     }
 
@@ -201,7 +204,7 @@ public sealed class Stage
 
     public void DrawUnderPieces(Brush brush)
     {
-        var board = brush.OnScreen(footprint);
+        var board = brush.OnScreen(region);
         Draw(brush, board, Depth.Floor);
         particles.Draw(brush, board, onFloor: true);
         Draw(brush, board, Depth.Standing);
@@ -209,7 +212,7 @@ public sealed class Stage
 
     public void DrawOverBoard(Brush brush)
     {
-        var board = brush.OnScreen(footprint);
+        var board = brush.OnScreen(region);
         Draw(brush, board, Depth.OverBoard);
         Draw(brush, board, Depth.Light);
         particles.Draw(brush, board, onFloor: false);

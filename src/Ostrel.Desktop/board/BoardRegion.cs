@@ -8,14 +8,14 @@ namespace Ostrel.Desktop.BoardDrawing;
 /// What the board covers: its tiles and the frame round them, as boxes that do not overlap. What happens on the board
 /// is kept inside it, so that a board in parts keeps its effects off the sky between them.
 /// </summary>
-public sealed class BoardFootprint
+public sealed class BoardRegion
 {
     // In board coordinates, with the low corner's row below the high one's.
     private readonly List<(Vector2 Low, Vector2 High)> boxes = [];
     private readonly List<RectangleF> onScreen = [];
 
-    /// <summary>Settles the footprint of a board whose tiles never change.</summary>
-    public BoardFootprint(CellArea board, Func<CoordinateInt, bool> hasTile)
+    /// <summary>Settles the region of a board whose tiles never change.</summary>
+    public BoardRegion(CellArea board, Func<CoordinateInt, bool> hasTile)
     {
         bool Tiled(int column, int row) => board.contains(column, row) && hasTile(new CoordinateInt(column, row));
 

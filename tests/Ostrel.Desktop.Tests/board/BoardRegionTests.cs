@@ -5,7 +5,7 @@ using Ostrel.Desktop.BoardDrawing;
 
 namespace Ostrel.Desktop.Tests.BoardDrawing;
 
-public sealed class BoardFootprintTests
+public sealed class BoardRegionTests
 {
     // Steps, in cells, between the spots tried: none lies within a pixel of the frame's edge.
     private const float Step = 0.1f;
@@ -14,16 +14,16 @@ public sealed class BoardFootprintTests
     [InlineData("#####/#####/#####")]
     [InlineData("##.##/#...#/#####/##.##")] // notches, a hollow, and an island's corner on its own
     [InlineData("#.#/.#./#.#")] // cells that meet at their corners only
-    public void A_boards_footprint_covers_each_spot_of_its_tiles_and_frame_once_and_nothing_else(string rows)
+    public void A_boards_region_covers_each_spot_of_its_tiles_and_frame_once_and_nothing_else(string rows)
     {
         string[] tiles = [.. rows.Split('/').Reverse()];
         var (columns, count) = (tiles[0].Length, tiles.Length);
         bool HasTile(CoordinateInt cell) => tiles[cell.row][cell.column] == '#';
-        var footprint = new BoardFootprint(new CellArea(0, columns - 1, 0, count - 1), HasTile);
+        var region = new BoardRegion(new CellArea(0, columns - 1, 0, count - 1), HasTile);
         var layout = new BoardLayout(columns, count, columns, count);
         layout.FitInto(new RectangleF(0, 0, 900, 900));
 
-        var boxes = footprint.OnScreen(layout, new RectangleF(0, 0, 900, 900));
+        var boxes = region.OnScreen(layout, new RectangleF(0, 0, 900, 900));
 
         float reach = 0.5f + BoardLayout.FrameWidth;
         for (float x = -1 + Step / 2; x < columns; x += Step)
