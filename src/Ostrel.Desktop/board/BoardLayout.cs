@@ -50,6 +50,17 @@ public sealed class BoardLayout(int boardColumns, int boardRows, int viewColumns
         View = new RectangleF(corner.X, corner.Y, size.X, size.Y);
     }
 
+    /// <summary>
+    /// The part of a canvas in which the board is drawn. Only a board that goes on beyond the view is cut off, and only
+    /// along that axis, at the margin.
+    /// </summary>
+    public RectangleF Shown(Vector2 canvasSize)
+    {
+        float margin = MathF.Round(Margin * CellSize);
+        return RectangleF.Inflate(
+            View, ViewSize.X < boardSize.X ? margin : canvasSize.X, ViewSize.Y < boardSize.Y ? margin : canvasSize.Y);
+    }
+
     public static Vector2 ToBoard(CoordinateInt cell) => new(cell.column, cell.row);
 
     /// <summary>From the engine's world, in which a session puts the board's centre at the origin.</summary>

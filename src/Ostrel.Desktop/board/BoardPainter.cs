@@ -39,7 +39,7 @@ public sealed class BoardPainter
     public void Draw(Canvas canvas, IBoardMotion motion, float seconds)
     {
         layers.Gather(director, layout, motion);
-        using var window = canvas.ClipTo(Window(canvas));
+        using var window = canvas.ClipTo(layout.Shown(canvas.Size));
 
         Decal.DrawAll(scenery.Ground, canvas, layout, seconds);
         DrawLayers(canvas, BoardLayer.Buried, BoardLayer.Floor);
@@ -52,16 +52,6 @@ public sealed class BoardPainter
         Decal.DrawAll(scenery.Fittings, canvas, layout, seconds);
         DrawLayers(canvas, BoardLayer.Fence, BoardLayer.Curtain);
         DimOutsideZone(canvas, seconds);
-    }
-
-    // Only a board that goes on beyond the view is cut off, and only along that axis.
-    private RectangleF Window(Canvas canvas)
-    {
-        float margin = MathF.Round(BoardLayout.Margin * layout.CellSize);
-        return RectangleF.Inflate(
-            layout.View,
-            layout.ViewSize.X < MatchDataPool.TotalNumColumns ? margin : canvas.Size.X,
-            layout.ViewSize.Y < MatchDataPool.TotalNumRows ? margin : canvas.Size.Y);
     }
 
     private void DrawLayers(Canvas canvas, BoardLayer lowest, BoardLayer highest)
@@ -149,7 +139,7 @@ public sealed class BoardPainter
     private RectangleF RoomFor(Canvas canvas, Pieces piece) =>
         piece.CurrentPos.distance(director.pointForColumnRow(piece.Column, piece.Row)) > 0 && passages.IsEmerging(piece)
             ? Inside(piece.Cell, -scenery.FlowAt(piece.Cell))
-            : Window(canvas);
+            : layout.Shown(canvas.Size);
 
     /// <summary>The cell and the room around it, except beyond its edge on that side.</summary>
     private RectangleF Inside(CoordinateInt cell, CoordinateInt side)

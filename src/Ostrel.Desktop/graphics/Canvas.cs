@@ -12,8 +12,9 @@ public sealed class Canvas(RasterCache rasters)
     internal const int StretchedPixels = 2;
 
     private readonly List<Quad> quads = [];
-    private readonly Stack<RectangleF?> outerClips = new();
+    private readonly Stack<(RectangleF? Clip, IReadOnlyList<RectangleF>? Region)> outerClips = new();
     private RectangleF? clip;
+    private IReadOnlyList<RectangleF>? region;
 
     public RasterCache Rasters => rasters;
 
@@ -26,7 +27,7 @@ public sealed class Canvas(RasterCache rasters)
         Size = size;
         quads.Clear();
         outerClips.Clear();
-        clip = null;
+        (clip, region) = (null, null);
     }
 
     /// <summary>
@@ -86,8 +87,24 @@ public sealed class Canvas(RasterCache rasters)
     /// <summary>Keeps what is drawn inside the box until the result is disposed.</summary>
     public Clipping ClipTo(RectangleF box)
     {
-        outerClips.Push(clip);
+        outerClips.Push((clip, region));
         clip = clip is { } outer ? RectangleF.Intersect(outer, box) : box;
+        return new Clipping(this);
+    }
+
+    /// <summary>
+    /// Keeps what is drawn inside a region made of boxes that do not overlap, until the result is disposed. A quad
+    /// that reaches into several of them is drawn into each, and one that reaches into none is left out. Boxes at
+    /// whole pixels meet without a seam. The boxes are read as each quad is drawn: leave them be until then.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A region is kept already.</exception>
+    public Clipping ClipTo(IReadOnlyList<RectangleF> boxes)
+    {
+        if (region is not null)
+            throw new InvalidOperationException("What is drawn is kept inside a region already.");
+
+        outerClips.Push((clip, region));
+        region = boxes;
         return new Clipping(this);
     }
 
@@ -132,12 +149,32 @@ public sealed class Canvas(RasterCache rasters)
 
     private void Add(Raster raster, RectangleF source, Vector2 centre, Vector2 size, float rotation, Tint tint)
     {
-        if (tint != default && clip is not { IsEmpty: true })
-            quads.Add(new Quad(raster, source, centre, size, rotation, tint, clip));
+        if (tint == default || clip is { IsEmpty: true })
+            return;
+
+        var quad = new Quad(raster, source, centre, size, rotation, tint, clip);
+        if (region is null)
+        {
+            quads.Add(quad);
+            return;
+        }
+
+        var reach = FrameChanges.ReachOf(quad);
+        foreach (var box in region)
+        {
+            var part = clip is { } outer ? RectangleF.Intersect(outer, box) : box;
+            if (part.IntersectsWith(reach))
+                quads.Add(quad with { Clip = part });
+        }
     }
 
+    /// <summary>Ends a clip. The default one ends nothing, for a clip that is not always wanted.</summary>
     public readonly struct Clipping(Canvas canvas) : IDisposable
     {
-        public void Dispose() => canvas.clip = canvas.outerClips.Pop();
+        public void Dispose()
+        {
+            if (canvas != null)
+                (canvas.clip, canvas.region) = canvas.outerClips.Pop();
+        }
     }
 }

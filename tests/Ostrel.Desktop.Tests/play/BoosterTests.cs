@@ -45,7 +45,8 @@ public sealed class BoosterTests : IDisposable
     {
         player.Click(booster).Click(column, row).Wait(6);
 
-        var ring = Assert.Single(QuadsOf("effects/reticle")).Centre;
+        // Beside a hole the ring is drawn into each part of the board that it reaches, as one ring.
+        var ring = Assert.Single(QuadsOf("effects/reticle").Select(quad => quad.Centre).Distinct());
         var cell = player.At(ringColumn, ringRow);
         Assert.True(Vector2.Distance(cell, ring) < 3, $"The ring is at {ring}, not at {cell}.");
     }

@@ -125,6 +125,9 @@ public sealed class BoosterEffects(GameDirector director, Stage stage, LineEffec
     {
         private const float Level = -MathF.PI / 2;
 
+        /// <summary>It is swung from beside the board, as the bomb is thrown onto it.</summary>
+        public override bool StaysOnBoard => false;
+
         public override void Draw(Brush brush)
         {
             float swung = Ease.Part(Age, 0, strike);

@@ -68,7 +68,7 @@ public sealed class SkillEffects(Stage stage, Anchors anchors)
         var at = stage.SpotOf(piece);
         float reach = Cof_Time_Skill_StealPieces * 0.3f;
         stage.Add(new Beam(Source, at, Curse, reach));
-        stage.SeeOff(piece, Moves.Snatch, Cof_Time_Skill_StealPieces, Source - at, reach, Depth.Air);
+        stage.SeeOff(piece, Moves.Snatch, Cof_Time_Skill_StealPieces, Source - at, reach, Depth.Air, roams: true);
     }
 
     private void Wipe(ItemJam jam)

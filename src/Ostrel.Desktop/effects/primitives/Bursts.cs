@@ -157,7 +157,7 @@ public sealed class Bursts(Particles particles)
             return;
 
         var drift = Spot.Towards(AnyAngle()) * Between(0.05f, 0.3f);
-        Add(new(Shape.Spark, at, colour, Between(0.2f, 0.42f), 0, 0.35f) { Throw = drift, Hold = 0.5f });
+        Add(new(Shape.Spark, at, colour, Between(0.2f, 0.42f), 0, 0.35f) { Throw = drift, Hold = 0.5f, Roams = true });
     }
 
     /// <summary>Petals of every colour, thrown one way.</summary>
@@ -175,6 +175,7 @@ public sealed class Bursts(Particles particles)
                 Spin = Between(-9, 9),
                 Hold = 0.7f,
                 Age = -Between(0, 0.25f),
+                Roams = true,
             });
         }
     }

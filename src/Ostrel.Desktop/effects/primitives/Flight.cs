@@ -15,6 +15,9 @@ public class Flight(Vector2 from, Vector2 to, Tint colour, float seconds, float 
 
     public float Size { get; init; } = 1;
 
+    /// <summary>A flight may come from off the board or go off it, and its arc may bend beyond it.</summary>
+    public override bool StaysOnBoard => false;
+
     /// <summary>From the middle of the straight line to the point that the arc bends towards.</summary>
     public Vector2 Bend { get; init; } = Spot.Across(to - from) * (to.X < from.X ? 0.3f : -0.3f);
 

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Ostrel.Desktop.Graphics;
@@ -23,6 +24,9 @@ public record struct Particle(Shape Shape, Vector2 At, Tint Tint, float Size, fl
     public float Hold { get; init; }
 
     public bool OnFloor { get; init; }
+
+    /// <summary>It is not kept within the board, as a flight's trail and the joy of a won level are not.</summary>
+    public bool Roams { get; init; }
 
     /// <summary>Start it below 0 for a delay.</summary>
     public float Age { get; set; }
@@ -52,11 +56,20 @@ public sealed class Particles
         live.RemoveAll(static particle => particle.Age >= particle.Seconds);
     }
 
-    public void Draw(Brush brush, bool onFloor)
+    /// <param name="board">The region that all but those that roam are kept within.</param>
+    public void Draw(Brush brush, IReadOnlyList<RectangleF> board, bool onFloor)
+    {
+        // Those that roam come last, and not among the others: each change of clip costs the GPU a batch.
+        using (brush.KeepWithin(board))
+            Draw(brush, onFloor, roaming: false);
+        Draw(brush, onFloor, roaming: true);
+    }
+
+    private void Draw(Brush brush, bool onFloor, bool roaming)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(live))
         {
-            if (particle.Age < 0 || particle.OnFloor != onFloor)
+            if (particle.Age < 0 || particle.OnFloor != onFloor || particle.Roams != roaming)
                 continue;
 
             float t = particle.Age / particle.Seconds;

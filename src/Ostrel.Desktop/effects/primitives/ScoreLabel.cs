@@ -12,6 +12,8 @@ public sealed class ScoreLabel(Vector2 at, int points) : Effect(Depth.Labels, 0.
     private const float LowestCells = 0.25f;
     private const float RiseCells = 0.65f;
 
+    public override bool StaysOnBoard => false;
+
     /// <summary>Takes in points won nearby just after it, so that a blast shows a few sums, not a heap.</summary>
     public bool Absorb(Vector2 spot, int more)
     {

@@ -11,6 +11,7 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
 {
     private const float NumberSize = 0.46f;
 
+    private readonly BoardLayout board = layout;
     private readonly Vector2 origin = layout.ToScreen(Vector2.Zero);
     private readonly float cell = layout.CellSize;
 
@@ -49,6 +50,14 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
             : RectangleF.FromLTRB(0, least.Y, size.X, most.Y);
         return canvas.ClipTo(box);
     }
+
+    /// <summary>Where a region lies on the screen now, within the part of it that shows the board.</summary>
+    public IReadOnlyList<RectangleF> OnScreen(BoardRegion region) =>
+        region.OnScreen(board, board.Shown(canvas.Size));
+
+    /// <summary>Keeps what is drawn inside a region until the result is disposed; without one, leaves it free.</summary>
+    public Canvas.Clipping KeepWithin(IReadOnlyList<RectangleF>? region) =>
+        region is null ? default : canvas.ClipTo(region);
 
     /// <summary>A band of coloured light with a white core.</summary>
     public void Shine(Shape shape, Vector2 from, Vector2 to, float width, Tint colour, float strength)

@@ -30,6 +30,12 @@ public abstract class Effect(Depth depth, float seconds, float delay = 0)
 
     public bool IsOver => Age >= Seconds;
 
+    /// <summary>
+    /// Whether it is kept within the board's tiles and frame, as what happens on the board is. What travels to or from
+    /// elsewhere on the screen, or labels the board, is not.
+    /// </summary>
+    public virtual bool StaysOnBoard => true;
+
     protected float Progress => Ease.Part(Age, 0, Seconds);
 
     public virtual void Tick(Stage stage)

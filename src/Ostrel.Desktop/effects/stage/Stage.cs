@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
@@ -8,7 +9,10 @@ using Ostrel.Director;
 
 namespace Ostrel.Desktop.Effects;
 
-/// <summary>Everything that is playing over the board, and the ways to start more.</summary>
+/// <summary>
+/// Everything that is playing over the board, and the ways to start more. What happens on the board is kept within its
+/// tiles and frame; only what travels, and labels, may leave them.
+/// </summary>
 public sealed class Stage
 {
     private const float RevealSeconds = 0.3f;
@@ -18,6 +22,7 @@ public sealed class Stage
     private readonly GameDirector director;
     private readonly List<Effect> effects = [];
     private readonly Particles particles = new();
+    private readonly BoardRegion region;
 
     public Stage(BoardLayout layout, GameDirector director)
     {
@@ -26,6 +31,8 @@ public sealed class Stage
         Bursts = new Bursts(particles);
         Camera = new Camera(layout);
         Sightings = new Sightings(this);
+        region = new BoardRegion(MatchDataPool.StoredBoard,
+            cell => director.tilesExistAtColumnRow(cell.column, cell.row));
     }
 
     public Bursts Bursts { get; }
@@ -127,13 +134,16 @@ public sealed class Stage
     public void After(float seconds, Action action) => Add(new Cue(seconds) { Then = action });
 
     /// <summary>Takes a block that is leaving off the board, and lets its last look make a move in its place.</summary>
+    /// <param name="roams">Its move takes it off the board.</param>
     public void SeeOff(
-        BlockBase block, Move move, float seconds, Vector2 way = default, float delay = 0, Depth? depth = null)
+        BlockBase block, Move move, float seconds, Vector2 way = default, float delay = 0, Depth? depth = null,
+        bool roams = false)
     {
         if (Sightings.Of(block) is { IsSeenOff: false } sighting)
         {
             sighting.IsSeenOff = true;
-            Add(new Ghost(depth ?? DepthOf(block), sighting.Look.Copy(), SpotOf(block), move, way, seconds, delay));
+            var look = sighting.Look.Copy();
+            Add(new Ghost(depth ?? DepthOf(block), look, SpotOf(block), move, way, seconds, delay) { Roams = roams });
         }
     }
 
@@ -194,18 +204,20 @@ public sealed class Stage
 
     public void DrawUnderPieces(Brush brush)
     {
-        Draw(brush, Depth.Floor);
-        particles.Draw(brush, onFloor: true);
-        Draw(brush, Depth.Standing);
+        var board = brush.OnScreen(region);
+        Draw(brush, board, Depth.Floor);
+        particles.Draw(brush, board, onFloor: true);
+        Draw(brush, board, Depth.Standing);
     }
 
     public void DrawOverBoard(Brush brush)
     {
-        Draw(brush, Depth.OverBoard);
-        Draw(brush, Depth.Light);
-        particles.Draw(brush, onFloor: false);
-        Draw(brush, Depth.Air);
-        Draw(brush, Depth.Labels);
+        var board = brush.OnScreen(region);
+        Draw(brush, board, Depth.OverBoard);
+        Draw(brush, board, Depth.Light);
+        particles.Draw(brush, board, onFloor: false);
+        Draw(brush, board, Depth.Air);
+        Draw(brush, board, Depth.Labels);
     }
 
     private static Depth DepthOf(BlockBase block) => block switch
@@ -215,12 +227,15 @@ public sealed class Stage
         _ => Depth.OverBoard,
     };
 
-    private void Draw(Brush brush, Depth depth)
+    private void Draw(Brush brush, IReadOnlyList<RectangleF> board, Depth depth)
     {
         foreach (var effect in effects)
         {
-            if (effect.Depth == depth)
-                effect.Draw(brush);
+            if (effect.Depth != depth)
+                continue;
+
+            using var kept = brush.KeepWithin(effect.StaysOnBoard ? board : null);
+            effect.Draw(brush);
         }
     }
 
