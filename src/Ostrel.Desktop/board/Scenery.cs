@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
 using Ostrel.Director;
-using Ostrel.Input;
 using static Ostrel.Board.MatchDefine;
 
 namespace Ostrel.Desktop.BoardDrawing;
@@ -10,8 +10,6 @@ namespace Ostrel.Desktop.BoardDrawing;
 /// <summary>What never changes in a level, laid out once: tiles, frame, roads, conveyors, ways in and out.</summary>
 internal sealed partial class Scenery
 {
-    private const int GravityRefill = 1;
-
     private static readonly Tint[] PairColours =
     [
         Tint.Hex(0x4FF0E0), Tint.Hex(0xFF7AD9), Tint.Hex(0xC6FF5C), Tint.Hex(0xFFA347), Tint.Hex(0xA98BFF),
@@ -45,7 +43,7 @@ internal sealed partial class Scenery
     public List<Decal> Fittings { get; } = [];
 
     /// <summary>The step by which pieces leave the cell.</summary>
-    public CoordinateInt FlowAt(CoordinateInt cell) => MatchConfig.Cof_DropModel == GravityRefill || !HasTile(cell)
+    public CoordinateInt FlowAt(CoordinateInt cell) => !PlayedRules.RoadsLead || !HasTile(cell)
         ? CoorDirection_Bottom
         : director.getMoveDiretionAtTile(cell.column, cell.row);
 
@@ -95,7 +93,7 @@ internal sealed partial class Scenery
                 AddPortal(cell, flow, colour);
                 AddPortal(partner, -FlowAt(partner), colour);
                 break;
-            case ItemRoadFinal:
+            case ItemRoadFinal when PlayedRules.RoadsLead:
                 Fittings.Add(Decal.OnEdge("board/road-end", cell, flow, flow));
                 break;
             case ItemDoubleBox:

@@ -9,7 +9,7 @@ public sealed record ElementNote(string Name, string Does);
 
 /// <summary>
 /// What the player is told of each kind of thing the board shows, by its element code. Every line says what the
-/// engine does with it; where a level may change a rule, the line says "may".
+/// engine does with it under the loaded rules; where a level may change a rule, the line says "may".
 /// </summary>
 public static class ElementNotes
 {
@@ -17,19 +17,29 @@ public static class ElementNotes
     public static readonly ElementNote Heart = new("A heart",
         "Some moves put a heart on a new piece. Match it to free the heart: just for fun, no goal needs it.");
 
-    /// <summary>A tile whose pieces do not simply fall down.</summary>
+    /// <summary>A tile whose pieces do not simply fall down; told only where pieces follow roads.</summary>
     public static readonly ElementNote Road = new("Road", "Pieces here fall the way its arrow points.");
 
     private const string Blast = "or blast it";
 
+    /// <summary>
+    /// Lines, bombs and fish: what one does when it goes off. How the player sets it off depends on the rules, which
+    /// may give it a colour and may let a click fire it.
+    /// </summary>
+    private static readonly Dictionary<MyElement, (string Name, string WhenOff)> Specials = new()
+    {
+        [Ele_Horizontal] = ("Line", "it clears its whole row."),
+        [Ele_Vectical] = ("Line", "it clears its whole column."),
+        [Ele_Bomb] = ("Bomb", "it blasts the cells around it."),
+        [Ele_Fish] = ("Fish", "it hits its four neighbours, then swims to a cell that your goals need and hits that."),
+    };
+
+    private static readonly Dictionary<(MyElement, bool Coloured, bool Clicked), ElementNote> SpecialNotes =
+        TellEveryWayToSetOffSpecials();
+
     private static readonly Dictionary<MyElement, ElementNote> Notes = new()
     {
         // Special pieces and the pieces that are not of a colour.
-        [Ele_Horizontal] = new("Line", "Match it or click it, and it clears its whole row."),
-        [Ele_Vectical] = new("Line", "Match it or click it, and it clears its whole column."),
-        [Ele_Bomb] = new("Bomb", "Match it or click it, and it blasts the cells around it."),
-        [Ele_Fish] = new("Fish", "Match it or click it: it hits its four neighbours, then swims to a cell that your "
-            + "goals need and hits that."),
         [Ele_Color] = new("Colour bomb", "Swap it with a piece to clear every piece of that colour. Two colour bombs "
             + "swapped together sweep the whole board."),
         [Ele_Chameleon] = new("Chameleon", "Changes its colour after every move. Match it like any piece."),
@@ -145,7 +155,32 @@ public static class ElementNotes
     };
 
     /// <summary>What the block is, or null for a plain piece, which needs no telling.</summary>
-    public static ElementNote? Of(BlockBase block) => Notes.GetValueOrDefault(KindOf(block));
+    public static ElementNote? Of(BlockBase block)
+    {
+        var kind = KindOf(block);
+        return Specials.ContainsKey(kind)
+            ? SpecialNotes[(kind, PlayedRules.SpecialsHaveColour, PlayedRules.ClicksFireSpecials)]
+            : Notes.GetValueOrDefault(kind);
+    }
+
+    private static Dictionary<(MyElement, bool Coloured, bool Clicked), ElementNote> TellEveryWayToSetOffSpecials()
+    {
+        var notes = new Dictionary<(MyElement, bool Coloured, bool Clicked), ElementNote>();
+        foreach (var (kind, (name, whenOff)) in Specials)
+        {
+            foreach (bool coloured in (bool[])[true, false])
+            {
+                foreach (bool clicked in (bool[])[true, false])
+                {
+                    string setOff = (coloured ? "Match it with its colour" : "Swap it with any piece")
+                        + (clicked ? " or click it" : "");
+                    notes[(kind, coloured, clicked)] = new(name, $"{setOff}, and {whenOff}");
+                }
+            }
+        }
+
+        return notes;
+    }
 
     /// <summary>The element code of what the player sees: a piece's effect comes before its kind.</summary>
     public static MyElement KindOf(BlockBase block) => block switch

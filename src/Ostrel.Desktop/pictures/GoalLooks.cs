@@ -6,7 +6,10 @@ using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Desktop.Pictures;
 
-/// <summary>How each mission is shown and named to the player.</summary>
+/// <summary>
+/// How each mission is shown and named to the player. A name says what the mission counts: where it counts every hit
+/// on an element, or every layer or part of one, the name says hits, layers or the part, not the element.
+/// </summary>
 public static class GoalLooks
 {
     private const string Line = "pieces/line";
@@ -61,7 +64,7 @@ public static class GoalLooks
         [Mission_BearBottomIce] = One("Bears under ice", "board/goal-bear"),
         [Mission_Jam] = One("Spread jam", "elements/jam", 0.9f),
         [Mission_Marshmallow] = One("Marshmallows", "elements/marshmallow"),
-        [Mission_PoppingCandy] = One("Popping candy", "elements/popping-candy-2"),
+        [Mission_PoppingCandy] = One("Popping candy layers", "elements/popping-candy-2"),
         [Mission_BearInHoney] = One("Bears in honey", "elements/honey-bear"),
         [Mission_HardStone] = One("Hard stones", "elements/hard-stone-2"),
         [Mission_Lamp] = One("Lamps", "elements/lamp-2"),
@@ -69,17 +72,17 @@ public static class GoalLooks
         [Mission_Cat] = One("Cats", "elements/cat"),
         [Mission_Mail] = One("Letters", "elements/letter"),
         [Mission_SafeBox] = One("Safes", "elements/safe-3", 0.5f),
-        [Mission_Potion] = new("Potions", look => look
+        [Mission_Potion] = new("Potion flasks", look => look
             .Add("elements/potion-liquid", tint: Palette.Purple)
             .Add("elements/potion-flask")),
-        [Mission_WoodBox] = One("Wooden boxes", "elements/wood-box-2"),
+        [Mission_WoodBox] = One("Wooden box hits", "elements/wood-box-2"),
         [Mission_Cup] = One("Cup holders", "board/goal-cup"),
         [Mission_Bowling] = One("Bowling pins", "board/goal-pin"),
-        [Mission_Butter] = One("Butter", "elements/butter-2", 0.9f),
+        [Mission_Butter] = One("Butter layers", "elements/butter-2", 0.9f),
         [Mission_CeramicTile] = One("Ceramic tiles", "elements/ceramic-2", 0.9f),
-        [Mission_DogFood] = One("Dog food", "elements/bone"),
+        [Mission_DogFood] = One("Dog food hits", "elements/bone"),
         [Mission_IceCrusher] = One("Ice crushers", "elements/ice-crusher"),
-        [Mission_RoofTile] = One("Roof tiles", "elements/roof-tile-2", 0.9f),
+        [Mission_RoofTile] = One("Roof tile layers", "elements/roof-tile-2", 0.9f),
         [Mission_Gopher] = One("Gopher hits", "elements/gopher-4", 0.5f),
     };
 

@@ -92,22 +92,26 @@ public sealed class BoardPainterTests : IBoardMotion, IDisposable
         Assert.All(pairs, pair => Assert.Equal(pair.First().Centre.X, pair.Last().Centre.X, 1f));
     }
 
+    // Gravity lets every piece fall straight down, past roads and their ends.
     [Theory]
-    [InlineData("1,1", "board/creator")]
-    [InlineData("19,0", "board/exit")]
-    [InlineData("23,0", "board/double-box")]
-    [InlineData("30,2,0,0", "board/belt")]
-    [InlineData("45,0,2", "board/road-arrow")]
-    [InlineData("46,0", "board/road-end")]
-    [InlineData("49,2,1", "board/fence-2")]
-    [InlineData("2,0", "board/frame-side")]
-    public void Every_structure_is_drawn(string element, string picture)
+    [InlineData(FlowModel, "1,1", "board/creator", true)]
+    [InlineData(FlowModel, "19,0", "board/exit", true)]
+    [InlineData(FlowModel, "23,0", "board/double-box", true)]
+    [InlineData(FlowModel, "30,2,0,0", "board/belt", true)]
+    [InlineData(FlowModel, "45,0,2", "board/road-arrow", true)]
+    [InlineData(GravityModel, "45,0,2", "board/road-arrow", false)]
+    [InlineData(FlowModel, "46,0", "board/road-end", true)]
+    [InlineData(GravityModel, "46,0", "board/road-end", false)]
+    [InlineData(FlowModel, "49,2,1", "board/fence-2", true)]
+    [InlineData(FlowModel, "2,0", "board/frame-side", true)]
+    public void Every_structure_is_drawn_and_roads_only_where_pieces_follow_them(
+        int model, string element, string picture, bool drawn)
     {
-        Open(FlowModel, $""" "column": 2, "row": 1, "element": [[[{element}], []]] """);
+        Open(model, $""" "column": 2, "row": 1, "element": [[[{element}], []]] """);
 
         Draw();
 
-        Assert.NotEmpty(QuadsOf(picture));
+        Assert.Equal(drawn, QuadsOf(picture).Any());
     }
 
     [Theory]

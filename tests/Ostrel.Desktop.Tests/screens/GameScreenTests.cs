@@ -6,6 +6,7 @@ using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Desktop.Screens;
+using Ostrel.Desktop.Tests.Content;
 using Ostrel.Messages;
 
 namespace Ostrel.Desktop.Tests;
@@ -69,6 +70,27 @@ public sealed class GameScreenTests
 
         player.Press(Key.P).Wait(60);
         Assert.Equal(time - 1, player.Director.getRemainTime(), 0.01f);
+    }
+
+    // The test level has a bomb at (6, 0).
+    [Theory]
+    [InlineData(AutomaticGame.ModelA, "Pick a piece to swap")]
+    [InlineData(AutomaticGame.ModelB, "Fire a special piece")]
+    public void The_pause_says_what_a_click_does_to_a_special_piece_under_the_model_in_play(int model, string click)
+    {
+        var level = TestLevels.Entry(TestLevels.Text());
+        using var player = new Player([level], level.File, model).Settle();
+        ulong bomb = player.Director.piecesAtColumnRow(6, 0)!.ObjUUID;
+
+        player.Press(Key.P);
+        var help = Assert.IsType<PauseDialog>(player.Game.Dialog).Help;
+        Assert.Equal(click, help.Single(line => line.Control == "Click").Meaning);
+
+        player.Press(Key.P).Click(6, 0).Settle();
+        bool fired = player.Director.getPiecesWithID(bomb) is null;
+        Assert.Equal(click == "Fire a special piece", fired);
+        player.App.Draw();
+        Assert.Equal(fired ? null : new CoordinateInt(6, 0), player.Game.Play.View.Selected);
     }
 
     [Fact]

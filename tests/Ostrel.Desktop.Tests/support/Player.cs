@@ -4,6 +4,7 @@ using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Desktop.Screens;
+using Ostrel.Desktop.Tests.Content;
 using Ostrel.Director;
 using Ostrel.Input;
 
@@ -14,9 +15,10 @@ public sealed class Player : IDisposable
 {
     private static readonly ArtLibrary Art = new(ContentFolder.Art);
 
-    public Player(List<LevelEntry> levels, LevelFile? first = null)
+    /// <param name="model">The model of the shipped configuration to play, until the player is disposed.</param>
+    public Player(List<LevelEntry> levels, LevelFile? first = null, int model = AutomaticGame.ModelB)
     {
-        MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
+        AutomaticGame.UseModel(model);
         App = new App(Art, levels, seed: 1, first);
         App.Resize(new Vector2(1280, 800));
     }
@@ -81,5 +83,9 @@ public sealed class Player : IDisposable
 
     public Player WaitForResult() => WaitUntil(() => Game.Dialog is ResultDialog);
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
+    }
 }

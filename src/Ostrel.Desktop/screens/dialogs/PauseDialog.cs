@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Graphics;
+using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.PlayerInput;
 
 namespace Ostrel.Desktop.Screens;
@@ -18,10 +19,14 @@ public sealed class PauseDialog(App app, LevelFile level, Action resume) : Dialo
     new Button("Levels", app.ShowLevels) { Icon = "ui/icons/levels", Keys = [Key.B] },
 ])
 {
-    private static readonly (string Control, string Meaning)[] Help =
+    /// <summary>
+    /// What each control does. Where the rules refuse a click on a special piece, a click only picks a piece up, to
+    /// swap with the next.
+    /// </summary>
+    public IReadOnlyList<(string Control, string Meaning)> Help { get; } =
     [
         ("Drag", "Swap two neighbours"),
-        ("Click", "Fire a special piece"),
+        ("Click", PlayedRules.ClicksFireSpecials ? "Fire a special piece" : "Pick a piece to swap"),
         ("H", "Hint"),
         ("A", "Automatic play"),
         ("P", "Pause"),
@@ -31,7 +36,7 @@ public sealed class PauseDialog(App app, LevelFile level, Action resume) : Dialo
 
     protected override void DrawBody(Canvas canvas, Theme theme, Vector2 top, float opacity)
     {
-        for (int i = 0; i < Help.Length; i++)
+        for (int i = 0; i < Help.Count; i++)
         {
             var at = theme.At(top, -70, 78 + i * 27);
             canvas.Write(Help[i].Control, at, theme.Body with { Align = Align.Right }, 1, opacity);

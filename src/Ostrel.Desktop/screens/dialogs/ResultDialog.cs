@@ -4,7 +4,6 @@ using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
 using Ostrel.Desktop.PlayerInput;
-using Ostrel.Input;
 using static Ostrel.Board.PiecesEffectType;
 
 namespace Ostrel.Desktop.Screens;
@@ -135,7 +134,7 @@ public sealed class ResultDialog(App app, Playthrough play, Action continuePlayi
         canvas.Write(play.IsTimed ? "seconds" : "moves", theme.At(top, -126, 105), unit, 1, opacity);
         for (int i = 0; i < Rewards.Length; i++)
         {
-            bool coloured = MatchConfig.Cof_EffectWithColor == 1 && Rewards[i] != PiecesEffect_Color;
+            bool coloured = PlayedRules.SpecialsHaveColour && Rewards[i] != PiecesEffect_Color;
             var colour = coloured ? PiecesType.PiecesType_A : PiecesType.PiecesType_None;
             PieceLooks.Describe(colour, Rewards[i], 1, look.Clear());
             var at = theme.At(top, -34 + i * 84, 68 - 4 * Ease.Wave(Seconds + i * 0.2f, 0.6f));

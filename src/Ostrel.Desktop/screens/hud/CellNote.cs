@@ -7,7 +7,6 @@ using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Director;
-using Ostrel.Input;
 using static Ostrel.Board.MatchDefine;
 
 namespace Ostrel.Desktop.Screens;
@@ -23,7 +22,6 @@ public sealed class CellNote(Playthrough play)
 
     private const int TicksBeforeNote = 15;
     private const int FirstNoteTicks = 5 * 60;
-    private const int GravityRefill = 1;
     private const float Width = 330;
 
     private readonly bool marksCome = play.Session.Level.Host.MarkProbability > 0;
@@ -86,7 +84,7 @@ public sealed class CellNote(Playthrough play)
         }
 
         Add(BearUnder(director, cell), notes);
-        bool turned = MatchConfig.Cof_DropModel != GravityRefill
+        bool turned = PlayedRules.RoadsLead
             && director.tilesExistAtColumnRow(column, row)
             && director.getMoveDiretionAtTile(column, row) != CoorDirection_Bottom;
         if (turned)
@@ -155,11 +153,13 @@ public sealed class CellNote(Playthrough play)
             notes.Add(note);
     }
 
-    // The scenery draws creators only on tiles, and portal ends only where the level shows them.
+    // The scenery draws creators only on tiles, portal ends only where the level shows them, and road ends only
+    // where pieces follow roads.
     private static bool IsShown(GameDirector director, ItemBase item) => item switch
     {
         ItemPiecesCreate creator => director.tilesExistAtColumnRow(creator.Column, creator.Row),
         ItemTransmit portal => portal.IsShowOnChessboard,
+        ItemRoadFinal => PlayedRules.RoadsLead,
         ItemCurtain or ItemBearBottomIce => false,
         _ => true,
     };

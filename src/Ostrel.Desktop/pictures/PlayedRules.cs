@@ -1,0 +1,26 @@
+using static Ostrel.Input.MatchConfig;
+
+namespace Ostrel.Desktop.Pictures;
+
+/// <summary>
+/// The options of the loaded configuration that change what the window shows or tells of an element, read as the
+/// engine reads them. The game may be started under either model, so nothing the player is told may assume one.
+/// </summary>
+public static class PlayedRules
+{
+    private const int ColourlessSpecials = 2;
+    private const int NoClicks = 1;
+    private const int GravityRefill = 1;
+
+    /// <summary>
+    /// Lines, bombs and fish keep a colour and go off in a match of it. Otherwise they have none, can join no match,
+    /// and go off when swapped with any piece.
+    /// </summary>
+    public static bool SpecialsHaveColour => Cof_EffectWithColor != ColourlessSpecials;
+
+    /// <summary>A click on a line, bomb or fish sets it off.</summary>
+    public static bool ClicksFireSpecials => Cof_EffectWithColor != NoClicks;
+
+    /// <summary>Pieces follow the roads. The gravity refill ignores roads and their ends: everything falls down.</summary>
+    public static bool RoadsLead => Cof_DropModel != GravityRefill;
+}
