@@ -154,6 +154,9 @@ public static class ElementNotes
             + "nothing under it can be reached."),
     };
 
+    /// <summary>Every note there is, under every rule that changes one.</summary>
+    public static IEnumerable<ElementNote> All => [Heart, Road, .. SpecialNotes.Values, .. Notes.Values];
+
     /// <summary>What the block is, or null for a plain piece, which needs no telling.</summary>
     public static ElementNote? Of(BlockBase block)
     {

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.Content;
+using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
 using Ostrel.Desktop.PlayerInput;
@@ -68,6 +70,19 @@ public sealed class CellNoteTests : IDisposable
         CellNote.Gather(player.Director, new CoordinateInt(column, row), notes);
 
         Assert.Equal(names, notes.Select(note => note.Name));
+    }
+
+    [Fact]
+    public void Every_note_is_written_whole_in_its_bubble()
+    {
+        using var rasters = new RasterCache(new ArtLibrary(ContentFolder.Art));
+        var canvas = new Canvas(rasters);
+        var theme = new Theme(new Vector2(1280, 800));
+        float room = (CellNote.Width - 2 * Tooltip.Padding) * theme.Unit;
+
+        var squeezed = ElementNotes.All.Where(note => canvas.CountLines(note.Does, theme.Body, room) > Tooltip.MostLines);
+
+        Assert.Empty(squeezed.Select(note => note.Name));
     }
 
     [Fact]

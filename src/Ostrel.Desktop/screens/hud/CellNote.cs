@@ -22,7 +22,8 @@ public sealed class CellNote(Playthrough play)
 
     private const int TicksBeforeNote = 15;
     private const int FirstNoteTicks = 5 * 60;
-    private const float Width = 330;
+    /// <summary>The width of a note's bubble, which is wider than a usual tooltip's.</summary>
+    public const float Width = 330;
 
     private readonly bool marksCome = play.Session.Level.Host.MarkProbability > 0;
     private readonly List<ElementNote> notes = [];

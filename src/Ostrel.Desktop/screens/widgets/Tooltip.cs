@@ -6,10 +6,14 @@ namespace Ostrel.Desktop.Screens;
 
 public static class Tooltip
 {
+    /// <summary>The space between a bubble's edge and its words, on either side.</summary>
+    public const float Padding = 16;
+
+    /// <summary>The lines a text may take; a longer one has its last line squeezed until it fits.</summary>
+    public const int MostLines = 6;
+
     private const float Width = 260;
-    private const float Padding = 16;
     private const float EntryGap = 16;
-    private const int MostLines = 4;
 
     /// <summary>
     /// A heading and a text in a bubble that points at the given place, from its left or its right. Returns where the
