@@ -43,9 +43,7 @@ internal sealed partial class Scenery
     public List<Decal> Fittings { get; } = [];
 
     /// <summary>The step by which pieces leave the cell.</summary>
-    public CoordinateInt FlowAt(CoordinateInt cell) => !PlayedRules.RoadsLead || !HasTile(cell)
-        ? CoorDirection_Bottom
-        : director.getMoveDiretionAtTile(cell.column, cell.row);
+    public CoordinateInt FlowAt(CoordinateInt cell) => PlayedRules.FlowAt(director, cell);
 
     private bool HasTile(CoordinateInt cell) => director.tilesExistAtColumnRow(cell.column, cell.row);
 

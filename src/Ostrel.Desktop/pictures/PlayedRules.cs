@@ -1,3 +1,6 @@
+using Ostrel.Board;
+using Ostrel.Director;
+using static Ostrel.Board.MatchDefine;
 using static Ostrel.Input.MatchConfig;
 
 namespace Ostrel.Desktop.Pictures;
@@ -23,4 +26,10 @@ public static class PlayedRules
 
     /// <summary>Pieces follow the roads. The gravity refill ignores roads and their ends: everything falls down.</summary>
     public static bool RoadsLead => Cof_DropModel != GravityRefill;
+
+    /// <summary>The step by which pieces leave the cell: straight down wherever they do not follow a road.</summary>
+    public static CoordinateInt FlowAt(GameDirector director, CoordinateInt cell) =>
+        !RoadsLead || !director.tilesExistAtColumnRow(cell.column, cell.row)
+            ? CoorDirection_Bottom
+            : director.getMoveDiretionAtTile(cell.column, cell.row);
 }

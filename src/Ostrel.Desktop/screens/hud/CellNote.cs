@@ -22,6 +22,7 @@ public sealed class CellNote(Playthrough play)
 
     private const int TicksBeforeNote = 15;
     private const int FirstNoteTicks = 5 * 60;
+
     /// <summary>The width of a note's bubble, which is wider than a usual tooltip's.</summary>
     public const float Width = 330;
 
@@ -85,10 +86,7 @@ public sealed class CellNote(Playthrough play)
         }
 
         Add(BearUnder(director, cell), notes);
-        bool turned = PlayedRules.RoadsLead
-            && director.tilesExistAtColumnRow(column, row)
-            && director.getMoveDiretionAtTile(column, row) != CoorDirection_Bottom;
-        if (turned)
+        if (PlayedRules.FlowAt(director, cell) != CoorDirection_Bottom)
             Add(ElementNotes.Road, notes);
     }
 
