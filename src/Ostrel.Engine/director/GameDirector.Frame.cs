@@ -36,8 +36,10 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Advances the level; call it once a frame with the seconds since the last call.</summary>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void matchGameLoop(float dTime)
     {
+        refuseDuringDelivery();
         if (m_MatchState == GameState_None)
             return;
 

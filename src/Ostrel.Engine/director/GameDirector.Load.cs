@@ -27,8 +27,12 @@ public sealed partial class GameDirector
     /// <exception cref="LevelLoadException">
     /// The level cannot be played. After any error the director holds no level, and can be ticked, asked and loaded.
     /// </exception>
+    /// <exception cref="InvalidOperationException">
+    /// This director has exited, or the call came from inside a receiver while a message was delivered.
+    /// </exception>
     public void loadLevelData(string dataString, MatchVec2 centerPos)
     {
+        refuseDuringDelivery();
         if (s_GameDirector != this)
             throw new InvalidOperationException("This director has exited; getInstance() gives the current one.");
 
@@ -56,8 +60,10 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Starts the loaded level: the board settles, then the first turn opens. Needs a loaded level.</summary>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void gameStart()
     {
+        refuseDuringDelivery();
         if (!hasBoard)
             return;
 

@@ -20,20 +20,30 @@ public sealed partial class GameDirector
     /// cells are not neighbours or the piece cannot move; false after <c>Msg_ChessBoardWillChange</c> and
     /// <c>MsgPiecesSwapBeObstruct</c> when the board blocks the swap, or no move or time is left.
     /// </returns>
-    public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow) =>
-        _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: false);
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
+    public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow)
+    {
+        refuseDuringDelivery();
+        return _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: false);
+    }
 
     /// <summary>
     /// Fires the line, bomb or fish in this cell for one move. False, with nothing posted, when moves are not accepted
     /// now, no move is left, or the piece cannot fire by a tap: a colour bomb, a covered piece, or any special piece
     /// where specials keep their colour.
     /// </summary>
-    public bool tryClickEffectPiecesMatch(int column, int row) =>
-        _piecesOperateControl.tryClickEffectPiecesMatch(column, row);
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
+    public bool tryClickEffectPiecesMatch(int column, int row)
+    {
+        refuseDuringDelivery();
+        return _piecesOperateControl.tryClickEffectPiecesMatch(column, row);
+    }
 
     /// <summary>Makes the move the automatic player likes best; does nothing when no move is accepted now.</summary>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void operateWithAI()
     {
+        refuseDuringDelivery();
         if (!isCurrrentSwapPiecesEnable())
             return;
 
@@ -42,9 +52,9 @@ public sealed partial class GameDirector
             return;
 
         if (move.douleClickMatch)
-            tryClickEffectPiecesMatch(move.startColumn, move.startRow);
+            _piecesOperateControl.tryClickEffectPiecesMatch(move.startColumn, move.startRow);
         else
-            trySwapPieces(move.startColumn, move.startRow, move.endColumn, move.endRow);
+            _piecesOperateControl.trySwapPieces(move.startColumn, move.startRow, move.endColumn, move.endRow, false);
     }
 
     /// <summary>Whether swaps and taps are accepted right now, wherever they aim.</summary>

@@ -102,8 +102,10 @@ public sealed partial class GameDirector
         MatchConfig.Cof_SwapInMatching = enable ? SwapsAlsoWhileMatching : SwapsOnlyAtRest;
 
     /// <summary>Ends the game and drops this director; receivers, configuration and seeds stay as they are.</summary>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void exitGame()
     {
+        refuseDuringDelivery();
         // The board size and the match engine are process-wide, and by now may belong to a newer director.
         if (s_GameDirector != this)
             return;

@@ -5,6 +5,10 @@ public sealed class MsgDispatch
 {
     private static MsgDispatch? s_MsgDispatch;
 
+    // The messages being delivered now, the innermost last: a receiver may post again, and so nest deliveries. Kept by
+    // the class, not the instance, since a receiver may destroy the dispatcher while it is being told something.
+    private static readonly List<MsgBase?> s_Delivering = [];
+
     private List<MsgDispatchType> msgDispatchLimit = [];
 
     // Replaced, never edited: a post keeps walking the array it began with while a receiver registers or leaves.
@@ -52,6 +56,22 @@ public sealed class MsgDispatch
     /// <summary>Delivers every type again, by emptying the very list that was given as the filter.</summary>
     public void clearMsgDispatchLimit() => msgDispatchLimit.Clear();
 
+    /// <summary>Whether a receiver is being told something now: a call made meanwhile comes from inside one.</summary>
+    internal static bool isDelivering => s_Delivering.Count > 0;
+
+    /// <summary>Whether this very object is being delivered, perhaps with a nested delivery inside its own.</summary>
+    internal static bool isBeingDelivered(MsgBase message)
+    {
+        // A loop, not a search with a predicate: posting makes no garbage.
+        foreach (MsgBase? known in s_Delivering)
+        {
+            if (ReferenceEquals(known, message))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Delivers a message if the filter lets it, then resets it. A receiver's error is not caught: it ends the
     /// delivery, and the message is not reset.
@@ -59,12 +79,23 @@ public sealed class MsgDispatch
     public void postMsg(MsgDispatchType msg, MsgBase msgData)
     {
         if (passesFilter(msg))
-        {
-            foreach (MsgDispatchDelegate receiver in receiverVector)
-                receiver.receiveMsg(msg, msgData);
-        }
+            deliver(msg, msgData);
 
         msgData?.Reset();
+    }
+
+    private void deliver(MsgDispatchType msg, MsgBase? msgData)
+    {
+        s_Delivering.Add(msgData);
+        try
+        {
+            foreach (MsgDispatchDelegate receiver in receiverVector)
+                receiver.receiveMsg(msg, msgData!);
+        }
+        finally
+        {
+            s_Delivering.RemoveAt(s_Delivering.Count - 1);
+        }
     }
 
     private bool passesFilter(MsgDispatchType msg) =>
