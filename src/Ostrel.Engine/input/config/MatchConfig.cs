@@ -2,7 +2,9 @@ namespace Ostrel.Input;
 
 /// <summary>
 /// The engine's tuning table, shared by the whole process. Load a document with
-/// <see cref="Cof_SetConfigData(string)"/> before the director is first built; content/engine.yaml explains the values.
+/// <see cref="Cof_SetConfigData(string)"/> before the director is first built. The package puts one, engine.yaml, beside
+/// the program that references it (<c>Path.Combine(AppContext.BaseDirectory, "engine.yaml")</c>); its comments explain
+/// the values.
 /// </summary>
 /// <remarks>
 /// Each <c>Cof_</c> value is set by the document key its summary names: rule options, the cell and view sizes in
