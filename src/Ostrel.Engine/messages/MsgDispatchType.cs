@@ -598,8 +598,8 @@ public enum MsgDispatchType
     Msg_LineMatchBroken = 100,
 
     /// <summary>
-    /// <see cref="MsgChessboardFocusChange"/>: on a board larger than the view, at the end of a turn that completed the
-    /// zone's missions, the match zone has moved on to the next focus point.
+    /// <see cref="MsgChessboardFocusChange"/>: in a level played zone by zone (one with focus points), at the end of a
+    /// turn that completed the zone's missions, the match zone has moved on to the next focus point.
     /// </summary>
     Msg_ChessboardFocusChange = 101,
 
