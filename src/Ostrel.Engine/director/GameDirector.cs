@@ -9,12 +9,12 @@ namespace Ostrel.Director;
 /// <summary>
 /// The one object a game talks to. Load the configuration, then call <see cref="getInstance"/>,
 /// <see cref="loadLevelData"/> and <see cref="gameStart"/>, and <see cref="matchGameLoop"/> once a frame.
-/// What happens on the board arrives through <see cref="MsgDispatch"/>.
+/// What happens on the board arrives through <see cref="MsgDispatch"/>. A process plays one game at a time, and from
+/// one thread only: the board's size, the configuration, the messages and the random generators are process-wide.
 /// </summary>
 /// <remarks>
-/// A process plays one game at a time, and from one thread: the board's size, the configuration, the messages and
-/// the random generators are process-wide. A message reaches the receivers inside the call that caused it, so an
-/// exception that a receiver throws comes out of that call. Pass null only where a parameter's type allows it.
+/// A message reaches the receivers inside the call that caused it, so an exception that a receiver throws comes out
+/// of that call. Pass null only where a parameter's type allows it.
 /// </remarks>
 public sealed partial class GameDirector
 {
