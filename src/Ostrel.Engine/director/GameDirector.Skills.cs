@@ -74,7 +74,7 @@ public sealed partial class GameDirector
 
     /// <summary>Adds a skill charged by collecting a colour; added after the load, it gets the head start.</summary>
     /// <remarks>The head start is the level's "skillStartCollectedPieces".</remarks>
-    /// <param name="skillType">The kind of skill: one that makes special pieces; other kinds are ignored.</param>
+    /// <param name="skillType">The kind of skill: one that makes special pieces; another kind adds no skill.</param>
     /// <param name="collectPiecesType">The colour whose pieces charge it.</param>
     /// <param name="collectPiecesCount">How many of them charge it once.</param>
     /// <param name="paramList">Not used by these skills.</param>
