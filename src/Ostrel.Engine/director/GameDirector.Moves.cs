@@ -15,6 +15,10 @@ public sealed partial class GameDirector
     /// Swaps the player's piece at (<paramref name="fromColumn"/>, <paramref name="fromRow"/>) with the neighbouring
     /// cell it is moved to; true once the swap is under way. Without a match it swaps back and uses no move.
     /// </summary>
+    /// <param name="fromColumn">The column of the piece to move, counting from 0 at the left.</param>
+    /// <param name="fromRow">Its row, counting from 0 at the bottom.</param>
+    /// <param name="toColumn">The column of the neighbouring cell it moves to.</param>
+    /// <param name="toRow">The row of that cell.</param>
     /// <returns>
     /// False, with nothing posted, when moves are not accepted now (<see cref="isCurrrentSwapPiecesEnable"/>), the
     /// cells are not neighbours or the piece cannot move; false after <c>Msg_ChessBoardWillChange</c> and
@@ -32,6 +36,8 @@ public sealed partial class GameDirector
     /// now, no move is left, or the piece cannot fire by a tap: a colour bomb, a covered piece, or any special piece
     /// where specials keep their colour.
     /// </summary>
+    /// <param name="column">The column, counting from 0 at the left.</param>
+    /// <param name="row">The row, counting from 0 at the bottom.</param>
     /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public bool tryClickEffectPiecesMatch(int column, int row)
     {
@@ -73,6 +79,7 @@ public sealed partial class GameDirector
     public bool isCurrentSwapHandling() => !_piecesOperateControl.handleComplete();
 
     /// <summary>Called by the engine when a move lands: uses the move, unless it was forced, and plays it.</summary>
+    /// <param name="forceSwap">The move came from the forced-swap booster, and uses no move.</param>
     public void operatePiecesStrikeMatch(bool forceSwap)
     {
         if (!forceSwap)

@@ -28,6 +28,7 @@ public sealed class MsgDispatch
     public static void destroyInstance() => s_MsgDispatch = null;
 
     /// <summary>Adds a receiver, unless it is there already. During a post, this counts from the next one.</summary>
+    /// <param name="receiver">The receiver.</param>
     /// <exception cref="ArgumentNullException">The receiver is null.</exception>
     public void registMsgReceive(MsgDispatchDelegate receiver)
     {
@@ -39,6 +40,7 @@ public sealed class MsgDispatch
     }
 
     /// <summary>Removes a receiver, if it is there. During a post, this counts from the next one.</summary>
+    /// <param name="receiver">The receiver.</param>
     public void removeMsgReceive(MsgDispatchDelegate receiver) =>
         receiverVector = Array.FindAll(receiverVector, known => !ReferenceEquals(known, receiver));
 
@@ -49,6 +51,7 @@ public sealed class MsgDispatch
     /// Delivers only these types, or all while the list is empty. The list is kept, not copied, so a change to it
     /// counts from the next post; <c>GameDirector.exitGame</c> empties it.
     /// </summary>
+    /// <param name="msgDispatchLimit">The types to deliver; empty for all.</param>
     /// <exception cref="ArgumentNullException">The list is null; an empty list turns the filter off.</exception>
     public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit) =>
         this.msgDispatchLimit = msgDispatchLimit ?? throw new ArgumentNullException(nameof(msgDispatchLimit));
@@ -76,6 +79,8 @@ public sealed class MsgDispatch
     /// Delivers a message if the filter lets it, then resets it. A receiver's error is not caught: it ends the
     /// delivery, and the message is not reset.
     /// </summary>
+    /// <param name="msg">The message's type.</param>
+    /// <param name="msgData">The message.</param>
     public void postMsg(MsgDispatchType msg, MsgBase msgData)
     {
         if (passesFilter(msg))

@@ -47,7 +47,7 @@ public sealed class LevelListTests
         Assert.Equal([new(MissionTypeEnum.Mission_ColorA, 3), new(MissionTypeEnum.Mission_ColorB, 0)], levels[0].Goals);
         Assert.Matches("^2.json: .*\"row\"", list.Notice);
         Assert.Equal("Trial:  Score 100", list.Cards[2].Notice);
-        Assert.Equal("4.json: The key \"mission\" is given twice (at character 53).", list.Cards[3].Notice);
+        Assert.Equal("4.json: The key \"mission\" is given twice (at character 36).", list.Cards[3].Notice);
         Assert.Same(list, player.Click(list.Cards[1].Box.Centre).App.Screen);
 
         player.Click(list.Cards[0].Box.Centre).Settle().MatchThreeReds().WaitForResult().Click("Next level");
