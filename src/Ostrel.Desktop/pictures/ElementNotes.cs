@@ -120,7 +120,8 @@ public static class ElementNotes
         [Ele_TransBoard] = new("Conveyor", "After every move it carries what stands on it one cell along."),
         [Ele_RoadFinal] = new("Road end", "Pieces stop here and fall no further."),
         [Ele_DoubleBox] = new("Double box", "A piece matched on it counts twice for its goal."),
-        [Ele_Fence] = new("Fence", "Pieces neither fall nor swap across it. Special pieces may break it."),
+        [Ele_Fence] = new("Fence", "Pieces neither fall nor swap across it. Special pieces and blasts that cross it "
+            + "may break it, but a hammer does not."),
         [Ele_Curtain] = new("Curtain", "Match as many pieces of its colour as it shows to open it. Until then "
             + "nothing under it can be reached."),
     };
