@@ -110,7 +110,8 @@ public class TurnEndTests
 
         Assert.True(game.Seen<MsgGameOver>().Single().victory);
         Assert.Equal(99, game.Seen<MsgStepToEffect>().Count);
-        Assert.DoesNotContain(game.Pool._chessBoard.Cast<Pieces?>(), pieces => pieces?.couldSwapMatchDirectly() == true);
+        Assert.DoesNotContain(
+            game.Pool._chessBoard.Cast<Pieces?>(), pieces => pieces?.couldSwapMatchDirectly() == true);
     }
 
     [Theory]
