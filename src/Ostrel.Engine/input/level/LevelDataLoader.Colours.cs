@@ -55,7 +55,7 @@ public sealed partial class LevelDataLoader
 
     private static void refuseTooFewColours(HashSet<PiecesType> colours, string source)
     {
-        var named = colours.Where(colour => colour != PiecesType.PiecesType_Balloon).Order()
+        var named = colours.Where(colour => colour != PiecesType.PiecesType_Balloon).OrderBy(colour => colour)
             .Select(colour => $"{colour}"[^1]).ToList();
         if (named.Count >= FewestColoursThatRest)
             return;
@@ -64,7 +64,7 @@ public sealed partial class LevelDataLoader
         {
             0 => "no colour",
             1 => $"{named[0]} alone",
-            _ => $"{string.Join(", ", named[..^1])} and {named[^1]}",
+            _ => $"{string.Join(", ", named.Take(named.Count - 1))} and {named[^1]}",
         };
         throw new LevelLoadException($"{source} gives new pieces {which} besides the balloon, so the level needs more "
             + $"colours: with fewer than {FewestColoursThatRest}, a turn may never end.");
