@@ -211,6 +211,28 @@ public sealed partial class MatchDataPool
         }
     }
 
+    /// <summary>
+    /// The layer that an element of that code takes in each of its cells, as its class gives it; none for codes that
+    /// build nothing. The loader's placement check and the scans read it before anything is built.
+    /// </summary>
+    internal static OrderTypeEnum layerOf(MyElement type) => type switch
+    {
+        Ele_Ice or Ele_Marshmallow_Lump or Ele_CeramicTile => OrderTypeEnum.OrderType_Bottom,
+        Ele_Vine or Ele_Marshmallow_Net or Ele_IceBox or Ele_Fly or Ele_IceBrick or Ele_Honey or Ele_Butter
+            or Ele_RoofTile => OrderTypeEnum.OrderType_Top,
+        Ele_Snow or Ele_WoodBox or Ele_PoppingCandy or Ele_HardStone or Ele_ColourStone or Ele_Chocolate
+            or Ele_WhiteChoc or Ele_ChocMachine or Ele_BearInHoney or Ele_BlackCandy or Ele_Lamp or Ele_Mushroom
+            or Ele_CatNest or Ele_MailBox or Ele_DogFood or Ele_CupHolder or Ele_Egg or Ele_MagicStone
+            or Ele_MagicBox or Ele_RocketShell => OrderTypeEnum.OrderType_Pieces,
+        _ when isSeveralCells(type) => OrderTypeEnum.OrderType_Pieces,
+        _ => OrderTypeEnum.OrderType_None,
+    };
+
+    /// <summary>Whether the code builds a master cell and its parts, as opposed to one item.</summary>
+    internal static bool isSeveralCells(MyElement type) => type is Ele_JellyCake or Ele_FruitDish or Ele_JellyBomb
+        or Ele_SafeBox or Ele_Potion or Ele_CollectionCreator or Ele_Bowling or Ele_Gopher or Ele_PenguinHouse
+        or Ele_Drill or Ele_IceCrusher;
+
     private static bool isBearRotated(int option) => option != 1;
 
     /// <summary>What the factory was asked for. The meaning of the level and the options depends on the code.</summary>

@@ -1,5 +1,7 @@
-// What the element factory refuses. It asks before it builds, so a refusal never leaves half an element behind.
+// What the element factory, and the level loader before it, refuse. Both ask before anything is built, so a refusal
+// never leaves half an element behind.
 
+using Ostrel.Input;
 using static Ostrel.Board.MyElement;
 
 namespace Ostrel.Board;
@@ -24,7 +26,51 @@ public sealed partial class MatchDataPool
         };
     }
 
+    /// <summary>
+    /// Refuses an element of a level's grid that would share a layer with an element of several cells, before it is
+    /// built. Other faults are left to the factory, which names them.
+    /// </summary>
+    /// <exception cref="LevelLoadException">
+    /// It would: no element of several cells takes the place of another, nor gives up one of its cells.
+    /// </exception>
+    internal void refuseSharedLayer(int column, int row, MyElement type, int level, int option1)
+    {
+        if (findPlacementFault(column, row, type, level, option1) is null
+            && findSharedLayer(column, row, type, level, option1) is { } fault)
+        {
+            throw new LevelLoadException($"{type} at cell ({column}, {row}) {fault}.");
+        }
+    }
+
     private static bool namesDirection(int option) => option is >= 1 and <= 4;
+
+    /// <summary>
+    /// Two elements of one cell share a layer by the later taking the earlier's place. An element of several cells
+    /// does not: one of its cells taken would leave an element that cannot be finished, and an element that it took
+    /// the place of was written for a cell that it covers, not meant to be lost under it.
+    /// </summary>
+    private string? findSharedLayer(int column, int row, MyElement type, int level, int option1)
+    {
+        var layer = layerOf(type);
+        var footprint = footprintOf(type, level, option1);
+        for (int index = 0; layer != OrderTypeEnum.OrderType_None && index < footprint.Count; index++)
+        {
+            var cell = new CoordinateInt(column, row) + footprint[index];
+            if (_items[cell.column, cell.row].getLayer(layer) is not { } held)
+                continue;
+
+            if (held is ItemMultiLink part)
+            {
+                var whole = part.RealityObject ?? part;
+                return $"would take the place of a cell of the {whole.ElementType} at {whole.Cell}";
+            }
+
+            if (isSeveralCells(type))
+                return $"would take the place of the {held.ElementType} at {cell}";
+        }
+
+        return null;
+    }
 
     private bool reachesOffBoard(int column, int row, MyElement type, int level, int option1)
     {

@@ -193,7 +193,8 @@ public sealed class MatchItem
         return mount == null || mount.isDropStateNone() ? topOrderItem : null;
     }
 
-    private ItemBase? getLayer(OrderTypeEnum layer) => layer switch
+    /// <summary>The item on that layer, or null; always null for items without a layer.</summary>
+    internal ItemBase? getLayer(OrderTypeEnum layer) => layer switch
     {
         OrderType_Bottom => bottomOrderItem,
         OrderType_Pieces => piecesOrderItem,

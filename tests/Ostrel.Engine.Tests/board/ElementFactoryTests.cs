@@ -24,9 +24,13 @@ public class ElementFactoryTests
         {
             var fresh = new Bench();
             if (fresh.Create(4, 6, code, 1, 1) is not { } item)
+            {
+                Assert.Equal(OrderTypeEnum.OrderType_None, MatchDataPool.layerOf(code));
                 continue;
+            }
 
             built.Add(item.ItemType);
+            Assert.Equal(item.OrderType, MatchDataPool.layerOf(code));
             Assert.Same(item, fresh.Pool._items[4, 6].getFixedTypeItem(code));
             if (code is not (Ele_CollectOut or Ele_DoubleBox or Ele_MagicStone))
                 Assert.Same(item, Assert.Single(fresh.Pool.getElementList(code)!));

@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Input;
+using Ostrel.Messages;
 using static Ostrel.Board.MyElement;
 using static Ostrel.Board.PiecesEffectType;
 using static Ostrel.Board.PiecesType;
@@ -58,6 +59,48 @@ public sealed class CellGridTests : LoaderFixture
 
         Assert.Equal(built, string.Join(" ", Pool._items[2, 1].getWholeItems().OrderBy(item => item.ObjUUID)
             .Select(item => $"{(int)item.ElementType}:{item.ItemLevel}")));
+    }
+
+    [Theory]
+    [InlineData("14,2, 14,1", "14:1")]
+    [InlineData("15,1, 65,2, 49,1,1", "65:2 49:1")]
+    [InlineData("16,1,0, 36,2", "36:2")]
+    [InlineData("16,1,0, 38,2, 14,3", "-3:1 14:3")]
+    [InlineData("56,1,1, 65,1", "65:1")]
+    [InlineData("56,1,1, 56,2,1", "56:2 -4:1")]
+    public void A_later_element_of_a_layer_takes_the_place_of_the_earlier_which_then_counts_nowhere(
+        string cell, string kept)
+    {
+        string level = Json($"{{'eVersion':4, 'element':[[], [[], [], [{cell}]]]}}");
+        var scanned = new Dictionary<MyElement, int>();
+
+        Loader.loadLevelFromDataString(level);
+        Loader.loadElementTypeWithData(level, scanned);
+
+        var stack = Pool._items[2, 1].getWholeItems();
+        Assert.Equal(kept, string.Join(" ", stack.OrderBy(item => item.ObjUUID)
+            .Select(item => $"{(int)item.ElementType}:{item.ItemLevel}")));
+        Assert.Equal(
+            stack.Where(item => Pool.getElementList(item.ElementType) != null).OrderBy(item => item.ObjUUID),
+            Pool.recordElementMap.Values.SelectMany(listed => listed).OrderBy(item => item.ObjUUID));
+        Assert.All(scanned, kind => Assert.Equal(stack.Count(item => item.ElementType == kind.Key), kind.Value));
+    }
+
+    [Theory]
+    [InlineData(Ele_Chocolate, MissionTypeEnum.Mission_Chocolate)]
+    [InlineData(Ele_Marshmallow_Lump, MissionTypeEnum.Mission_Marshmallow)]
+    public void A_level_that_names_one_layer_twice_in_a_cell_is_won_by_clearing_what_the_cell_holds(
+        MyElement element, MissionTypeEnum mission)
+    {
+        using var game = Game.WithRows().Put((4, 4), element).Put((4, 4), element).WithMissions((mission, 999));
+
+        Assert.Equal(1, game.Director.loadMissionWithData(game.LevelText())[mission]);
+        Assert.Equal(1, game.Director.getMissionTarget()[mission]);
+        game.Director.useHammerItem(4, 4);
+        game.Settle();
+
+        Assert.False(game.Director.isExistFixedElementWholeChessboard(element));
+        Assert.True(game.Seen<MsgGameOver>() is [{ victory: true }]);
     }
 
     [Fact]

@@ -123,6 +123,15 @@ public sealed class LevelLoaderTests : LoaderFixture
     [InlineData("'eVersion':3, 'element':[[[16,1,3]]]", "Key \"element\": Cell (0, 0)")]
     [InlineData("'element':[[[], [], [33,1]]]", "Key \"element\": Cell (2, 0)")]
     [InlineData("'element':[[[49,1,0]]]", "Key \"element\": Cell (0, 0)")]
+    [InlineData("'element':[[], [[33,0], [15,1]]]",
+        "Key \"element\": Cell (1, 1): Ele_Snow at cell (1, 1) would take the place of a cell of the Ele_JellyCake at "
+        + "(0, 1).")]
+    [InlineData("'element':[[[], [15,1]], [[33,0]]]",
+        "Key \"element\": Cell (0, 1): Ele_JellyCake at cell (0, 1) would take the place of the Ele_Snow at (1, 0).")]
+    [InlineData("'element':[[], [[15,1, 54,0]]]",
+        "Cell (0, 1): Ele_JellyBomb at cell (0, 1) would take the place of the Ele_Snow at (0, 1).")]
+    [InlineData("'element':[[[64,1,1,2,1,0]], [[51,0]]]",
+        "Cell (0, 1): Ele_FruitDish at cell (0, 1) would take the place of a cell of the Ele_Drill at (0, 0).")]
     [InlineData("'element':[[[], [45,0,1, 2,0]]]", "Key \"element\": Cell (1, 0)")]
     [InlineData("'transmit':[[0,0,3,9]]", "Key \"transmit\": Cell (3, 9)")]
     [InlineData("'element':[[[2,0]]], 'transmit':[[0,0,3,8]]", "Key \"transmit\": Cell (0, 0)")]

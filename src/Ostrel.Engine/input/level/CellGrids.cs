@@ -15,6 +15,7 @@ internal readonly record struct ElementEntry(
 internal static class CellGrids
 {
     private const int FirstVersionWithVineSide = 4;
+    private const int NettedLumpLevel = 2;
 
     public static int optionCount(MyElement type, int dataVersion) => type switch
     {
@@ -66,6 +67,26 @@ internal static class CellGrids
         }
     }
 
+    /// <summary>
+    /// Visits what a load keeps of the "element" grid, in the grid's order: where two elements of a cell take one
+    /// layer, the later takes the earlier's place, and only the later is visited.
+    /// </summary>
+    public static void forEachKeptElement(IJsonNode grid, int dataVersion, Action<ElementEntry> visit)
+    {
+        var cell = new List<ElementEntry>();
+        forEachElement(grid, dataVersion, element =>
+        {
+            if (cell.Count > 0 && (cell[0].Column, cell[0].Row) != (element.Column, element.Row))
+                visitKept(cell, visit);
+            cell.Add(element);
+        });
+        visitKept(cell, visit);
+    }
+
+    /// <summary>A marshmallow lump of level 2 comes under a net, which the load lays first.</summary>
+    public static bool isNetted(ElementEntry element) =>
+        element is { Type: Ele_Marshmallow_Lump, Level: NettedLumpLevel };
+
     public static LevelLoadException atCell(int column, int row, Exception fault) =>
         LevelJson.at($"Cell ({column}, {row})", fault);
 
@@ -84,6 +105,32 @@ internal static class CellGrids
         var effect = (PiecesEffectType)second;
         int level = effect == PiecesEffectType.PiecesEffect_Dice ? numbers.numberAt(next++) : 0;
         return new PieceEntry(column, row, type, effect, level);
+    }
+
+    private static void visitKept(List<ElementEntry> cell, Action<ElementEntry> visit)
+    {
+        for (int i = 0; i < cell.Count; i++)
+        {
+            if (!isReplacedLater(cell, i))
+                visit(cell[i]);
+        }
+
+        cell.Clear();
+    }
+
+    private static bool isReplacedLater(List<ElementEntry> cell, int index)
+    {
+        var layer = MatchDataPool.layerOf(cell[index].Type);
+        for (int later = index + 1; layer != OrderTypeEnum.OrderType_None && later < cell.Count; later++)
+        {
+            if (MatchDataPool.layerOf(cell[later].Type) == layer
+                || (layer == OrderTypeEnum.OrderType_Top && isNetted(cell[later])))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static ElementEntry readElement(IJsonNode numbers, ref int next, int column, int row, int dataVersion)

@@ -8,7 +8,6 @@ namespace Ostrel.Input;
 public sealed partial class LevelDataLoader
 {
     private const int FirstVersionWithCreatorMask = 2;
-    private const int NettedLumpLevel = 2;
     private const int PortalNumbers = 4;
 
     private const DropElementTypeEnum OldCreatorMask =
@@ -70,12 +69,33 @@ public sealed partial class LevelDataLoader
         requireOnBoard(element.Column, element.Row);
         if (element.Type == Ele_PiecesCreate && dataVersion < FirstVersionWithCreatorMask)
             element = element with { Level = (int)OldCreatorMask };
-        if (element is { Type: Ele_Marshmallow_Lump, Level: NettedLumpLevel })
+        if (CellGrids.isNetted(element))
             create(element with { Type = Ele_Marshmallow_Net, Level = 1 });
         create(element);
 
-        void create(ElementEntry e) => _level.createElementAtColumnRow(
-            e.Column, e.Row, e.Type, e.Level, e.Option1, e.Option2, e.Option3, e.Option4);
+        void create(ElementEntry e)
+        {
+            _level.refuseSharedLayer(e.Column, e.Row, e.Type, e.Level, e.Option1);
+            var stack = _level._items[e.Column, e.Row];
+            var replaced = stack.getLayer(MatchDataPool.layerOf(e.Type));
+            _level.createElementAtColumnRow(
+                e.Column, e.Row, e.Type, e.Level, e.Option1, e.Option2, e.Option3, e.Option4);
+            if (replaced != null)
+                forget(replaced, stack);
+        }
+    }
+
+    // A cell that names two elements of a layer holds the later one only. The earlier must leave every list that
+    // counts it, or a level could wait for ice that is no longer there. In play the factory leaves such lists alone:
+    // a rider that its piece has moved on may stand aside for a moment, and the registry brings it after its piece.
+    private void forget(ItemBase replaced, MatchItem stack)
+    {
+        _level.removeElementRecord(replaced);
+        if (replaced is ItemCatNest { ExistCat: true } && stack.getCatAtLarge() is { } cat)
+        {
+            stack.removeItem(cat);
+            _level.removeElementRecord(cat);
+        }
     }
 
     private void parseTransmitData(IJsonNode transmitData)

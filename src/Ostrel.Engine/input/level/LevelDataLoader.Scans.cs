@@ -48,10 +48,13 @@ public sealed partial class LevelDataLoader
         file.required("mission", missions => sumMissions(missions, onBoard, missionList));
     }
 
-    /// <summary>Adds one to the map for every element of an "element" grid, markers included.</summary>
+    /// <summary>
+    /// Adds one to the map for every element of an "element" grid that a load keeps, markers included: where two
+    /// elements of a cell take one layer, only the later.
+    /// </summary>
     public static void loadElementCountOnChessBoardWithData(
         IJsonNode elementData, ElementCounts elementTypeList, int dataVersion) =>
-        CellGrids.forEachElement(elementData, dataVersion, element => AddElementDic(elementTypeList, element.Type));
+        CellGrids.forEachKeptElement(elementData, dataVersion, element => AddElementDic(elementTypeList, element.Type));
 
     /// <summary>Counts one more of the element in the map.</summary>
     public static void AddElementDic(ElementCounts elementTypeList, MyElement element) =>
