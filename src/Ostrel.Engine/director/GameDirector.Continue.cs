@@ -29,6 +29,7 @@ public sealed partial class GameDirector
     /// </param>
     public void reborn(List<(ProfitItemEnum, int)> profitItemList)
     {
+        refuseAfterExit();
         if (!CanContinue)
             return;
 
@@ -40,6 +41,7 @@ public sealed partial class GameDirector
     /// <param name="step">The moves to add.</param>
     public void increaseStepToContinue(int step)
     {
+        refuseAfterExit();
         if (!CanContinue)
             return;
 
@@ -51,6 +53,7 @@ public sealed partial class GameDirector
     /// <param name="time">The seconds to add.</param>
     public void increaseTimeToContinue(int time)
     {
+        refuseAfterExit();
         if (!CanContinue)
             return;
 

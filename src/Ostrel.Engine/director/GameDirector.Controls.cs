@@ -63,6 +63,7 @@ public sealed partial class GameDirector
     /// <param name="createProbability">The chance, from 0 to 1.</param>
     public void setCustomMarkInfo(float createProbability)
     {
+        refuseAfterExit();
         if (_customMarkControl is null)
         {
             _customMarkControl = new CustomMarkControl(_level);
@@ -76,6 +77,7 @@ public sealed partial class GameDirector
     /// <param name="eleType">The element whose rule the level is to have.</param>
     public void createControlWithElement(MyElement eleType)
     {
+        refuseAfterExit();
         if (ElementFamily.askedForBy(eleType) is { } family)
             giveRule(family);
     }

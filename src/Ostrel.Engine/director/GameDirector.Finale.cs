@@ -24,19 +24,32 @@ public sealed partial class GameDirector
     /// <param name="time">The seconds to add.</param>
     public void increaseAllCompleteTime(float time)
     {
+        refuseAfterExit();
         if (m_MatchState == GameState_AllComplete)
             stateKeepTime += time;
     }
 
     /// <summary>Makes every move left in a finale become a fish, in this level and later ones.</summary>
-    public void setStepFixedChangeToFly() => _stepClearControl.FixedChangeWithFish = true;
+    public void setStepFixedChangeToFly()
+    {
+        refuseAfterExit();
+        _stepClearControl.FixedChangeWithFish = true;
+    }
 
     /// <summary>Makes every move left in a finale become a line piece, unless fish were asked for.</summary>
-    public void setStepFixedChangeToLine() => _stepClearControl.FixedChangeWithLine = true;
+    public void setStepFixedChangeToLine()
+    {
+        refuseAfterExit();
+        _stepClearControl.FixedChangeWithLine = true;
+    }
 
     /// <summary>Makes finales convert pieces of this colour first, in this level and later ones.</summary>
     /// <param name="type">The colour to convert first.</param>
-    public void setStepChangeFirstPiecesType(PiecesType type) => _stepClearControl.FirstSelectPiecesType = type;
+    public void setStepChangeFirstPiecesType(PiecesType type)
+    {
+        refuseAfterExit();
+        _stepClearControl.FirstSelectPiecesType = type;
+    }
 
     private void intoMissionAllComplete()
     {

@@ -25,6 +25,7 @@ public sealed partial class GameDirector
         get => m_MatchState;
         set
         {
+            refuseAfterExit();
             if (!changeState(value))
                 return;
 
@@ -47,6 +48,7 @@ public sealed partial class GameDirector
     public void matchGameLoop(float dTime)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (m_MatchState == GameState_None)
             return;
 
@@ -89,6 +91,7 @@ public sealed partial class GameDirector
     /// <param name="handler">What to run once that state has been entered; null for nothing.</param>
     public void intoDelayToNextState(GameState nextState, float delayTime, IntoNextStateHandler? handler)
     {
+        refuseAfterExit();
         m_MatchNextState = nextState;
         _intoNextStateHandler = handler;
         changeState(GameState_DelayToNext);
@@ -97,11 +100,19 @@ public sealed partial class GameDirector
 
     /// <summary>Sets the seconds left of the current pause, celebration or finale step.</summary>
     /// <param name="time">The seconds left.</param>
-    public void setCurrentStateTime(float time) => stateKeepTime = time;
+    public void setCurrentStateTime(float time)
+    {
+        refuseAfterExit();
+        stateKeepTime = time;
+    }
 
     /// <summary>Adds seconds to the current pause, celebration or finale step, say to let an animation end.</summary>
     /// <param name="time">The seconds to add.</param>
-    public void increaseCurrentStateTime(float time) => stateKeepTime += time;
+    public void increaseCurrentStateTime(float time)
+    {
+        refuseAfterExit();
+        stateKeepTime += time;
+    }
 
     private void pauseBeforeMatching(float seconds) => intoDelayToNextState(GameState_Matching, seconds, null);
 

@@ -17,7 +17,11 @@ public sealed partial class GameDirector
     public MatchSwap? randomSwapOnce() => _matchControler.randomSwapOnce();
 
     /// <summary>A possible move picked by the seed of <see cref="setMoveAiSeed"/>; null if there is none.</summary>
-    public MatchSwap? randomSwapOnceAI() => _matchControler.randomSwapOnceAI();
+    public MatchSwap? randomSwapOnceAI()
+    {
+        refuseAfterExit();
+        return _matchControler.randomSwapOnceAI();
+    }
 
     /// <summary>The possible swap between these two cells, in either order; null if it would match nothing.</summary>
     /// <param name="columnA">The column of one cell, counting from 0 at the left.</param>
@@ -29,12 +33,15 @@ public sealed partial class GameDirector
 
     /// <summary>The chains a possible swap would make; the board is left as it was.</summary>
     /// <param name="swap">An entry of <see cref="getAllSwapEnableData"/> from this turn.</param>
-    public List<MatchChain> getMatchChainOfSwap(MatchSwap swap) =>
-        hasBoard ? _matchControler.getMatchChainOfSwap(swap) : [];
+    public List<MatchChain> getMatchChainOfSwap(MatchSwap swap)
+    {
+        return hasBoard ? _matchControler.getMatchChainOfSwap(swap) : [];
+    }
 
     /// <summary>Posts <c>MsgSwapTipsInfo</c> with the best swap, the same one all turn; nothing if none.</summary>
     public void getSwapMatchInfoMsg()
     {
+        refuseAfterExit();
         if (hasBoard)
             _swapTipsControl.handleMatchChainTips();
     }
@@ -43,16 +50,27 @@ public sealed partial class GameDirector
     public bool isMoveWithMultiDirection() => hasBoard && _moveLineTipsControl.getNeedMoveLineTips();
 
     /// <summary>Starts a wave of <c>MsgMoveLineTipsInfo</c> along the paths; false if needless or running.</summary>
-    public bool startMoveLineTips() => hasBoard && _moveLineTipsControl.startMoveLineTips();
+    public bool startMoveLineTips()
+    {
+        refuseAfterExit();
+        return hasBoard && _moveLineTipsControl.startMoveLineTips();
+    }
 
     /// <summary>How many cells (up to 4) a hammer must hit to win, else 0; may draw from the board's seed.</summary>
-    public int findPosToCompleteMission() => hasBoard ? _propHintControl.findPosToCompleteMission() : 0;
+    public int findPosToCompleteMission()
+    {
+        refuseAfterExit();
+        return hasBoard ? _propHintControl.findPosToCompleteMission() : 0;
+    }
 
     /// <summary>
     /// Keeps fish from aiming at these cells for the rest of the level, say during a tutorial. Handed in before the
     /// first level is loaded, they hold for that level.
     /// </summary>
     /// <param name="posList">The cells to spare; the list is copied.</param>
-    public void increasePosNeverBeFishTarget(List<CoordinateInt> posList) =>
+    public void increasePosNeverBeFishTarget(List<CoordinateInt> posList)
+    {
+        refuseAfterExit();
         _matchControler.getFishControl().increasePosNeverBeFishTarget(posList);
+    }
 }

@@ -19,8 +19,10 @@ public sealed partial class GameDirector
     /// The text cannot be read, is not an object, has no "eVersion" or holds a value of the wrong shape. What was
     /// counted before the fault stays in the map.
     /// </exception>
-    public void loadElementTypeWithData(string dataString, Dictionary<MyElement, int> elementTypeList) =>
+    public void loadElementTypeWithData(string dataString, Dictionary<MyElement, int> elementTypeList)
+    {
         _levelDataLoader.loadElementTypeWithData(dataString, elementTypeList);
+    }
 
     /// <summary>
     /// A level's mission targets, read without loading it; the map is the caller's to keep. A blank text, or the word
@@ -46,16 +48,13 @@ public sealed partial class GameDirector
     /// and can be ticked, asked and loaded.
     /// </exception>
     /// <exception cref="InvalidOperationException">
-    /// This director has exited: load into the one that <see cref="getInstance"/> gives.
-    /// </exception>
-    /// <exception cref="InvalidOperationException">
-    /// This director has exited, or the call came from inside a receiver while a message was delivered.
+    /// This director has exited (load into the one that <see cref="getInstance"/> gives), or the call came from inside
+    /// a receiver while a message was delivered.
     /// </exception>
     public void loadLevelData(string dataString, MatchVec2 centerPos)
     {
         refuseDuringDelivery();
-        if (s_GameDirector != this)
-            throw new InvalidOperationException("This director has exited; getInstance() gives the current one.");
+        refuseAfterExit();
 
         resetLevelFlow();
         changeState(GameState.GameState_None);
@@ -85,6 +84,7 @@ public sealed partial class GameDirector
     public void gameStart()
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (!hasBoard)
             return;
 

@@ -28,6 +28,7 @@ public sealed partial class GameDirector
     public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         return _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: false);
     }
 
@@ -42,6 +43,7 @@ public sealed partial class GameDirector
     public bool tryClickEffectPiecesMatch(int column, int row)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         return _piecesOperateControl.tryClickEffectPiecesMatch(column, row);
     }
 
@@ -50,6 +52,7 @@ public sealed partial class GameDirector
     public void operateWithAI()
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (!isCurrrentSwapPiecesEnable())
             return;
 
@@ -82,6 +85,7 @@ public sealed partial class GameDirector
     /// <param name="forceSwap">The move came from the forced-swap booster, and uses no move.</param>
     public void operatePiecesStrikeMatch(bool forceSwap)
     {
+        refuseAfterExit();
         if (!forceSwap)
             consumeStep();
 

@@ -49,11 +49,19 @@ public sealed partial class GameDirector
 
     /// <summary>Adds moves; to revive a lost level use <see cref="increaseStepToContinue"/>.</summary>
     /// <param name="step">The moves to add.</param>
-    public void increaseStep(int step) => _level.RemainStep += step;
+    public void increaseStep(int step)
+    {
+        refuseAfterExit();
+        _level.RemainStep += step;
+    }
 
     /// <summary>Adds seconds; to revive a lost level use <see cref="increaseTimeToContinue"/>.</summary>
     /// <param name="time">The seconds to add.</param>
-    public void increaseTime(int time) => _level.RemainTime = new SafeFloat(getRemainTime() + time);
+    public void increaseTime(int time)
+    {
+        refuseAfterExit();
+        _level.RemainTime = new SafeFloat(getRemainTime() + time);
+    }
 
     /// <summary>Replaces the loaded level's scores for one, two and three stars.</summary>
     /// <param name="star1">The score for one star.</param>
@@ -61,6 +69,7 @@ public sealed partial class GameDirector
     /// <param name="star3">The score for three stars.</param>
     public void resetStarScore(int star1, int star2, int star3)
     {
+        refuseAfterExit();
         _level.OneStarScore = new SafeInt(star1);
         _level.TwoStarScore = new SafeInt(star2);
         _level.ThreeStarScore = new SafeInt(star3);
@@ -70,6 +79,7 @@ public sealed partial class GameDirector
     /// <param name="step">The new limit, which is also the moves left.</param>
     public void resetStepLimit(int step)
     {
+        refuseAfterExit();
         _level.StepLimit = new SafeInt(step);
         _level.RemainStep = new SafeInt(step);
     }
@@ -79,6 +89,7 @@ public sealed partial class GameDirector
     /// <param name="count">How much to add to its target.</param>
     public void addMissionTargetNum(MissionTypeEnum eleType, int count)
     {
+        refuseAfterExit();
         if (!_level.missionTargetList.TryGetValue(eleType, out int target))
             return;
 

@@ -12,7 +12,11 @@ public sealed partial class GameDirector
     /// <summary>The world position of a cell's centre; row 0 is the bottom row and y points upwards.</summary>
     /// <param name="column">The column, counting from 0 at the left.</param>
     /// <param name="row">The row, counting from 0 at the bottom.</param>
-    public MatchVec2 pointForColumnRow(int column, int row) => _level.pointForColumnRow(column, row);
+    public MatchVec2 pointForColumnRow(int column, int row)
+    {
+        refuseAfterExit();
+        return _level.pointForColumnRow(column, row);
+    }
 
     /// <summary>Whether the cell lies within the board's rectangle, holes included.</summary>
     /// <param name="column">The column, counting from 0 at the left.</param>

@@ -23,6 +23,7 @@ public sealed partial class GameDirector
     /// <exception cref="ArgumentException">The skill's number is missing or unusable; no skill is added.</exception>
     public void increaseSkill(SkillTypeEnum skillType, int roundStep, int affectCount, IReadOnlyList<string>? paramList)
     {
+        refuseAfterExit();
         switch (skillType)
         {
             case SkillType_Create_Vine:
@@ -81,6 +82,7 @@ public sealed partial class GameDirector
     public void increaseSkill(
         SkillTypeEnum skillType, PiecesType collectPiecesType, int collectPiecesCount, IReadOnlyList<string>? paramList)
     {
+        refuseAfterExit();
         Func<PiecesType, int, SkillHandlerBase>? addHandler = skillType switch
         {
             SkillType_Create_HorVerEffect => _skillControler.increaseSkillHandlerCreateHorVerEffect,

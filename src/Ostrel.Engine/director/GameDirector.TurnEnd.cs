@@ -43,6 +43,7 @@ public sealed partial class GameDirector
     /// <summary>Lets every control act on the settled board; true when any of them started something.</summary>
     public bool triggerAfterHandleComplete()
     {
+        refuseAfterExit();
         bool started = false;
         for (int i = 0; i < controlerList.Count; i++)
             started |= controlerList[i].afterHandleComplete();
@@ -50,8 +51,11 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Clears leftover honey before a win or a change of zone; true when some started matching.</summary>
-    public bool checkHandleElementWhenCompleteMissionOrBeforeChangeFocus() =>
-        ruleOf(ElementFamily.BearsInHoney)?.strikeHoneyAutoMatch() == true;
+    public bool checkHandleElementWhenCompleteMissionOrBeforeChangeFocus()
+    {
+        refuseAfterExit();
+        return ruleOf(ElementFamily.BearsInHoney)?.strikeHoneyAutoMatch() == true;
+    }
 
     private void handleAfterMatchRunning()
     {

@@ -13,10 +13,22 @@ namespace Ostrel.Director;
 /// one thread only: the board's size, the configuration, the messages and the random generators are process-wide.
 /// </summary>
 /// <remarks>
+/// <para>
 /// A message reaches the receivers inside the call that caused it, so an exception that a receiver throws comes out
 /// of that call. A receiver may ask the director anything, but a call that changes the game (a move, a booster, a
-/// load, a start, the exit or a tick) throws <see cref="InvalidOperationException"/> there. Pass null only where a
-/// parameter's type allows it.
+/// load, a start, the exit or a tick) throws <see cref="InvalidOperationException"/> there.
+/// </para>
+/// <para>
+/// After <see cref="exitGame"/> the director is spent. Every call that acts (a setting, a seed, a load, a start, a
+/// tick, a move, a booster, a reward, a continue, an adjustment, a skill, a call-back, a hint that posts or draws)
+/// throws <see cref="InvalidOperationException"/> and changes nothing, and so does <see cref="pointForColumnRow"/>,
+/// which reads the board's size that every director shares. The other queries answer from what the director still
+/// holds (no board, and the last level's score, moves and missions), the two level scans read only their text, and
+/// <see cref="exitGame"/> again does nothing.
+/// </para>
+/// <para>
+/// Pass null only where a parameter's type allows it.
+/// </para>
 /// </remarks>
 public sealed partial class GameDirector
 {
@@ -94,28 +106,39 @@ public sealed partial class GameDirector
     /// <param name="fixedSeed">Makes the flow refill always serve its drop paths in the same order.</param>
     public void setChessBoardSeed(ulong seed, bool fixedSeed)
     {
+        refuseAfterExit();
         _level.setChessBoardSeed(seed);
         MatchDataPool.setFixedSeed(fixedSeed);
     }
 
     /// <summary>Seeds the generator behind <see cref="randomSwapOnceAI"/>, which nothing else draws from.</summary>
     /// <param name="seed">The seed.</param>
-    public void setMoveAiSeed(ulong seed) => _level.setMoveAiSeed(seed);
+    public void setMoveAiSeed(ulong seed)
+    {
+        refuseAfterExit();
+        _level.setMoveAiSeed(seed);
+    }
 
     /// <summary>Delivers only these message types (all if empty); the list is kept, and emptied on exit.</summary>
     /// <param name="msgDispatchLimit">The types to deliver; empty for all. Null is refused.</param>
-    public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit) =>
+    public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit)
+    {
+        refuseAfterExit();
         MsgDispatch.getInstance().setMsgDispatchLimit(msgDispatchLimit);
+    }
 
     /// <summary>Sets whether the player may swap while the board still plays; it outlives this director.</summary>
     /// <param name="enable">True to take swaps while the board still plays, false to take them only at rest.</param>
-    public void setSwapEnableInMatching(bool enable) =>
+    public void setSwapEnableInMatching(bool enable)
+    {
+        refuseAfterExit();
         MatchConfig.Cof_SwapInMatching = enable ? SwapsAlsoWhileMatching : SwapsOnlyAtRest;
+    }
 
     /// <summary>
-    /// Ends the game and drops this director; receivers, configuration and seeds stay as they are. Make no further call
-    /// on it: <see cref="loadLevelData"/> then throws <see cref="InvalidOperationException"/>, and
-    /// <see cref="getInstance"/> gives a new director.
+    /// Ends the game and drops this director; receivers, configuration and seeds stay as they are. A call that acts on
+    /// it afterwards throws <see cref="InvalidOperationException"/> (see the remarks of the class), and
+    /// <see cref="getInstance"/> gives a new director. Called again, it does nothing.
     /// </summary>
     /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void exitGame()
@@ -134,8 +157,22 @@ public sealed partial class GameDirector
             control.deleteData();
         controlerList.Clear();
 
+        // A query that would ask an element's rule finds none, as in a director that never had a level.
+        Array.Clear(elementRules, 0, elementRules.Length);
+        _overSizeChessboardControl = null;
+        _customMarkControl = null;
+        _autoPlayAiControl = null;
+
         MsgDispatch.getInstance().clearMsgDispatchLimit();
         s_GameDirector = null;
         ObjectCache.INS().exitGame();
+    }
+
+    // An exited director still holds its controls, and they reach the game through getInstance(): the current one's
+    // board, seeds and messages, or a new director built for the purpose.
+    private void refuseAfterExit()
+    {
+        if (s_GameDirector != this)
+            throw new InvalidOperationException("This director has exited; getInstance() gives the current one.");
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class GameDirector
     public void useHammerItem(int column, int row)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (tryWindUp(checkUseHammerEnable(column, row), Cof_UsePropSingleMatchWaitTime))
             Props.useHammerMatchAtColumnRow(column, row);
     }
@@ -63,6 +64,7 @@ public sealed partial class GameDirector
     public void useCrossMatchItem(int column, int row)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (tryWindUp(checkUseCrossMatchEnable(column, row), Cof_UsePropCrossMatchWaitTime))
             Props.useCrossMatchAtColumnRow(column, row);
     }
@@ -74,6 +76,7 @@ public sealed partial class GameDirector
     public void useBombPropAtColumnRow(int column, int row)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (tryWindUp(checkBombPropEnableAtColumnRow(column, row), Cof_UsePropBombMatchWaitTime))
             Props.useBombPropAtColumnRow(column, row);
     }
@@ -84,6 +87,7 @@ public sealed partial class GameDirector
     public void useHorPropAtRow(int row)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (tryWindUp(checkUseHorPropEnableAtRow(row), Cof_UsePropHorMatchWaitTime))
             Props.useHorPropAtRow(row);
     }
@@ -97,6 +101,7 @@ public sealed partial class GameDirector
     public void useVerPropAtColumn(int column, bool upward)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (tryWindUp(checkUseVerPropEnableAtColumn(column), Cof_UsePropVerMatchWaitTime))
             Props.useVerPropAtColumn(column, upward);
     }
@@ -106,6 +111,7 @@ public sealed partial class GameDirector
     public List<CoordinateInt>? useRandomMatchProp()
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (!IsWaitingForMove)
             return null;
 
@@ -119,6 +125,7 @@ public sealed partial class GameDirector
     public void useShuffleItem()
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (!IsWaitingForMove)
             return;
 
@@ -138,6 +145,7 @@ public sealed partial class GameDirector
     public void useForceSwapItem(int fromColumn, int fromRow, int toColumn, int toRow)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         if (IsWaitingForMove)
             _piecesOperateControl.trySwapPieces(fromColumn, fromRow, toColumn, toRow, forceSwap: true);
     }
@@ -153,6 +161,7 @@ public sealed partial class GameDirector
         List<(PiecesEffectType, int)> tempList, List<CoordinateInt>? disableRandomEffectPiecesList)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         return convertRandomPieces(tempList, disableRandomEffectPiecesList);
     }
 
@@ -164,11 +173,16 @@ public sealed partial class GameDirector
         List<(PiecesEffectType, int)> tempList, List<CoordinateInt> fixedPosList)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         return IsWaitingForMove && showConverted(_matchControler.fixedPosAddPiecesEffect(tempList, fixedPosList));
     }
 
     /// <summary>Makes every fish send two for the rest of the loaded level; works in any state.</summary>
-    public void useDoubleFishProp() => _level.DoubleAmountFish = true;
+    public void useDoubleFishProp()
+    {
+        refuseAfterExit();
+        _level.DoubleAmountFish = true;
+    }
 
     /// <summary>Grants (kind, count) rewards in any state; special pieces appear once a move is awaited.</summary>
     /// <param name="tempList">The rewards as (kind, count) pairs; read in this call, so the list may be reused.</param>
@@ -180,6 +194,7 @@ public sealed partial class GameDirector
     public void useProfitItem(List<(ProfitItemEnum, int)> tempList, bool takeEffectDirectly, int putInWaitRound)
     {
         refuseDuringDelivery();
+        refuseAfterExit();
         _profitItemControl.addProfitItem(tempList, takeEffectDirectly, putInWaitRound);
     }
 
