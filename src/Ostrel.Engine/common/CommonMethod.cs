@@ -6,6 +6,14 @@ public static class CommonMethod
     /// <summary>Exchanges the contents of two variables.</summary>
     public static void Swap<T>(ref T lhs, ref T rhs) => (lhs, rhs) = (rhs, lhs);
 
+    /// <summary>The error a .NET host expects for a null that a parameter's type does not allow.</summary>
+    /// <exception cref="ArgumentNullException">The value is null; the error names the parameter.</exception>
+    internal static void refuseNull(object? value, string parameter)
+    {
+        if (value is null)
+            throw new ArgumentNullException(parameter);
+    }
+
     /// <summary>
     /// Sorts in place, keeping equal entries in their order. The platform's sort is not stable and differs between
     /// runtimes, which would change seeded games. An entry passes another only when the comparison is below zero.

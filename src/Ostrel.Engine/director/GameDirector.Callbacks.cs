@@ -34,6 +34,7 @@ public sealed partial class GameDirector
     /// <param name="chain">The chain that was matched.</param>
     public void completeMatchCollectPiecesWithChain(MatchChain chain)
     {
+        CommonMethod.refuseNull(chain, nameof(chain));
         refuseAfterExit();
         if (!checkAllMissionComplete())
             _skillControler.completePiecesCollectWithChain(chain);
@@ -45,6 +46,7 @@ public sealed partial class GameDirector
     /// <param name="pieces">The piece that was matched.</param>
     public void completeMatchCollectPieces(Pieces pieces)
     {
+        CommonMethod.refuseNull(pieces, nameof(pieces));
         refuseAfterExit();
         if (!checkAllMissionComplete())
             _skillControler.completePiecesCollect(pieces);

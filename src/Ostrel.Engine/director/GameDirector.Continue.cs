@@ -29,6 +29,7 @@ public sealed partial class GameDirector
     /// </param>
     public void reborn(List<(ProfitItemEnum, int)> profitItemList)
     {
+        CommonMethod.refuseNull(profitItemList, nameof(profitItemList));
         refuseAfterExit();
         if (!CanContinue)
             return;

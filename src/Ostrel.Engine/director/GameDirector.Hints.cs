@@ -35,6 +35,7 @@ public sealed partial class GameDirector
     /// <param name="swap">An entry of <see cref="getAllSwapEnableData"/> from this turn.</param>
     public List<MatchChain> getMatchChainOfSwap(MatchSwap swap)
     {
+        CommonMethod.refuseNull(swap, nameof(swap));
         return hasBoard ? _matchControler.getMatchChainOfSwap(swap) : [];
     }
 
@@ -70,6 +71,7 @@ public sealed partial class GameDirector
     /// <param name="posList">The cells to spare; the list is copied.</param>
     public void increasePosNeverBeFishTarget(List<CoordinateInt> posList)
     {
+        CommonMethod.refuseNull(posList, nameof(posList));
         refuseAfterExit();
         _matchControler.getFishControl().increasePosNeverBeFishTarget(posList);
     }

@@ -21,6 +21,8 @@ public sealed partial class GameDirector
     /// </exception>
     public void loadElementTypeWithData(string dataString, Dictionary<MyElement, int> elementTypeList)
     {
+        CommonMethod.refuseNull(dataString, nameof(dataString));
+        CommonMethod.refuseNull(elementTypeList, nameof(elementTypeList));
         _levelDataLoader.loadElementTypeWithData(dataString, elementTypeList);
     }
 
@@ -35,6 +37,7 @@ public sealed partial class GameDirector
     /// </exception>
     public Dictionary<MissionTypeEnum, int> loadMissionWithData(string dataString)
     {
+        CommonMethod.refuseNull(dataString, nameof(dataString));
         var missionList = new Dictionary<MissionTypeEnum, int>();
         _levelDataLoader.loadMissionWithData(dataString, missionList);
         return missionList;
@@ -53,6 +56,7 @@ public sealed partial class GameDirector
     /// </exception>
     public void loadLevelData(string dataString, MatchVec2 centerPos)
     {
+        CommonMethod.refuseNull(dataString, nameof(dataString));
         refuseDuringDelivery();
         refuseAfterExit();
 

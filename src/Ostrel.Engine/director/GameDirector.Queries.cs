@@ -118,6 +118,7 @@ public sealed partial class GameDirector
     /// <param name="transBoardList">The caller's list to fill.</param>
     public void getTransBoardList(List<ItemTransBoard> transBoardList)
     {
+        CommonMethod.refuseNull(transBoardList, nameof(transBoardList));
         transBoardList.Clear();
         if (!hasBoard)
             return;

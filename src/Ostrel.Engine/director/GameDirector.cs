@@ -27,7 +27,8 @@ namespace Ostrel.Director;
 /// <see cref="exitGame"/> again does nothing.
 /// </para>
 /// <para>
-/// Pass null only where a parameter's type allows it.
+/// Pass null only where a parameter's type allows it: elsewhere a null throws <see cref="ArgumentNullException"/>
+/// naming the parameter, as it does in <see cref="MsgDispatch"/> and <see cref="MatchConfig"/>.
 /// </para>
 /// </remarks>
 public sealed partial class GameDirector
@@ -123,6 +124,7 @@ public sealed partial class GameDirector
     /// <param name="msgDispatchLimit">The types to deliver; empty for all. Null is refused.</param>
     public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit)
     {
+        CommonMethod.refuseNull(msgDispatchLimit, nameof(msgDispatchLimit));
         refuseAfterExit();
         MsgDispatch.getInstance().setMsgDispatchLimit(msgDispatchLimit);
     }

@@ -32,8 +32,7 @@ public sealed class MsgDispatch
     /// <exception cref="ArgumentNullException">The receiver is null.</exception>
     public void registMsgReceive(MsgDispatchDelegate receiver)
     {
-        if (receiver is null)
-            throw new ArgumentNullException(nameof(receiver));
+        CommonMethod.refuseNull(receiver, nameof(receiver));
 
         if (!Array.Exists(receiverVector, known => ReferenceEquals(known, receiver)))
             receiverVector = [.. receiverVector, receiver];
@@ -41,8 +40,12 @@ public sealed class MsgDispatch
 
     /// <summary>Removes a receiver, if it is there. During a post, this counts from the next one.</summary>
     /// <param name="receiver">The receiver.</param>
-    public void removeMsgReceive(MsgDispatchDelegate receiver) =>
+    /// <exception cref="ArgumentNullException">The receiver is null.</exception>
+    public void removeMsgReceive(MsgDispatchDelegate receiver)
+    {
+        CommonMethod.refuseNull(receiver, nameof(receiver));
         receiverVector = Array.FindAll(receiverVector, known => !ReferenceEquals(known, receiver));
+    }
 
     /// <summary>Removes every receiver. During a post, this counts from the next one.</summary>
     public void clearMsgReceive() => receiverVector = [];
@@ -81,8 +84,10 @@ public sealed class MsgDispatch
     /// </summary>
     /// <param name="msg">The message's type.</param>
     /// <param name="msgData">The message.</param>
+    /// <exception cref="ArgumentNullException">The message is null.</exception>
     public void postMsg(MsgDispatchType msg, MsgBase msgData)
     {
+        CommonMethod.refuseNull(msgData, nameof(msgData));
         if (passesFilter(msg))
             deliver(msg, msgData);
 

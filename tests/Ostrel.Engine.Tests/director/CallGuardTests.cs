@@ -8,7 +8,7 @@ using static Ostrel.Board.ProfitItemEnum;
 
 namespace Ostrel.Tests.Director;
 
-/// <summary>What a host's call does on a director that has exited.</summary>
+/// <summary>What a host's call does on a director that has exited, and with a null where none belongs.</summary>
 public class CallGuardTests
 {
     private static readonly Dictionary<string, Action<GameDirector>> CallsThatAct = new()
@@ -109,6 +109,59 @@ public class CallGuardTests
         Assert.Null(director.getJellyBombControl());
         Assert.Equal(
             (0, 20, false), (director.getCurrentScore(), director.getRemainStep(), director.isValidColumnRow(0, 0)));
+    }
+
+    private static readonly Dictionary<(string Call, string Parameter), Action<GameDirector>> CallsWithNull = new()
+    {
+        [("setMsgDispatchLimit", "msgDispatchLimit")] = director => director.setMsgDispatchLimit(null!),
+        [("loadElementTypeWithData", "dataString")] = director => director.loadElementTypeWithData(null!, []),
+        [("loadElementTypeWithData", "elementTypeList")] = director =>
+            director.loadElementTypeWithData("{\"eVersion\":4, \"element\":[[[14,1]]]}", null!),
+        [("loadMissionWithData", "dataString")] = director => director.loadMissionWithData(null!),
+        [("loadLevelData", "dataString")] = director => director.loadLevelData(null!, default),
+        [("reborn", "profitItemList")] = director => director.reborn(null!),
+        [("getMatchChainOfSwap", "swap")] = director => director.getMatchChainOfSwap(null!),
+        [("increasePosNeverBeFishTarget", "posList")] = director => director.increasePosNeverBeFishTarget(null!),
+        [("getTransBoardList", "transBoardList")] = director => director.getTransBoardList(null!),
+        [("completeMatchCollectPiecesWithChain", "chain")] = director =>
+            director.completeMatchCollectPiecesWithChain(null!),
+        [("completeMatchCollectPieces", "pieces")] = director => director.completeMatchCollectPieces(null!),
+        [("randomChangeToEffectPieces", "tempList")] = director => director.randomChangeToEffectPieces(null!, null),
+        [("fixedPosChangeToEffectPieces", "tempList")] = director =>
+            director.fixedPosChangeToEffectPieces(null!, [new(4, 4)]),
+        [("fixedPosChangeToEffectPieces", "fixedPosList")] = director =>
+            director.fixedPosChangeToEffectPieces([(PiecesEffect_Bomb, 1)], null!),
+        [("useProfitItem", "tempList")] = director => director.useProfitItem(null!, true, 0),
+        [("registMsgReceive", "receiver")] = _ => MsgDispatch.getInstance().registMsgReceive(null!),
+        [("removeMsgReceive", "receiver")] = _ => MsgDispatch.getInstance().removeMsgReceive(null!),
+        [("setMsgDispatchLimit of the dispatcher", "msgDispatchLimit")] = _ =>
+            MsgDispatch.getInstance().setMsgDispatchLimit(null!),
+        [("postMsg", "msgData")] = _ => MsgDispatch.getInstance().postMsg(MsgDispatchType.Msg_IntoNextTurn, null!),
+        [("Cof_SetConfigData from a file", "path")] = _ => MatchConfig.Cof_SetConfigData((string)null!),
+        [("Cof_SetConfigData from a reader", "input")] = _ => MatchConfig.Cof_SetConfigData((TextReader)null!),
+    };
+
+    public static TheoryData<string, string> NullArguments()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var (call, parameter) in CallsWithNull.Keys)
+            cases.Add(call, parameter);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(NullArguments))]
+    public void A_null_where_a_reference_belongs_is_refused_by_name_and_changes_nothing(string call, string parameter)
+    {
+        using var game = Game.WithRows(". . A", "A A B A").WithMoves(9);
+        string before = game.Picture();
+
+        var refusal = Assert.Throws<ArgumentNullException>(() => CallsWithNull[(call, parameter)](game.Director));
+
+        Assert.Equal(parameter, refusal.ParamName);
+        Assert.Equal(
+            (before, GameState.GameState_WaitSwap, 9), (game.Picture(), game.State, game.Director.getRemainStep()));
+        Assert.Empty(game.Messages);
     }
 
     /// <summary>

@@ -160,6 +160,7 @@ public sealed partial class GameDirector
     public bool randomChangeToEffectPieces(
         List<(PiecesEffectType, int)> tempList, List<CoordinateInt>? disableRandomEffectPiecesList)
     {
+        CommonMethod.refuseNull(tempList, nameof(tempList));
         refuseDuringDelivery();
         refuseAfterExit();
         return convertRandomPieces(tempList, disableRandomEffectPiecesList);
@@ -172,6 +173,8 @@ public sealed partial class GameDirector
     public bool fixedPosChangeToEffectPieces(
         List<(PiecesEffectType, int)> tempList, List<CoordinateInt> fixedPosList)
     {
+        CommonMethod.refuseNull(tempList, nameof(tempList));
+        CommonMethod.refuseNull(fixedPosList, nameof(fixedPosList));
         refuseDuringDelivery();
         refuseAfterExit();
         return IsWaitingForMove && showConverted(_matchControler.fixedPosAddPiecesEffect(tempList, fixedPosList));
@@ -193,6 +196,7 @@ public sealed partial class GameDirector
     /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void useProfitItem(List<(ProfitItemEnum, int)> tempList, bool takeEffectDirectly, int putInWaitRound)
     {
+        CommonMethod.refuseNull(tempList, nameof(tempList));
         refuseDuringDelivery();
         refuseAfterExit();
         _profitItemControl.addProfitItem(tempList, takeEffectDirectly, putInWaitRound);

@@ -28,7 +28,12 @@ public static partial class MatchConfig
     /// The file cannot be read, or a key is missing or misshapen. The table is then part new, part old: load a document
     /// known to be good before the next director is built, or stop.
     /// </exception>
-    public static void Cof_SetConfigData(string path) => Cof_SetConfigData(new StringReader(readFile(path)));
+    /// <exception cref="ArgumentNullException">The path is null.</exception>
+    public static void Cof_SetConfigData(string path)
+    {
+        CommonMethod.refuseNull(path, nameof(path));
+        Cof_SetConfigData(new StringReader(readFile(path)));
+    }
 
     /// <summary>
     /// Loads a YAML document into the table, key by key. Every key is required, but a value that does not parse is no
@@ -44,7 +49,8 @@ public static partial class MatchConfig
     /// <remarks>What the reader itself raises reaches the caller as it is: the text is not to blame for it.</remarks>
     public static void Cof_SetConfigData(TextReader input)
     {
-        var root = ConfigNode.readRoot(input ?? throw new ArgumentNullException(nameof(input)));
+        CommonMethod.refuseNull(input, nameof(input));
+        var root = ConfigNode.readRoot(input);
         bool isModelA = intParse(root.child("Option_GameModel").Text) == GameModelA;
         var model = root.child(isModelA ? "Option_Model_A" : "Option_Model_B");
 
