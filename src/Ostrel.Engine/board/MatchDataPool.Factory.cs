@@ -228,6 +228,12 @@ public sealed partial class MatchDataPool
         _ => OrderTypeEnum.OrderType_None,
     };
 
+    /// <summary>
+    /// Of the elements without a layer, those that a cell holds one of, as if each had a layer of its own: a second jam
+    /// would count its cell twice, and a second creator would drop a second piece into its cell and lose one.
+    /// </summary>
+    internal static bool isOncePerCell(MyElement type) => type is Ele_Jam or Ele_PiecesCreate;
+
     /// <summary>Whether the code builds a master cell and its parts, as opposed to one item.</summary>
     internal static bool isSeveralCells(MyElement type) => type is Ele_JellyCake or Ele_FruitDish or Ele_JellyBomb
         or Ele_SafeBox or Ele_Potion or Ele_CollectionCreator or Ele_Bowling or Ele_Gopher or Ele_PenguinHouse

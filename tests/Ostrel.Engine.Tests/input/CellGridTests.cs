@@ -68,6 +68,8 @@ public sealed class CellGridTests : LoaderFixture
     [InlineData("16,1,0, 38,2, 14,3", "-3:1 14:3")]
     [InlineData("56,1,1, 65,1", "65:1")]
     [InlineData("56,1,1, 56,2,1", "56:2 -4:1")]
+    [InlineData("34,0, 49,1,2, 34,0", "49:1 34:1")]
+    [InlineData("1,1, 1,255", "1:255")]
     public void A_later_element_of_a_layer_takes_the_place_of_the_earlier_which_then_counts_nowhere(
         string cell, string kept)
     {
@@ -84,6 +86,7 @@ public sealed class CellGridTests : LoaderFixture
             stack.Where(item => Pool.getElementList(item.ElementType) != null).OrderBy(item => item.ObjUUID),
             Pool.recordElementMap.Values.SelectMany(listed => listed).OrderBy(item => item.ObjUUID));
         Assert.All(scanned, kind => Assert.Equal(stack.Count(item => item.ElementType == kind.Key), kind.Value));
+        Assert.Equal(stack.Count(item => item is ItemJam), Pool.ExistJamNum);
     }
 
     [Theory]
@@ -101,6 +104,18 @@ public sealed class CellGridTests : LoaderFixture
 
         Assert.False(game.Director.isExistFixedElementWholeChessboard(element));
         Assert.True(game.Seen<MsgGameOver>() is [{ victory: true }]);
+    }
+
+    [Fact]
+    public void A_cell_named_twice_as_a_creator_drops_one_piece_at_a_time_and_loses_none()
+    {
+        using var game = Game.WithRows().Put((4, 8), Ele_PiecesCreate, 255);
+
+        game.Director.useHammerItem(4, 8);
+        game.Settle();
+
+        Assert.All(
+            game.Pool.piecesNumberCache.Values, piece => Assert.Same(piece, game.PieceAt(piece.Column, piece.Row)));
     }
 
     [Fact]

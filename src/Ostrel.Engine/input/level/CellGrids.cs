@@ -69,7 +69,7 @@ internal static class CellGrids
 
     /// <summary>
     /// Visits what a load keeps of the "element" grid, in the grid's order: where two elements of a cell take one
-    /// layer, the later takes the earlier's place, and only the later is visited.
+    /// layer, or are both jam or both creators, the later takes the earlier's place, and only the later is visited.
     /// </summary>
     public static void forEachKeptElement(IJsonNode grid, int dataVersion, Action<ElementEntry> visit)
     {
@@ -120,18 +120,20 @@ internal static class CellGrids
 
     private static bool isReplacedLater(List<ElementEntry> cell, int index)
     {
-        var layer = MatchDataPool.layerOf(cell[index].Type);
-        for (int later = index + 1; layer != OrderTypeEnum.OrderType_None && later < cell.Count; later++)
+        var type = cell[index].Type;
+        var layer = MatchDataPool.layerOf(type);
+        for (int later = index + 1; later < cell.Count; later++)
         {
-            if (MatchDataPool.layerOf(cell[later].Type) == layer
-                || (layer == OrderTypeEnum.OrderType_Top && isNetted(cell[later])))
-            {
+            if (MatchDataPool.isOncePerCell(type) ? cell[later].Type == type : takesLayer(cell[later], layer))
                 return true;
-            }
         }
 
         return false;
     }
+
+    private static bool takesLayer(ElementEntry element, OrderTypeEnum layer) =>
+        layer != OrderTypeEnum.OrderType_None
+        && (MatchDataPool.layerOf(element.Type) == layer || (layer == OrderTypeEnum.OrderType_Top && isNetted(element)));
 
     private static ElementEntry readElement(IJsonNode numbers, ref int next, int column, int row, int dataVersion)
     {

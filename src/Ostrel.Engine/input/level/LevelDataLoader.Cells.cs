@@ -77,7 +77,9 @@ public sealed partial class LevelDataLoader
         {
             _level.refuseSharedLayer(e.Column, e.Row, e.Type, e.Level, e.Option1);
             var stack = _level._items[e.Column, e.Row];
-            var replaced = stack.getLayer(MatchDataPool.layerOf(e.Type));
+            var replaced = MatchDataPool.isOncePerCell(e.Type)
+                ? stack.getFixedTypeItem(e.Type)
+                : stack.getLayer(MatchDataPool.layerOf(e.Type));
             _level.createElementAtColumnRow(
                 e.Column, e.Row, e.Type, e.Level, e.Option1, e.Option2, e.Option3, e.Option4);
             if (replaced != null)
@@ -85,12 +87,16 @@ public sealed partial class LevelDataLoader
         }
     }
 
-    // A cell that names two elements of a layer holds the later one only. The earlier must leave every list that
-    // counts it, or a level could wait for ice that is no longer there. In play the factory leaves such lists alone:
-    // a rider that its piece has moved on may stand aside for a moment, and the registry brings it after its piece.
+    // A cell that names two elements of a layer, or two jams or creators, holds the later one only. The earlier must
+    // leave every list that counts it, or a level could wait for ice that is no longer there. In play the factory
+    // leaves such lists alone: a rider that its piece has moved on may stand aside for a moment, and the registry
+    // brings it after its piece.
     private void forget(ItemBase replaced, MatchItem stack)
     {
+        stack.removeItem(replaced);
         _level.removeElementRecord(replaced);
+        if (replaced is ItemJam)
+            _level.ExistJamNum--;
         if (replaced is ItemCatNest { ExistCat: true } && stack.getCatAtLarge() is { } cat)
         {
             stack.removeItem(cat);
