@@ -7,8 +7,10 @@ using Ostrel.Desktop.PlayerInput;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>The logo, a card for each level, and a line about the card that is pointed at.</summary>
-public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<LevelFile> play) : IScreen
+/// <summary>
+/// The logo, a card for each level, a line about the card that is pointed at, and the way out, which asks first.
+/// </summary>
+public sealed class LevelListScreen : IScreen
 {
     private const int Columns = 7;
     private const int Rows = 4;
@@ -16,7 +18,12 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     private const float Gap = 10;
     private const float GridTop = -226;
     private const float FooterTop = 338;
+    private const float CornerEdge = 14;
+    private const float QuitWidth = 121;
 
+    private readonly IReadOnlyList<LevelEntry> levels;
+    private readonly Action<LevelFile> play;
+    private readonly ButtonGroup corner;
     private LevelCard[] cards = [];
     private ButtonGroup cardButtons = new([]);
     private ButtonGroup pager = new([]);
@@ -25,7 +32,28 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     private string? brokenNotice;
     private float seconds;
 
+    /// <param name="quit">Closes the game.</param>
+    public LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<LevelFile> play, Action quit)
+    {
+        this.levels = levels;
+        this.play = play;
+        corner = new ButtonGroup(
+        [
+            new Button("Quit", () => Show(ConfirmDialog.Quit(quit, keepPlaying: () => Dialog = null)))
+            {
+                Icon = "ui/icons/quit",
+                Keys = [Key.Escape, Key.Q],
+                Tip = "Closes the game, once you agree. Keys: Esc or Q",
+            },
+        ]);
+    }
+
     public string Title => "Ostrel";
+
+    /// <summary>The question in front of the list, if any.</summary>
+    public Dialog? Dialog { get; private set; }
+
+    public Button Quit => corner.All[0];
 
     /// <summary>The card that is pointed at, or that the arrow keys have reached; -1 for none.</summary>
     public int Focus { get; set; } = -1;
@@ -45,11 +73,19 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     {
         this.theme = theme;
         ShowPage(Focus >= 0 ? Focus / PerPage : page);
+        Quit.Box = theme.Box(new Vector2(theme.Size.X, 0), -CornerEdge - QuitWidth, CornerEdge, QuitWidth, 56);
+        Dialog?.Arrange(theme);
     }
 
     public void Handle(InputEvent input)
     {
-        if (pager.Handle(input))
+        if (Dialog is not null)
+        {
+            Dialog.Buttons.Handle(input);
+            return;
+        }
+
+        if (pager.Handle(input) || corner.Handle(input))
             return;
 
         if (input.Kind == InputKind.Key)
@@ -66,7 +102,12 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     public void Tick()
     {
         seconds += GameSession.TickSeconds;
+        Dialog?.Tick();
+        if (Dialog is not null)
+            return;
+
         pager.Tick();
+        corner.Tick();
         foreach (var card in cards)
             card.Lift = Ease.Follow(card.Lift, card == Focused ? 1 : 0, 0.3f);
     }
@@ -86,6 +127,9 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
         var footer = theme.Box(middle, -width / 2 - 24, FooterTop, width + 48, 50);
         theme.Panel(canvas, "ui/skin/bubble", footer);
         canvas.WriteWrapped(Notice, footer.Centre, style, width * theme.Unit + 1, 2);
+        Quit.Draw(canvas, theme);
+        corner.DrawTooltip(canvas, theme, Quit.Box.X);
+        Dialog?.Draw(canvas, theme);
     }
 
     private void HandleKey(Key key)
@@ -100,6 +144,15 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
             Focus = page * PerPage;
         else if (step != 0 && Focus + step >= 0 && Focus + step < levels.Count && (Focus += step) / PerPage != page)
             ShowPage(Focus / PerPage);
+    }
+
+    private void Show(Dialog question)
+    {
+        corner.Leave();
+        cardButtons.Leave();
+        Focus = -1;
+        Dialog = question;
+        question.Arrange(theme);
     }
 
     private void Open(LevelEntry level)
