@@ -33,7 +33,7 @@ public sealed class GameScreen : IScreen, IDisposable
         play.Automatic = app.Unattended;
         Hand = new BoosterHand(play);
         Hand.Used += _ => boosted = true;
-        BoosterNote = new BoosterNote(Hand);
+        BoosterNote = new BoosterNote(Hand, play);
         Coach = new Coach(play);
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
