@@ -71,10 +71,10 @@ public sealed partial class MatchControl
     }
 
     /// <summary>
-    /// The cells of the pieces that take part in a shuffle, mixed deal by deal, and the chain test of the frame over
-    /// the mix. The test reads one number a cell: the colour of a piece that may chain, else a number of the cell's
-    /// own. During a shuffle no piece's state changes, nor the cell it is counted in, so the numbers hold for all of
-    /// its deals.
+    /// The cells of the pieces that take part in a shuffle, mixed deal by deal, and the frame's chain test over the
+    /// mix. The test reads one number a cell: the colour of a piece that may chain, else a number of that cell alone.
+    /// Whether a piece may chain does not change during a shuffle: its state stays, and so does the cell it names, the
+    /// one it came from.
     /// </summary>
     private sealed class ShuffleDeal
     {
