@@ -10,8 +10,8 @@ public sealed partial class MatchControl
 
     // The cells that each run spans, kept beside the run lists: only runs whose spans meet can share a piece, and a
     // board of thousands of cells may have hundreds of runs after one move.
-    private readonly List<Span> horizontalSpans = [];
-    private readonly List<Span> verticalSpans = [];
+    private readonly List<Span> horizontalSpans = new(ChainDrafts.UsualDrafts);
+    private readonly List<Span> verticalSpans = new(ChainDrafts.UsualDrafts);
 
     private void mergeCrossingRuns()
     {
