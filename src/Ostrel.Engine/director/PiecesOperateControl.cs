@@ -18,6 +18,9 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
 
     private readonly List<MatchSwap> inSwappingList = [];
 
+    /// <summary>The swaps in flight, in the order they were accepted; for checks that only look.</summary>
+    internal IReadOnlyList<MatchSwap> SwapsInFlight => inSwappingList;
+
     private static GameDirector Director => GameDirector.getInstance();
 
     private static MatchControl Engine => Director.getMatchControl();
