@@ -21,7 +21,7 @@ public sealed class MessagedPlaces(MatchDataPool pool) : MsgDispatchDelegate
 {
     private readonly Dictionary<ulong, (MatchVec2 At, MsgDispatchType By)> told = [];
 
-    /// <summary>Reads the pieces of a level just loaded.</summary>
+    /// <summary>Reads the pieces of a level just loaded, which no message places.</summary>
     public void ReadBoard()
     {
         told.Clear();
@@ -88,9 +88,11 @@ public sealed class MessagedPlaces(MatchDataPool pool) : MsgDispatchDelegate
 
             Require(told.TryGetValue(piece.ObjUUID, out var last), "a piece is on the board that no message put there",
                 piece);
-            Require(last.At == CentreOf(piece.Cell), $"a piece is elsewhere than {last.By} put it", piece);
+            Require(last.At == CentreOf(piece.Cell), $"a piece is elsewhere than {NameOf(last.By)} put it", piece);
         }
     }
+
+    private static string NameOf(MsgDispatchType by) => by == Msg_MatchSystem_Start ? "the level's load" : $"{by}";
 
     private void InCell(Pieces piece, MsgDispatchType msg) => told[piece.ObjUUID] = (CentreOf(piece.Cell), msg);
 
