@@ -21,15 +21,21 @@ public sealed class AutomaticGames : IDisposable
 
     public AutomaticGames(Model model, int size)
     {
-        using var document = new StreamReader(typeof(Model).Assembly.GetManifestResourceStream("engine.yaml")!);
-        string configuration = document.ReadToEnd().Replace("\nOption_GameModel: 2", $"\nOption_GameModel: {(int)model}");
-        MatchConfig.Cof_SetConfigData(new StringReader(configuration));
+        Configure(model);
         MatchConfig.Cof_ColumnNum = MatchConfig.Cof_RowNum = size;
         level = LevelText(size);
         Director = GameDirector.getInstance();
     }
 
     public GameDirector Director { get; }
+
+    /// <summary>Loads the shipped configuration with the model chosen, for the next director.</summary>
+    public static void Configure(Model model)
+    {
+        using var document = new StreamReader(typeof(Model).Assembly.GetManifestResourceStream("engine.yaml")!);
+        string configuration = document.ReadToEnd().Replace("\nOption_GameModel: 2", $"\nOption_GameModel: {(int)model}");
+        MatchConfig.Cof_SetConfigData(new StringReader(configuration));
+    }
 
     /// <summary>Back to the first seed, so that every measurement plays the same games.</summary>
     public void Rewind()

@@ -25,6 +25,14 @@ public sealed partial class MatchDataPool
     public bool getExistStateAtColumnRow(int column, int row, ChessBoardStateEnum state) =>
         getStateCountAtColumnRow(column, row, state) > 0;
 
+    /// <summary>
+    /// Whether no piece may come into the cell now, by any rule: while a swap in flight or an effect keeps it shut to
+    /// the refill, and for the moment the refill keeps it shut behind a piece that has just left. A piece already in
+    /// the cell may still change there.
+    /// </summary>
+    public bool isShutToPiecesAtColumnRow(int column, int row) =>
+        getExistStateAtColumnRow(column, row, ChessBoardStateEnum.ChessBoardState_ForbidFill);
+
     /// <summary>Refuses the player's swaps while something plays that must not be interrupted.</summary>
     public void increaseGlobalSwapLock() => globalLockSwapTimes++;
 

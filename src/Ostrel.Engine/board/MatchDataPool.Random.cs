@@ -15,6 +15,9 @@ public sealed partial class MatchDataPool
     private static ulong random_next = 1102448343;
     private static ulong random_next_ai = 2233435;
 
+    private static readonly ushort[] remainders = new ushort[0x8000];
+    private static int remainderCount;
+
     private readonly List<PiecesType> randomPiecesEnableType = [];
     private readonly List<MissionTypeEnum> wantedCollectMissions = [];
 
@@ -47,6 +50,41 @@ public sealed partial class MatchDataPool
     /// Seeds the generator behind swap suggestions, which nothing else draws from; it outlives the pool.
     /// </summary>
     public void setMoveAiSeed(ulong seed) => random_next_ai = seed;
+
+    /// <summary>
+    /// For each entry in turn, draws as <c>RandomInt(0, entries.Length - 1)</c> would and exchanges the entry with
+    /// the one drawn: one deal of a shuffle. A shuffle of a board of thousands of cells deals up to 10,000 times, so
+    /// this does in a loop of its own what those draws do.
+    /// </summary>
+    internal static void exchangeEachWithDrawn(int[] entries)
+    {
+        if (entries.Length == 0)
+            return;
+
+        var remainders = remaindersOf(entries.Length);
+        ulong state = random_next;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            state = unchecked(state * 1103515245 + 12345);
+            int j = remainders[(int)(state >> 16) & 0x7FFF];
+            (entries[i], entries[j]) = (entries[j], entries[i]);
+        }
+
+        random_next = state;
+    }
+
+    /// <summary>Every draw's remainder by the count, so that a deal divides nothing.</summary>
+    private static ushort[] remaindersOf(int count)
+    {
+        if (remainderCount != count)
+        {
+            remainderCount = count;
+            for (int draw = 0; draw < remainders.Length; draw++)
+                remainders[draw] = (ushort)(draw % count);
+        }
+
+        return remainders;
+    }
 
     /// <summary>A colour by the level's weights if asked and in force, else any enabled, unexcluded one.</summary>
     public PiecesType randomGetPiecesType(bool controlProbability, PiecesType excludePiecesType)

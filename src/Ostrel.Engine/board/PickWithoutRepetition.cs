@@ -66,11 +66,17 @@ internal sealed class PickWithoutRepetition<T>
     }
 
     /// <summary>Takes the next pick. False when every entry is taken already, or there is none.</summary>
-    public bool tryTake([MaybeNullWhen(false)] out T picked)
+    public bool tryTake([MaybeNullWhen(false)] out T picked) => tryTake(static _ => true, out picked);
+
+    /// <summary>
+    /// The same, passing over the entries that may not be taken now, which stay for a later pick. It draws as the other
+    /// does, so a pick that passes over nothing takes what the other would.
+    /// </summary>
+    public bool tryTake(Func<T, bool> mayTakeNow, [MaybeNullWhen(false)] out T picked)
     {
         foreach (int place in RandomScan.over(entries.Count))
         {
-            if (isTaken(place))
+            if (isTaken(place) || !mayTakeNow(entries[place]))
                 continue;
 
             markTaken(place);

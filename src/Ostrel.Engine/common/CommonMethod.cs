@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ostrel;
 
 /// <summary>Small helpers that the rules share.</summary>
@@ -20,6 +22,27 @@ public static class CommonMethod
     /// </summary>
     internal static void stableSort<T>(this List<T> list, Comparison<T> comparison)
     {
+        if (list.Count <= MostSortedByInsertion)
+        {
+            insertionSort(list, comparison);
+            return;
+        }
+
+        // A hint on a board of thousands of cells sorts thousands of chains, too many to insert one by one.
+        var entries = ArrayPool<T>.Shared.Rent(list.Count);
+        var merged = ArrayPool<T>.Shared.Rent(list.Count);
+        list.CopyTo(entries);
+        var sorted = mergeSort(entries, merged, list.Count, comparison);
+        for (int i = 0; i < list.Count; i++)
+            list[i] = sorted[i];
+        ArrayPool<T>.Shared.Return(entries, clearArray: true);
+        ArrayPool<T>.Shared.Return(merged, clearArray: true);
+    }
+
+    private const int MostSortedByInsertion = 32;
+
+    private static void insertionSort<T>(List<T> list, Comparison<T> comparison)
+    {
         for (int sorted = 1; sorted < list.Count; sorted++)
         {
             T entry = list[sorted];
@@ -39,5 +62,28 @@ public static class CommonMethod
             list.RemoveAt(sorted);
             list.Insert(low, entry);
         }
+    }
+
+    /// <summary>Merges runs of doubling length from one array into the other; returns the one that is sorted.</summary>
+    private static T[] mergeSort<T>(T[] from, T[] into, int count, Comparison<T> comparison)
+    {
+        for (int run = 1; run < count; run *= 2)
+        {
+            for (int start = 0; start < count; start += 2 * run)
+            {
+                int middle = Math.Min(start + run, count), end = Math.Min(start + (2 * run), count);
+                int left = start, right = middle;
+                for (int next = start; next < end; next++)
+                {
+                    // The later run's entry goes first only when it is strictly less.
+                    bool takeRight = right < end && (left >= middle || comparison(from[right], from[left]) < 0);
+                    into[next] = takeRight ? from[right++] : from[left++];
+                }
+            }
+
+            (from, into) = (into, from);
+        }
+
+        return from;
     }
 }

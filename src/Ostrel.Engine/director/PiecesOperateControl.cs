@@ -18,6 +18,9 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
 
     private readonly List<MatchSwap> inSwappingList = [];
 
+    /// <summary>The swaps in flight, in the order they were accepted; for checks that only look.</summary>
+    internal IReadOnlyList<MatchSwap> SwapsInFlight => inSwappingList;
+
     private static GameDirector Director => GameDirector.getInstance();
 
     private static MatchControl Engine => Director.getMatchControl();
@@ -138,11 +141,13 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
         if (level.getPiecesWithPos(column, row) is { } target)
             return level.isPiecesCouldSwap(target);
 
+        // Another swap may have just left the cell: a piece moved into it would be swapped out of its place.
         MatchItem items = level._items[column, row];
         return Cof_SwapWithEmptyPosEnable
             && !forceSwap
             && !items.isHaveTopOrderItem()
-            && !items.isHavePiecesOrderItem();
+            && !items.isHavePiecesOrderItem()
+            && !level.isShutToPiecesAtColumnRow(column, row);
     }
 
     private void startSwap(MatchSwap swap)

@@ -22,6 +22,19 @@ public sealed class PickWithoutRepetitionTests
     }
 
     [Fact]
+    public void An_entry_that_may_not_be_taken_now_is_passed_over_by_the_same_draw_and_stays_for_later()
+    {
+        var pick = new PickWithoutRepetition<char>(['a', 'b', 'c', 'd']);
+
+        // 20960 starts at 'a', which may not be taken yet, 2480 there again and 8375 at 'd'. 3050 finds only 'c' left,
+        // which may not be taken, and is spent; 4653 takes it.
+        var picks = new[] { 'a', '-', '-', 'c', '-' }.Select(shut => pick.tryTake(entry => entry != shut, out char c) ? c : '-');
+
+        Assert.Equal(['b', 'a', 'd', '-', 'c'], picks);
+        Assert.Equal(7746, MatchDataPool.Random());
+    }
+
+    [Fact]
     public void A_group_found_used_up_spends_one_draw_and_is_passed_over_from_then_on()
     {
         var first = new PickWithoutRepetition<char>(['x']);

@@ -29,11 +29,15 @@ public class CommonTypesTests
         Assert.Equal("b5 c3 d4", string.Join(' ', map.Select(entry => $"{entry.Key}{map[entry.Key]}")));
     }
 
-    [Fact]
-    public void Sorting_keeps_equal_entries_in_order()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(33)]
+    [InlineData(200)]
+    [InlineData(4097)]
+    public void Sorting_keeps_equal_entries_in_order(int count)
     {
-        var random = new Random(1);
-        var list = Enumerable.Range(0, 200).Select(place => (Key: random.Next(8), Place: place)).ToList();
+        var random = new Random(count);
+        var list = Enumerable.Range(0, count).Select(place => (Key: random.Next(8), Place: place)).ToList();
         var expected = list.OrderBy(entry => entry.Key).ToList();
 
         list.stableSort((a, b) => a.Key - b.Key);

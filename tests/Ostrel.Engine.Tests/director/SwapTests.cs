@@ -124,6 +124,23 @@ public class SwapTests
     }
 
     [Theory]
+    [InlineData(Model.A)]
+    [InlineData(Model.B)]
+    public void No_piece_is_swapped_into_the_cell_that_another_swap_has_just_left(Model model)
+    {
+        using var game = Corner.WithRows("B A _").Under(model)
+            .Configured(() => (Cof_SwapInMatching, Cof_SwapWithEmptyPosEnable) = (2, true));
+        var host = game.FollowPieces();
+
+        game.Swap(from: (1, 0), to: (2, 0)).Forget();
+
+        Assert.False(game.Director.trySwapPieces(0, 0, 1, 0));
+        Assert.Equal(new CoordinateInt(1, 0), Assert.Single(game.Seen<MsgPiecesSwapBeObstruct>()).moveDirection);
+        game.Settle().Shows("B A _");
+        host.Verify();
+    }
+
+    [Theory]
     [InlineData(Model.A, "@ A", PiecesType.PiecesType_A)]
     [InlineData(Model.A, "B| @", PiecesType.PiecesType_B)]
     [InlineData(Model.B, "@ |", PiecesType.PiecesType_None)]

@@ -1,5 +1,6 @@
 using Ostrel.Board;
 using Ostrel.Elements;
+using Ostrel.Input;
 using Ostrel.Messages;
 using static Ostrel.Board.MissionTypeEnum;
 using static Ostrel.Board.MyElement;
@@ -85,6 +86,30 @@ public class CollectionTests
 
         Assert.Equal(housesLeft, game.Count(Ele_PenguinHouse));
         Assert.Equal(1 - housesLeft, game.Seen<MsgPenguinCreate>().Count);
+    }
+
+    [Theory]
+    [InlineData(Model.A, Ele_CollectionCreator, "B C a _")]
+    [InlineData(Model.B, Ele_CollectionCreator, "B C a _")]
+    [InlineData(Model.A, Ele_PenguinHouse, "a a a _")]
+    [InlineData(Model.B, Ele_PenguinHouse, "a a a _")]
+    public void A_producer_throws_nothing_into_the_cell_that_a_swap_has_just_left(
+        Model model, MyElement producer, string row)
+    {
+        using var game = Corner.WithRows("B C A _").Under(model)
+            .Configured(() => (MatchConfig.Cof_SwapInMatching, MatchConfig.Cof_SwapWithEmptyPosEnable) = (2, true));
+        bool creator = producer == Ele_CollectionCreator;
+        game.Put((6, 1), producer, creator ? 2 : 1, creator ? [] : [7]);
+        for (int column = creator ? 2 : 0; column < 3; column++)
+            game.Put((column, 0), creator ? Ele_CollectionCreatePos : Ele_PenguinPos, 1, creator ? [] : [7]);
+        if (creator)
+            game.WithMissions((Mission_CollectA, 2)).Wear(6, 1, times: 2);
+        var host = game.FollowPieces();
+
+        game.Swap(from: (2, 0), to: (3, 0)).Strike(6, 1).Settle();
+
+        game.Shows(row);
+        host.Verify();
     }
 
     [Theory]

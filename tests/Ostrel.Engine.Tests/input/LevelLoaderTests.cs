@@ -138,6 +138,9 @@ public sealed class LevelLoaderTests : LoaderFixture
     [InlineData("'curtain':[{'x':0,'y':1,'w':1,'h':1,'t':1}]", "Key \"curtain\": Key \"c\" is missing.")]
     [InlineData("'curtain':[{'x':0,'y':1,'w':1,'h':3,'t':1,'c':1}]", "Key \"curtain\": Cell (0, 1)")]
     [InlineData("'curtain':[{'x':1,'y':1,'w':3e9,'h':1,'t':1,'c':1}]", "Key \"curtain\": Cell (1, 1)")]
+    [InlineData("'column':6, 'row':6, 'focus':[50,50]", "Key \"focus\": Cell (50, 50): It lies outside")]
+    [InlineData("'column':6, 'row':6, 'focus':[3,3, 3,6]", "Key \"focus\": Cell (3, 6)")]
+    [InlineData("'column':6, 'row':6, 'focus':[-1,2]", "Key \"focus\": Cell (-1, 2)")]
     [InlineData("'row':nine", "parse err:{\"row\":nine}")]
     public void A_faulty_level_says_where_it_is_wrong(string keys, string expected) =>
         Assert.Contains(expected, Assert.Throws<LevelLoadException>(() => Load($"{{{keys}}}")).Message);

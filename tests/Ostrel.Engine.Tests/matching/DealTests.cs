@@ -152,4 +152,48 @@ public class DealTests
         Assert.Equal(before, game.Picture());
         Assert.All(Enumerable.Range(0, 6), column => Assert.Equal(column, game.PieceAt(column, 0).Column));
     }
+
+    [Fact]
+    public void A_shuffle_draws_once_for_each_piece_in_each_deal_and_keeps_the_deal_it_drew_last()
+    {
+        using var game = Game.WithRows("A- L a B%2 C+ B N A~");
+        game.Pool.setChessBoardSeed(7);
+        var before = game.Pool.piecesNumberCache.Values.ToDictionary(piece => piece, piece => piece.Cell);
+        var moved = new List<Pieces>();
+
+        Assert.True(game.Matcher().shuffle(moved));
+        int next = MatchDataPool.Random();
+
+        // The same draws made one by one, deal after deal, until the cells are those that the shuffle gave.
+        game.Pool.setChessBoardSeed(7);
+        var cells = moved.ConvertAll(piece => before[piece]);
+        int deals = 0;
+        while (!cells.SequenceEqual(moved.Select(piece => piece.Cell)) && deals++ < 10_000)
+        {
+            for (int i = 0; i < cells.Count; i++)
+            {
+                int j = MatchDataPool.RandomInt(0, cells.Count - 1);
+                (cells[i], cells[j]) = (cells[j], cells[i]);
+            }
+        }
+
+        Assert.InRange(deals, 1, 10_000);
+        Assert.Equal(next, MatchDataPool.Random());
+    }
+
+    [Fact]
+    public void A_failed_shuffle_has_drawn_for_every_piece_in_every_deal()
+    {
+        using var game = Game.WithRows("A B C D E F").Sized(6, 1)
+            .Configured(() => MatchConfig.Cof_MustSolutionGameStart = 1).Load();
+        game.Pool.setChessBoardSeed(7);
+
+        Assert.False(game.Matcher().shuffle([]));
+        int next = MatchDataPool.Random();
+
+        game.Pool.setChessBoardSeed(7);
+        for (int draw = 0; draw < 10_000 * 6; draw++)
+            MatchDataPool.RandomInt(0, 5);
+        Assert.Equal(next, MatchDataPool.Random());
+    }
 }

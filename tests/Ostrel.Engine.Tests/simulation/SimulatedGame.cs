@@ -19,6 +19,8 @@ public sealed class SimulatedGame : MsgDispatchDelegate
     private readonly GameDirector director;
     private readonly RestlessHost host;
     private readonly RestChecks checks;
+    private readonly SwapHoldChecks holds;
+    private readonly MessagedPlaces places;
     private readonly float frameTime;
     private readonly bool jitters;
     private readonly bool answersAtOnce;
@@ -40,6 +42,8 @@ public sealed class SimulatedGame : MsgDispatchDelegate
         director = GameDirector.getInstance();
         host = new RestlessHost(director, dice.Fork());
         checks = new RestChecks(director);
+        holds = new SwapHoldChecks(director);
+        places = new MessagedPlaces(director._level);
     }
 
     public MessageDigest Digest { get; } = new();
@@ -53,6 +57,7 @@ public sealed class SimulatedGame : MsgDispatchDelegate
     {
         MsgDispatch.getInstance().registMsgReceive(Digest);
         MsgDispatch.getInstance().registMsgReceive(coverage);
+        MsgDispatch.getInstance().registMsgReceive(places);
         if (answersAtOnce)
             MsgDispatch.getInstance().registMsgReceive(this);
         director.setChessBoardSeed(dice.Next(), fixedSeed: dice.Chance(20));
@@ -92,6 +97,7 @@ public sealed class SimulatedGame : MsgDispatchDelegate
         }
 
         coverage.CountLevel(director._level);
+        places.ReadBoard();
         director.gameStart();
         return true;
     }
@@ -115,6 +121,7 @@ public sealed class SimulatedGame : MsgDispatchDelegate
 
             // A call that the engine refuses must leave the board at rest too.
             wasWaiting = !host.Act() && waits;
+            holds.Verify();
         }
     }
 
@@ -123,6 +130,7 @@ public sealed class SimulatedGame : MsgDispatchDelegate
         float seconds = jitters ? frameTime * dice.OneOf(0, 0.5f, 1, 1, 1, 1.3f, 2, 6) : frameTime;
         Digest.NextFrame();
         director.matchGameLoop(seconds);
+        holds.Verify();
         coverage.Ticks++;
 
         turn = (turn.Ticks + 1, turn.Seconds + seconds);
@@ -137,6 +145,7 @@ public sealed class SimulatedGame : MsgDispatchDelegate
     private void Rest()
     {
         checks.Verify();
+        places.Verify();
         coverage.Rests++;
         turn = default;
     }

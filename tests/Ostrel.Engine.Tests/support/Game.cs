@@ -110,6 +110,15 @@ public sealed partial class Game : IDisposable
         State == GameState.GameState_None
         || (State == GameState.GameState_WaitSwap && !Pool.piecesNumberCache.Values.Any(piece => piece.BeInSwapping)));
 
+    /// <summary>From now on follows the pieces as a host that draws them from the messages does.</summary>
+    public Simulation.MessagedPlaces FollowPieces()
+    {
+        var places = new Simulation.MessagedPlaces(Pool);
+        places.ReadBoard();
+        MsgDispatch.getInstance().registMsgReceive(places);
+        return places;
+    }
+
     public Pieces PieceAt(int column, int row) =>
         Director.piecesAtColumnRow(column, row) ?? throw new InvalidOperationException(
             $"No piece at ({column}, {row}):\n{Picture()}");

@@ -9,7 +9,10 @@ namespace Ostrel.Director;
 public sealed partial class SwapTipsControl(MatchDataPool level, MatchControl matchControl)
 {
     private readonly List<MatchChain> allEnabelMatchChainList = [];
-    private readonly Dictionary<MatchChain, MatchSwap> recordMatchSwapWithChain = [];
+
+    // The swap that makes each chain of the list, at the same place. A map by chain would ask each new chain for its
+    // hash, which costs more than finding it, on a board of thousands of swaps.
+    private readonly List<MatchSwap> recordMatchSwapWithChain = [];
     private MatchSwap? recordMatchSwap;
     private MatchChain? recordMatchChain;
 
@@ -44,7 +47,7 @@ public sealed partial class SwapTipsControl(MatchDataPool level, MatchControl ma
         int known = allEnabelMatchChainList.Count;
         trySwap(swap, allEnabelMatchChainList);
         for (int i = known; i < allEnabelMatchChainList.Count; i++)
-            recordMatchSwapWithChain[allEnabelMatchChainList[i]] = swap;
+            recordMatchSwapWithChain.Add(swap);
     }
 
     /// <summary>Ranks a move by its pieces alone: higher is better.</summary>
@@ -56,17 +59,25 @@ public sealed partial class SwapTipsControl(MatchDataPool level, MatchControl ma
         foreach (var swap in swaps)
             trySwapGetMatchChain(swap);
 
-        allEnabelMatchChainList.stableSort(static (a, b) => chainRank(b).CompareTo(chainRank(a)));
-        var chain = allEnabelMatchChainList.FirstOrDefault();
+        // The best chain, the first found among equals.
+        var chains = allEnabelMatchChainList;
+        int best = -1;
+        for (int i = 0; i < chains.Count; i++)
+        {
+            if (best < 0 || chainRank(chains[i]).CompareTo(chainRank(chains[best])) > 0)
+                best = i;
+        }
+
+        var chain = best < 0 ? null : chains[best];
         if (chain is { CreateEffectType: not PiecesEffect_None })
-            return (recordMatchSwapWithChain[chain], chain);
+            return (recordMatchSwapWithChain[best], chain);
 
         // Sorts the match engine's own list: later suggestions and the automatic player see this order.
         swaps.stableSort(static (a, b) => swapPriority(b) - swapPriority(a));
         var strongest = swaps.Find(swap => swap.isStillOnBoard(level));
         return chain == null || strongest!.isBothEffectPiecesSwapMatch()
             ? (strongest, null)
-            : (recordMatchSwapWithChain[chain], chain);
+            : (recordMatchSwapWithChain[best], chain);
     }
 
     private static int swapPriority(MatchSwap swap) =>

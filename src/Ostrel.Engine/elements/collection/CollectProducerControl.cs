@@ -77,8 +77,15 @@ public abstract class CollectProducerControl : BaseControl
         && level.itemsAt(cell) is { topOrderItem: null, piecesOrderItem: null }
         && (level.pieceAt(cell) is null || level.sparePieceAt(cell) is not null);
 
-    /// <summary>A random cell not yet picked in this pass, or null. Draws unless the list is empty.</summary>
-    private protected CoordinateInt? pickUnusedCell() => unusedCells.tryTake(out var cell) ? cell : null;
+    /// <summary>
+    /// A random cell not yet picked in this pass, or null. Draws unless the list is empty. An empty cell that is shut
+    /// to pieces for now stays among the cells drawn from, so that a game that meets none draws as it would, but it is
+    /// passed over: a piece thrown into the cell that a swap has just left would be swapped out of its place.
+    /// </summary>
+    private protected CoordinateInt? pickUnusedCell() => unusedCells.tryTake(mayThrowInto, out var cell) ? cell : null;
+
+    private bool mayThrowInto(CoordinateInt cell) =>
+        level.pieceAt(cell) != null || !level.isShutToPiecesAtColumnRow(cell.column, cell.row);
 
     /// <summary>Turns the cell's piece into a collect-A piece, or makes a new one on an empty cell.</summary>
     private protected (Pieces Pieces, bool IsNew) produceAt(CoordinateInt cell)

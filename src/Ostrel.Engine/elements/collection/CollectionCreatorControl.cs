@@ -7,7 +7,9 @@ namespace Ostrel.Elements;
 /// <summary>A collection creator knocked down to level 1 throws one collect piece, then recharges or breaks.</summary>
 public sealed class CollectionCreatorControl(MatchDataPool level) : CollectProducerControl(level)
 {
-    /// <summary>Appends the level's marked cells that could take a collect piece now.</summary>
+    /// <summary>
+    /// Appends the level's marked cells that are free for a collect piece. One shut for now is passed over when picked.
+    /// </summary>
     public void findPosForCollectionCreate(List<CoordinateInt> posList) =>
         addFreeCells(level.couldRandomCollectionCreatePosList, posList);
 

@@ -12,7 +12,9 @@ public sealed class PenguinHouseControl(MatchDataPool level) : CollectProducerCo
     private readonly List<Pieces> createPiecesListEachHouse = [];
     private readonly List<bool> isNewCreateList = [];
 
-    /// <summary>Appends the cells of that pen that could take a collect piece now.</summary>
+    /// <summary>
+    /// Appends the cells of that pen that are free for a collect piece. One shut for now is passed over when picked.
+    /// </summary>
     public void findPosForCollectionCreate(int penguinHouseNumberId, List<CoordinateInt> posList)
     {
         if (level.couldRandomPenguinPosDic is { } pens && pens.TryGetValue(penguinHouseNumberId, out var pen))

@@ -33,7 +33,16 @@ public sealed partial class LevelDataLoader
         _level.ThreeStarScore = new SafeInt(limits.numberAt(4));
     }
 
-    private void parseFocusData(IJsonNode points) => addCells(points, _level.focusPointWithOverSizeChessboard);
+    // A zone is played round its point: round a point off the board, the edge cuts the zone, or leaves it no cells.
+    private void parseFocusData(IJsonNode points)
+    {
+        foreach (var (column, row) in points.pairs())
+        {
+            if (!_level.isValidColumnRow(column, row))
+                throw faultAt(column, row, OffBoard);
+            _level.focusPointWithOverSizeChessboard.Add(new CoordinateInt(column, row));
+        }
+    }
 
     private void parseSkillFixedReleasePos(IJsonNode cells) => addCells(cells, _level.skillLaunchAtFixedPos);
 

@@ -8,15 +8,22 @@ public sealed partial class MatchControl
     private const int ShortestSpecialRun = 4;
     private const int ShortestColorBombRun = 5;
 
+    // The cells that each run spans, kept beside the run lists: only runs whose spans meet can share a piece, and a
+    // board of thousands of cells may have hundreds of runs after one move.
+    private readonly List<Span> horizontalSpans = new(ChainDrafts.UsualDrafts);
+    private readonly List<Span> verticalSpans = new(ChainDrafts.UsualDrafts);
+
     private void mergeCrossingRuns()
     {
         var chains = horizontalRuns;
-        foreach (var chain in chains)
+        Span.measure(chains, horizontalSpans);
+        Span.measure(verticalRuns, verticalSpans);
+        for (int i = 0; i < chains.Count; i++)
         {
             for (int j = 0; j < verticalRuns.Count; j++)
             {
-                if (combineChain(chain, verticalRuns[j]))
-                    verticalRuns.RemoveAt(j--);
+                if (mergeIfMeeting(chains, horizontalSpans, i, verticalRuns, verticalSpans, j))
+                    j--;
             }
         }
 
@@ -26,10 +33,50 @@ public sealed partial class MatchControl
         {
             for (int j = 0; j < chains.Count && i < chains.Count; j++)
             {
-                if (i != j && combineChain(chains[i], chains[j]))
-                    chains.RemoveAt(j--);
+                if (i != j && mergeIfMeeting(chains, horizontalSpans, i, chains, horizontalSpans, j))
+                    j--;
             }
         }
+    }
+
+    /// <summary>Merges chain j into chain i, and takes it from its list, if they share a piece.</summary>
+    private static bool mergeIfMeeting(
+        List<MatchChain> into, List<Span> intoSpans, int i, List<MatchChain> from, List<Span> fromSpans, int j)
+    {
+        if (!intoSpans[i].meets(fromSpans[j]) || !combineChain(into[i], from[j]))
+            return false;
+
+        intoSpans[i] = intoSpans[i].with(fromSpans[j]);
+        from.RemoveAt(j);
+        fromSpans.RemoveAt(j);
+        return true;
+    }
+
+    /// <summary>The least rectangle of cells that holds a chain's pieces.</summary>
+    private readonly record struct Span(int StartColumn, int StartRow, int EndColumn, int EndRow)
+    {
+        public static void measure(List<MatchChain> chains, List<Span> spans)
+        {
+            spans.Clear();
+            foreach (var chain in chains)
+            {
+                var span = new Span(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+                foreach (var pieces in chain.getPiecesList())
+                {
+                    span = new Span(Math.Min(span.StartColumn, pieces.Column), Math.Min(span.StartRow, pieces.Row),
+                        Math.Max(span.EndColumn, pieces.Column), Math.Max(span.EndRow, pieces.Row));
+                }
+
+                spans.Add(span);
+            }
+        }
+
+        public bool meets(Span other) =>
+            StartColumn <= other.EndColumn && other.StartColumn <= EndColumn
+            && StartRow <= other.EndRow && other.StartRow <= EndRow;
+
+        public Span with(Span other) => new(Math.Min(StartColumn, other.StartColumn),
+            Math.Min(StartRow, other.StartRow), Math.Max(EndColumn, other.EndColumn), Math.Max(EndRow, other.EndRow));
     }
 
     private void sortOutBySize(List<MatchChain> chains)

@@ -10,6 +10,9 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
     private readonly List<CoordinateInt> tempCoordinateList = [];
     private readonly List<HandleRoundMatch> targets = [];
 
+    // The targets by cell: a colour bomb's sweep hits thousands of cells in one frame, so a search would not do.
+    private readonly Dictionary<CoordinateInt, HandleRoundMatch> targetByCell = [];
+
     /// <summary>Hits the neighbours of the recorded hits, and empties the list.</summary>
     public void handleEffectRoundEliminate(List<EffectRoundRecord> effectRoundRecordList)
     {
@@ -17,6 +20,7 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
             return;
 
         targets.Clear();
+        targetByCell.Clear();
         foreach (var record in effectRoundRecordList)
             addTargetsAround(record);
 
@@ -42,14 +46,16 @@ public sealed class EliminateEffectRoundControl(MatchDataPool level)
             if (!isOpenToNeighbourHit(cell))
                 continue;
 
-            if (NeighbourHit.targetAt(targets, cell) is not { } target)
+            if (!targetByCell.TryGetValue(cell, out var target))
             {
-                targets.Add(new HandleRoundMatch(cell.column, cell.row)
+                target = new HandleRoundMatch(cell.column, cell.row)
                 {
                     matchType = record.matchType,
                     piecesType = record.piecesType,
                     matchUUID = record.matchUUID,
-                });
+                };
+                targets.Add(target);
+                targetByCell.Add(cell, target);
             }
             else if (record.matchType == MatchType_Color)
             {

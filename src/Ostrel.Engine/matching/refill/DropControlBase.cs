@@ -63,8 +63,7 @@ public partial class DropControlBase : BaseControl
         && !_level._items[column, row].isHaveOccupyTerrain()
         && !_level.isUnderCurtain(column, row);
 
-    private protected bool isFillForbidden(int column, int row) =>
-        _level.getExistStateAtColumnRow(column, row, ChessBoardStateEnum.ChessBoardState_ForbidFill);
+    private protected bool isFillForbidden(int column, int row) => _level.isShutToPiecesAtColumnRow(column, row);
 
     private protected bool isFreeToLeave(Pieces pieces) =>
         pieces.DropState != DropState.DropState_Dropping
