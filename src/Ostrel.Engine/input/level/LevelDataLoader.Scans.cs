@@ -50,7 +50,7 @@ public sealed partial class LevelDataLoader
 
     /// <summary>
     /// Adds one to the map for every element of an "element" grid that a load keeps, markers included: where two
-    /// elements of a cell take one layer, only the later.
+    /// elements of a cell take one layer, or are both jam or both creators, only the later.
     /// </summary>
     public static void loadElementCountOnChessBoardWithData(
         IJsonNode elementData, ElementCounts elementTypeList, int dataVersion) =>
