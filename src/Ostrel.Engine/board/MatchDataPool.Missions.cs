@@ -94,6 +94,18 @@ public sealed partial class MatchDataPool
     /// <summary>Adds to the score, up to the most an int holds.</summary>
     public void addScore(int amount) => CurrentScore = new SafeInt(addToCount(CurrentScore.Value, amount));
 
+    /// <summary>
+    /// Whether the level would have something left to spend with these moves and seconds added: moves in a
+    /// move-limited level, seconds in a timed one. A level without a limit never has, since its limit is always used
+    /// up.
+    /// </summary>
+    public bool wouldHaveLimitLeft(int moreSteps, int moreSeconds) => MissionLimitType switch
+    {
+        MissionLimit_Step => addToCount(RemainStep.Value, moreSteps) > 0,
+        MissionLimit_Time => RemainTime.Value + moreSeconds > 0,
+        _ => false,
+    };
+
     /// <summary>Takes the seconds off the time left of a timed level, down to 0 and no further.</summary>
     public void decreaseRemainTime(float dTime)
     {

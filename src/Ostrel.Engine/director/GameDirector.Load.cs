@@ -55,10 +55,13 @@ public sealed partial class GameDirector
         resetLevelFlow();
     }
 
-    /// <summary>Starts the loaded level: the board settles, then the first turn opens. Needs a loaded level.</summary>
+    /// <summary>
+    /// Starts the loaded level: the board settles, then the first turn opens. Ignored without a loaded level, and once
+    /// the level has started: to play it again, load it again.
+    /// </summary>
     public void gameStart()
     {
-        if (!hasBoard)
+        if (!hasBoard || levelStarted)
             return;
 
         levelStarted = true;
@@ -120,6 +123,7 @@ public sealed partial class GameDirector
         allMissionHadComplete = false;
         missionImpossible = false;
         levelStarted = false;
+        lossPosted = false;
         turnCutOff = false;
     }
 }
