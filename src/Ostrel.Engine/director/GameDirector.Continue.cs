@@ -20,9 +20,9 @@ public sealed partial class GameDirector
 
     /// <summary>
     /// Whether a continue that adds moves to a move-limited level, or seconds to a timed one, would take the level up
-    /// again: true once a loss has been posted, from the delivery of its <c>MsgGameOver</c> until the next load or the
-    /// exit. False before that, after a win, and for a level lost for good, because a shuffle found no board or a
-    /// mission can no longer be met.
+    /// again: true from the delivery of a loss's <c>MsgGameOver</c> until a continue, the next load or the exit. False
+    /// before the result, after a win, in a level with neither limit, and for a level lost for good, because a shuffle
+    /// found no board or a mission can no longer be met.
     /// </summary>
     public bool checkHaveRebornCondition() => wouldContinue(moreSteps: 1, moreSeconds: 1);
 

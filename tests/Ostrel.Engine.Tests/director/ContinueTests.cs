@@ -105,6 +105,19 @@ public class ContinueTests
         Assert.Equal(GameState_WaitSwap, game.State);
     }
 
+    [Fact]
+    public void A_level_without_a_limit_is_lost_before_its_first_move_and_cannot_be_continued()
+    {
+        using var game = Game.WithRows().With("missionLimit", "[0,0,100,200,300]");
+        Assert.Equal((GameState_None, 0), (game.State, game.Director.getMoveStep()));
+
+        foreach (var call in new[] { "5 moves", "15 seconds", "5 moves as a reward" })
+            Continues[call](game.Director);
+
+        Assert.Empty(game.Messages);
+        Assert.False(game.Director.checkHaveRebornCondition());
+    }
+
     /// <summary>The guide tells a host to ask when the result arrives.</summary>
     [Theory]
     [InlineData("after a loss", true)]
