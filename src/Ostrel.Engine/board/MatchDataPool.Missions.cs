@@ -25,13 +25,13 @@ public sealed partial class MatchDataPool
     /// <summary>Moves spent so far.</summary>
     public SafeInt MoveStep;
 
-    /// <summary>The moves left; it falls by one per move in a move-limited level, and only there.</summary>
+    /// <summary>The moves left, never below 0; it falls by one per move in a move-limited level, and only there.</summary>
     public SafeInt RemainStep;
 
     /// <summary>The moves that were left when the level was won.</summary>
     public SafeInt RemainStepCompleteMission;
 
-    /// <summary>Seconds left.</summary>
+    /// <summary>Seconds left, never below 0.</summary>
     public SafeFloat RemainTime;
 
     /// <summary>In the level file's order. Each has an entry in <see cref="missionProgressList"/>.</summary>
@@ -63,13 +63,20 @@ public sealed partial class MatchDataPool
     /// <summary>The marshmallow mission means all of it, so its target follows the board.</summary>
     public bool NeedRemoveAllMarshmallow { get; set; }
 
+    /// <summary>
+    /// A count with an amount added, or taken away when it is negative: never below 0, and never past the most an int
+    /// holds. Moves, seconds, scores, targets and progress are all counted so.
+    /// </summary>
+    public static int addToCount(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
+
     /// <summary>Counts one spent move, and orders the pieces that are due with it.</summary>
     public void consumeStep()
     {
-        MoveStep += 1;
+        MoveStep = new SafeInt(addToCount(MoveStep.Value, 1));
         if (MissionLimitType == MissionLimit_Step)
         {
-            RemainStep -= 1;
+            // None may be left: the host may take the moves away while this one was in flight.
+            addRemainStep(-1);
             MsgFactory.NewMsgStepConsume(1, MoveStep.Value, RemainStep.Value).post();
         }
 
@@ -77,6 +84,27 @@ public sealed partial class MatchDataPool
         if (ChameleonStep > 0 && ChameleonNum > 0)
             NeedCreateChameleonNum = MoveStep.Value % ChameleonStep == 0 ? ChameleonNum : 0;
     }
+
+    /// <summary>Adds moves to those left, or takes them away, down to 0 and no further.</summary>
+    public void addRemainStep(int step) => RemainStep = new SafeInt(addToCount(RemainStep.Value, step));
+
+    /// <summary>Adds seconds to those left, or takes them away, down to 0 and no further.</summary>
+    public void addRemainTime(float seconds) => RemainTime = new SafeFloat(MathF.Max(RemainTime.Value + seconds, 0));
+
+    /// <summary>Adds to the score, up to the most an int holds.</summary>
+    public void addScore(int amount) => CurrentScore = new SafeInt(addToCount(CurrentScore.Value, amount));
+
+    /// <summary>
+    /// Whether the level would have something left to spend with these moves and seconds added: moves in a
+    /// move-limited level, seconds in a timed one. A level without a limit never has, since its limit is always used
+    /// up.
+    /// </summary>
+    public bool wouldHaveLimitLeft(int moreSteps, int moreSeconds) => MissionLimitType switch
+    {
+        MissionLimit_Step => addToCount(RemainStep.Value, moreSteps) > 0,
+        MissionLimit_Time => RemainTime.Value + moreSeconds > 0,
+        _ => false,
+    };
 
     /// <summary>Takes the seconds off the time left of a timed level, down to 0 and no further.</summary>
     public void decreaseRemainTime(float dTime)

@@ -8,22 +8,28 @@ public sealed partial class GameDirector
 {
     private bool levelStarted;
 
+    // Set as a lost level's result goes out, so that its receivers may continue at once; until then the level may
+    // still be playing, and a continue would swallow the result. A continue, a load and the exit clear it.
+    private bool lossPosted;
+
     // Time ran out in the very tick a swap landed: its match, and the locks it took, are still pending.
     private bool turnCutOff;
 
     private bool CanContinue =>
-        levelStarted
-        && m_MatchState is GameState_GameOver or GameState_None
-        && !allMissionHadComplete
-        && !missionImpossible;
+        lossPosted && !missionImpossible && m_MatchState is GameState_GameOver or GameState_None;
 
     /// <summary>
-    /// Whether a lost level may be continued: false once it was lost for good, because a shuffle found no board or a
-    /// mission can no longer be met. True before the end as well.
+    /// Whether a continue that adds moves to a move-limited level, or seconds to a timed one, would take the level up
+    /// again: true from the delivery of a loss's <c>MsgGameOver</c> until a continue, the next load or the exit. False
+    /// before the result, after a win, in a level with neither limit, and for a level lost for good, because a shuffle
+    /// found no board or a mission can no longer be met.
     /// </summary>
-    public bool checkHaveRebornCondition() => !missionImpossible;
+    public bool checkHaveRebornCondition() => wouldContinue(moreSteps: 1, moreSeconds: 1);
 
-    /// <summary>Continues a lost level with these rewards; ignored in play, after a win or a final loss.</summary>
+    /// <summary>
+    /// Continues a lost level with these rewards, which take effect at once. Ignored unless
+    /// <see cref="checkHaveRebornCondition"/>, and when the level would still have no move, or no time, to play with.
+    /// </summary>
     /// <param name="profitItemList">
     /// The rewards, (kind, count) pairs, taken at once as <see cref="useProfitItem"/> takes them directly.
     /// </param>
@@ -31,41 +37,53 @@ public sealed partial class GameDirector
     {
         CommonMethod.refuseNull(profitItemList, nameof(profitItemList));
         refuseAfterExit();
-        if (!CanContinue)
+        if (!wouldContinue(ProfitItemControl.stepsIn(profitItemList), moreSeconds: 0))
             return;
 
         _profitItemControl.addProfitItem(profitItemList, takeEffectDirectly: true, putInWaitRound: 0);
         resume();
     }
 
-    /// <summary>Continues a lost level with more moves; ignored in play, after a win or a final loss.</summary>
+    /// <summary>
+    /// Continues a lost level with more moves. Ignored unless <see cref="checkHaveRebornCondition"/>, and when the
+    /// level would still have no move, or no time, to play with.
+    /// </summary>
     /// <param name="step">The moves to add.</param>
     public void increaseStepToContinue(int step)
     {
         refuseAfterExit();
-        if (!CanContinue)
+        if (!wouldContinue(step, moreSeconds: 0))
             return;
 
         increaseStep(step);
         resume();
     }
 
-    /// <summary>Continues a lost level with more seconds; ignored in play, after a win or a final loss.</summary>
+    /// <summary>
+    /// Continues a lost level with more seconds. Ignored unless <see cref="checkHaveRebornCondition"/>, and when the
+    /// level would still have no move, or no time, to play with.
+    /// </summary>
     /// <param name="time">The seconds to add.</param>
     public void increaseTimeToContinue(int time)
     {
         refuseAfterExit();
-        if (!CanContinue)
+        if (!wouldContinue(moreSteps: 0, time))
             return;
 
         increaseTime(time);
         resume();
     }
 
+    // A continue that left the limit used up would open a turn that no move can be made in, or one that the clock
+    // ends at once with a second result for the same loss.
+    private bool wouldContinue(int moreSteps, int moreSeconds) =>
+        CanContinue && _level.wouldHaveLimitLeft(moreSteps, moreSeconds);
+
     private void resume()
     {
         GameState state = turnCutOff ? GameState_Matching : GameState_WaitSwap;
         turnCutOff = false;
+        lossPosted = false;
         MatchState = state;
     }
 }

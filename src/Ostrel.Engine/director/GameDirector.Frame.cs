@@ -193,6 +193,8 @@ public sealed partial class GameDirector
 
     private void tickGameOver()
     {
+        // A receiver of the result may continue the level already.
+        lossPosted = !allMissionHadComplete;
         postResult();
 
         // A receiver may answer the result at once, by continuing or by starting another level.

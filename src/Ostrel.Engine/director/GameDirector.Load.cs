@@ -83,13 +83,16 @@ public sealed partial class GameDirector
         resetLevelFlow();
     }
 
-    /// <summary>Starts the loaded level: the board settles, then the first turn opens. Needs a loaded level.</summary>
+    /// <summary>
+    /// Starts the loaded level: the board settles, then the first turn opens. Ignored without a loaded level, and once
+    /// the level has started: to play it again, load it again.
+    /// </summary>
     /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void gameStart()
     {
         refuseDuringDelivery();
         refuseAfterExit();
-        if (!hasBoard)
+        if (!hasBoard || levelStarted)
             return;
 
         levelStarted = true;
@@ -151,6 +154,7 @@ public sealed partial class GameDirector
         allMissionHadComplete = false;
         missionImpossible = false;
         levelStarted = false;
+        lossPosted = false;
         turnCutOff = false;
     }
 }

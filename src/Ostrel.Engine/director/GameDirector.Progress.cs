@@ -47,44 +47,56 @@ public sealed partial class GameDirector
     public bool checkCompleteButOneStarScore() =>
         _level.missionProgressList.Count > 0 && _level.checkMissionComplete() && getCurrentScore() < getOneStarScore();
 
-    /// <summary>Adds moves; to revive a lost level use <see cref="increaseStepToContinue"/>.</summary>
+    /// <summary>
+    /// Adds moves, or takes them away when negative, but never below 0; to revive a lost level use
+    /// <see cref="increaseStepToContinue"/>.
+    /// </summary>
     /// <param name="step">The moves to add.</param>
     public void increaseStep(int step)
     {
         refuseAfterExit();
-        _level.RemainStep += step;
+        _level.addRemainStep(step);
     }
 
-    /// <summary>Adds seconds; to revive a lost level use <see cref="increaseTimeToContinue"/>.</summary>
+    /// <summary>
+    /// Adds seconds, or takes them away when negative, but never below 0; to revive a lost level use
+    /// <see cref="increaseTimeToContinue"/>.
+    /// </summary>
     /// <param name="time">The seconds to add.</param>
     public void increaseTime(int time)
     {
         refuseAfterExit();
-        _level.RemainTime = new SafeFloat(getRemainTime() + time);
+        _level.addRemainTime(time);
     }
 
-    /// <summary>Replaces the loaded level's scores for one, two and three stars.</summary>
+    /// <summary>
+    /// Replaces the loaded level's scores for one, two and three stars. A score below 0 is taken as 0, which every
+    /// score reaches as well.
+    /// </summary>
     /// <param name="star1">The score for one star.</param>
     /// <param name="star2">The score for two stars.</param>
     /// <param name="star3">The score for three stars.</param>
     public void resetStarScore(int star1, int star2, int star3)
     {
         refuseAfterExit();
-        _level.OneStarScore = new SafeInt(star1);
-        _level.TwoStarScore = new SafeInt(star2);
-        _level.ThreeStarScore = new SafeInt(star3);
+        _level.OneStarScore = new SafeInt(Math.Max(star1, 0));
+        _level.TwoStarScore = new SafeInt(Math.Max(star2, 0));
+        _level.ThreeStarScore = new SafeInt(Math.Max(star3, 0));
     }
 
-    /// <summary>Replaces the loaded level's move limit, and the moves left with it.</summary>
+    /// <summary>Replaces the loaded level's move limit, and the moves left with it; below 0 it is taken as 0.</summary>
     /// <param name="step">The new limit, which is also the moves left.</param>
     public void resetStepLimit(int step)
     {
         refuseAfterExit();
-        _level.StepLimit = new SafeInt(step);
-        _level.RemainStep = new SafeInt(step);
+        _level.StepLimit = new SafeInt(Math.Max(step, 0));
+        _level.RemainStep = _level.StepLimit;
     }
 
-    /// <summary>Raises a mission's target, without a message; ignored for a mission the level lacks.</summary>
+    /// <summary>
+    /// Raises a mission's target, or lowers it when negative, but never below 0; without a message, and ignored for a
+    /// mission the level lacks.
+    /// </summary>
     /// <param name="eleType">The mission.</param>
     /// <param name="count">How much to add to its target.</param>
     public void addMissionTargetNum(MissionTypeEnum eleType, int count)
@@ -93,7 +105,7 @@ public sealed partial class GameDirector
         if (!_level.missionTargetList.TryGetValue(eleType, out int target))
             return;
 
-        _level.missionTargetList[eleType] = target + count;
+        _level.missionTargetList[eleType] = MatchDataPool.addToCount(target, count);
         _overSizeChessboardControl?.addMissionTargetNum(eleType, count);
     }
 }

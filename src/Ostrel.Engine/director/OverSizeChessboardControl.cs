@@ -73,7 +73,7 @@ public sealed partial class OverSizeChessboardControl(MatchDataPool level) : Bas
     public void addMissionTargetNum(MissionTypeEnum eleType, int count)
     {
         if (currentTargetList.ContainsKey(eleType))
-            currentTargetList[eleType] += count;
+            currentTargetList[eleType] = MatchDataPool.addToCount(currentTargetList[eleType], count);
     }
 
     /// <summary>

@@ -176,4 +176,17 @@ public class GrowthTests
         Assert.Equal([(2, 2), (1, 3), (0, 4), (0, 4)], course);
         Assert.Equal(2, game.Seen<MsgGopherAutoUpgrade>().Count);
     }
+
+    [Fact]
+    public void Gophers_take_back_no_more_mission_progress_than_there_is()
+    {
+        // The second gopher's hits come after the target is reached, so they are not counted, but it climbs back all the same.
+        using var game = Game.WithRows().Put((0, 1), Ele_Gopher).Put((3, 1), Ele_Gopher)
+            .WithMissions((Mission_Gopher, 4), (Mission_ColorF, 9999));
+        game.Wear(1, 0, times: 3).Wear(4, 0, times: 3);
+
+        var course = Enumerable.Range(0, 4).Select(_ => game.MoveElsewhere().Progress(Mission_Gopher));
+
+        Assert.Equal([4, 2, 0, 0], course);
+    }
 }

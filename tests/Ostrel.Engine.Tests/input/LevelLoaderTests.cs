@@ -110,6 +110,8 @@ public sealed class LevelLoaderTests : LoaderFixture
     [InlineData("'colorEnable':[1,1,1,1,1,1,1,1]", "Key \"colorEnable\"")]
     [InlineData("'colorProbability':[[]]", "Key \"colorProbability\"")]
     [InlineData("'mission':[1,2,3]", "Key \"mission\": The list ends too early")]
+    [InlineData("'mission':[44,-1]", "Key \"mission\": Mission 44 has the target -1")]
+    [InlineData("'mission':[1,5, 9,-2147483648]", "Key \"mission\": Mission 9 has the target -2147483648")]
     [InlineData("'missionLimit':[0,20]", "Key \"missionLimit\"")]
     [InlineData("'collectExpect':[]", "Key \"collectMin\" is missing.")]
     [InlineData("'fixedDrop':{'7':[], '+7':[]}", "Key \"fixedDrop\"")]
@@ -191,6 +193,17 @@ public sealed class LevelLoaderTests : LoaderFixture
         Assert.StartsWith(
             "Key \"colorEnable\", with the colours that the finale brings back, gives new pieces A alone",
             refusal.Message);
+    }
+
+    [Fact]
+    public void A_limit_or_a_star_score_below_0_reads_as_0_which_is_no_limit_and_a_star_for_any_score()
+    {
+        Load("{'missionLimit':[-30,-1,-5,0,-2147483648]}");
+
+        Assert.Equal(
+            [0, 0, 0, 0, 0],
+            new[] { Pool.TimeLimit, Pool.StepLimit, Pool.OneStarScore, Pool.TwoStarScore, Pool.ThreeStarScore }
+                .Select(number => number.Value));
     }
 
     [Fact]

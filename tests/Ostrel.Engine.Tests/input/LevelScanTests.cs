@@ -55,7 +55,7 @@ public sealed class LevelScanTests : LoaderFixture
     }
 
     [Fact]
-    public void A_scan_names_the_key_it_cannot_do_without()
+    public void A_scan_names_the_key_that_is_missing_or_wrong()
     {
         var totals = new Dictionary<MissionTypeEnum, int>();
 
@@ -64,6 +64,9 @@ public sealed class LevelScanTests : LoaderFixture
         AssertMisses("mission", () => Loader.loadMissionWithData("{}", totals));
         AssertMisses("eVersion", () => Loader.loadMissionWithData(Json("{'mission':[], 'element':[]}"), totals));
         AssertMisses("eVersion", () => Loader.loadElementTypeWithData("{}", new Dictionary<MyElement, int>()));
+        AssertMisses("mission", () => Loader.loadMissionWithData(Json("{'mission':[1,-3]}"), totals));
+        AssertMisses("mission", () => Loader.loadElementTypeWithData(
+            Json("{'eVersion':4, 'mission':[7,-3]}"), new Dictionary<MyElement, int>()));
 
         static void AssertMisses(string key, Action scan) =>
             Assert.Contains(key, Assert.Throws<LevelLoadException>(scan).Message);

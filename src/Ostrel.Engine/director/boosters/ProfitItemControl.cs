@@ -62,7 +62,7 @@ public sealed class ProfitItemControl : BaseControl
         List<(ProfitItemEnum, int)> profitItemList, out bool existDoubleFish, out int addStepNum)
     {
         existDoubleFish = false;
-        addStepNum = 0;
+        addStepNum = stepsIn(profitItemList);
         foreach (var (kind, count) in profitItemList)
         {
             switch (kind)
@@ -86,11 +86,23 @@ public sealed class ProfitItemControl : BaseControl
                 case ProfitItem_DoubleFish:
                     existDoubleFish = true;
                     break;
-                case >= ProfitItem_AddStep1 and <= ProfitItem_AddStep5:
-                    addStepNum += count * (kind - ProfitItem_AddStep1 + 1);
-                    break;
             }
         }
+    }
+
+    /// <summary>
+    /// The moves that a list of rewards adds if the sum is above 0, up to the most an int holds. Nothing is granted.
+    /// </summary>
+    public static int stepsIn(List<(ProfitItemEnum, int)> profitItemList)
+    {
+        long steps = 0;
+        foreach (var (kind, count) in profitItemList)
+        {
+            if (kind is >= ProfitItem_AddStep1 and <= ProfitItem_AddStep5)
+                steps += (long)count * (kind - ProfitItem_AddStep1 + 1);
+        }
+
+        return (int)Math.Clamp(steps, int.MinValue, int.MaxValue);
     }
 
     /// <summary>

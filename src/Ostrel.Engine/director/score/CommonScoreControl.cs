@@ -158,7 +158,7 @@ public sealed class CommonScoreControl(MatchDataPool dataPool) : ScoreControl
         if (amount <= 0)
             return;
 
-        dataPool.CurrentScore += amount;
+        dataPool.addScore(amount);
         dataPool.scoreRecordList.Add(new RecordScore(column, row, amount, order));
     }
 }

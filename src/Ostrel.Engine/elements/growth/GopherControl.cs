@@ -39,8 +39,12 @@ public sealed class GopherControl(MatchDataPool level) : StepTickControl
             return false;
 
         upgradeWait.start(UpgradeSeconds);
-        if (level.missionProgressList.ContainsKey(MissionTypeEnum.Mission_Gopher))
-            level.missionProgressList[MissionTypeEnum.Mission_Gopher] -= happenUpgradeList.Count;
+        // Hits after the target was reached were not counted, so there may be less to take back than was won back.
+        if (level.missionProgressList.TryGetValue(MissionTypeEnum.Mission_Gopher, out int progress))
+        {
+            level.missionProgressList[MissionTypeEnum.Mission_Gopher] =
+                MatchDataPool.addToCount(progress, -happenUpgradeList.Count);
+        }
 
         MsgFactory.NewMsgGopherAutoUpgrade(happenUpgradeList).post();
         happenUpgradeList.Clear();

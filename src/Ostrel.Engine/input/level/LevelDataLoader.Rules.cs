@@ -12,9 +12,8 @@ public sealed partial class LevelDataLoader
 
     private void parseMissionData(IJsonNode missions)
     {
-        foreach (var (code, target) in missions.pairs())
+        foreach (var (type, target) in missionsOf(missions))
         {
-            var type = (MissionTypeEnum)code;
             _level.missionTargetList[type] = target;
             _level.missionProgressList[type] = 0;
             _level.IsCollectMission |= type is Mission_CollectA or Mission_CollectB;
@@ -24,13 +23,25 @@ public sealed partial class LevelDataLoader
         }
     }
 
+    /// <summary>The pairs of a "mission" list. A target below 0 is refused: no count of anything can be below 0.</summary>
+    private static IEnumerable<(MissionTypeEnum Type, int Target)> missionsOf(IJsonNode missions)
+    {
+        foreach (var (code, target) in missions.pairs())
+        {
+            if (target < 0)
+                throw new LevelLoadException($"Mission {code} has the target {target}, but a target is 0 or more.");
+            yield return ((MissionTypeEnum)code, target);
+        }
+    }
+
+    // Below 0 means what 0 means: no limit, or a star for any score. Read as 0, it reads so to the host as well.
     private void parseMissionLimitData(IJsonNode limits)
     {
-        _level.TimeLimit = new SafeInt(limits.numberAt(0));
-        _level.StepLimit = new SafeInt(limits.numberAt(1));
-        _level.OneStarScore = new SafeInt(limits.numberAt(2));
-        _level.TwoStarScore = new SafeInt(limits.numberAt(3));
-        _level.ThreeStarScore = new SafeInt(limits.numberAt(4));
+        _level.TimeLimit = new SafeInt(Math.Max(limits.numberAt(0), 0));
+        _level.StepLimit = new SafeInt(Math.Max(limits.numberAt(1), 0));
+        _level.OneStarScore = new SafeInt(Math.Max(limits.numberAt(2), 0));
+        _level.TwoStarScore = new SafeInt(Math.Max(limits.numberAt(3), 0));
+        _level.ThreeStarScore = new SafeInt(Math.Max(limits.numberAt(4), 0));
     }
 
     // A zone is played round its point: round a point off the board, the edge cuts the zone, or leaves it no cells.

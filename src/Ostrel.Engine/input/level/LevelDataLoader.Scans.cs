@@ -124,10 +124,10 @@ public sealed partial class LevelDataLoader
 
     private static void countMissionElements(IJsonNode missions, ElementCounts kinds)
     {
-        foreach (var (code, target) in missions.pairs())
+        foreach (var (type, target) in missionsOf(missions))
         {
             // The game makes these as the mission needs them, so the target says how many there will be.
-            var made = (MissionTypeEnum)code switch
+            var made = type switch
             {
                 Mission_CollectA => Ele_CollectA,
                 Mission_CollectB => Ele_CollectB,
@@ -137,16 +137,15 @@ public sealed partial class LevelDataLoader
             };
             if (made != Ele_None)
                 kinds[made] = target;
-            else if ((MissionTypeEnum)code == Mission_Coin)
+            else if (type == Mission_Coin)
                 AddElementDic(kinds, Ele_Coin);
         }
     }
 
     private static void sumMissions(IJsonNode missions, ElementCounts onBoard, IDictionary<MissionTypeEnum, int> totals)
     {
-        foreach (var (code, target) in missions.pairs())
+        foreach (var (type, target) in missionsOf(missions))
         {
-            var type = (MissionTypeEnum)code;
             totals[type] = (type, target) switch
             {
                 (Mission_Chocolate, AllOnBoard) => countOf(onBoard, Ele_Chocolate) + countOf(onBoard, Ele_WhiteChoc),

@@ -99,7 +99,7 @@ public class NewPiecesTests
             .With("liqMinCount", "1").With("liqMinGap", "0").With("liqMaxGap", "0").Paint("A A A");
         game.Matcher().MatchBonus = earlierChains;
 
-        game.RunMatcher(60).Director.gameStart();
+        game.RunMatcher(60).Director.intoDelayToNextState(GameState.GameState_Matching, 0, null);
         game.RunUntil(() => game.Pool._chessBoard[0, 8]?.isDropStateNone() == false).RunFor(0.5f);
 
         Assert.Equal(replaced, game.Count(Ele_Liquorice));
