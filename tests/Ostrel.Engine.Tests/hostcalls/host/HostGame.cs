@@ -109,14 +109,27 @@ public sealed partial class HostGame : MsgDispatchDelegate
         string text = Configuration.Replace("\nOption_GameModel: 2", $"\nOption_GameModel: {gameModel}");
         if (otherRefill)
         {
-            text = text.Replace("Option_DropModel: 1", "Option_DropModel: 0")
-                .Replace("Option_DropModel: 2", "Option_DropModel: 1").Replace("Option_DropModel: 0", "Option_DropModel: 2");
+            foreach (string key in RefillKeys)
+                text = SwapLines(text, $"  {key}: ");
         }
 
         MatchConfig.Cof_SetConfigData(new StringReader(text));
         rules = $"model {(gameModel == 1 ? "A" : "B")}{(otherRefill ? " with the other refill" : "")}, "
             + $"frames of 1/{MathF.Round(1 / frameTime)} s{(jitters ? " with jitter" : "")}"
             + (clockMisbehaves ? ", and a clock that sometimes goes back, stops or jumps" : "");
+    }
+
+    // The falling speeds are in the units of the refill, so they go with it from one model to the other.
+    private static readonly string[] RefillKeys =
+        ["Option_DropModel", "Base_VerticalDropSpeedStart", "Base_VerticalDropSpeedUp", "Base_VerticalDropMaxSpeed"];
+
+    /// <summary>Exchanges the two lines of the configuration that begin so, one in each model's mapping.</summary>
+    private static string SwapLines(string text, string start)
+    {
+        var lines = text.Split('\n');
+        int[] found = [.. Enumerable.Range(0, lines.Length).Where(i => lines[i].StartsWith(start, StringComparison.Ordinal))];
+        (lines[found[0]], lines[found[1]]) = (lines[found[1]], lines[found[0]]);
+        return string.Join('\n', lines);
     }
 
     private void NewDirector()

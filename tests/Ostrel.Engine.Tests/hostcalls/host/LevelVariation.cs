@@ -14,7 +14,7 @@ public static class LevelVariation
     public static readonly string[] Shipped = [.. Directory.GetFiles(Folder, "*.json").Select(Path.GetFileName)
         .Order(StringComparer.Ordinal).Cast<string>()];
 
-    private static readonly (string Name, Action<JsonObject, Dice> Change)[] Changes =
+    private static readonly (string Name, Func<JsonObject, Dice, string> Change)[] Changes =
     [
         ("fewer colours", FewerColours),
         ("weighted colours", WeightedColours),
@@ -37,14 +37,13 @@ public static class LevelVariation
         for (int ways = dice.OneOf(1, 1, 2); ways > 0; ways--)
         {
             var (name, change) = dice.Among(Changes);
-            change(level, dice);
-            changed.Add(name);
+            changed.Add($"{name}{change(level, dice)}");
         }
 
         return (level.ToJsonString(), string.Join(", ", changed));
     }
 
-    private static void FewerColours(JsonObject level, Dice dice)
+    private static string FewerColours(JsonObject level, Dice dice)
     {
         var enabled = Flags(level["colorEnable"]);
         var on = Enumerable.Range(0, enabled.Length).Where(colour => enabled[colour] != 0).ToList();
@@ -52,31 +51,36 @@ public static class LevelVariation
             on.RemoveAt(dice.Between(0, on.Count - 1));
 
         level["colorEnable"] = new JsonArray([.. Enumerable.Range(0, 7).Select(c => (JsonNode)(on.Contains(c) ? 1 : 0))]);
+        return $" ({on.Count})";
     }
 
-    private static void WeightedColours(JsonObject level, Dice dice)
+    private static string WeightedColours(JsonObject level, Dice dice)
     {
         var rows = new JsonArray();
+        int fewest = 7;
         for (int move = 0; rows.Count < dice.Between(1, 3); move += dice.Between(1, 8))
         {
             var row = new JsonArray(move);
             for (int colour = 0; colour < 7; colour++)
                 row.Add(dice.OneOf(0, 0, 0, 1, 1, 2, 5));
             rows.Add(row);
+            fewest = Math.Min(fewest, row.Skip(1).Count(weight => (int)weight! > 0));
         }
 
         level["colorProbability"] = rows;
+        return $" (at times {fewest})";
     }
 
-    private static void OddLimits(JsonObject level, Dice dice)
+    private static string OddLimits(JsonObject level, Dice dice)
     {
         var (seconds, moves) = dice.OneOf(
             (0, 0), (0, -1), (0, 1), (0, 2), (3, 0), (30, 0), (-5, 0), (60, 10), (0, int.MaxValue), (-1, -1));
         Limits(level)[0] = seconds;
         Limits(level)[1] = moves;
+        return $" ({seconds} s, {moves} moves)";
     }
 
-    private static void OddTargets(JsonObject level, Dice dice)
+    private static string OddTargets(JsonObject level, Dice dice)
     {
         if (level["mission"] is not JsonArray { Count: >= 2 } mission)
             level["mission"] = mission = [1, 10];
@@ -100,9 +104,11 @@ public static class LevelVariation
                 level.Remove("mission");
                 break;
         }
+
+        return $" ({level["mission"]?.ToJsonString() ?? "none"})";
     }
 
-    private static void OddZones(JsonObject level, Dice dice)
+    private static string OddZones(JsonObject level, Dice dice)
     {
         int columns = (int)level["column"]!;
         int rows = (int)level["row"]!;
@@ -113,19 +119,23 @@ public static class LevelVariation
             2 => new JsonArray(-1, 2),
             _ => new JsonArray(columns / 2, rows / 2, columns / 2, rows / 2),
         };
+        return $" ({level["focus"]!.ToJsonString()})";
     }
 
-    private static void OddCounts(JsonObject level, Dice dice)
+    private static string OddCounts(JsonObject level, Dice dice)
     {
         string key = dice.OneOf("eggNum", "magicboxMatchNum", "skillStartCollectedPieces");
-        level[key] = dice.OneOf(0, -1, 40, 99);
+        int count = dice.OneOf(0, -1, 40, 99);
+        level[key] = count;
+        return $" ({key} {count})";
     }
 
-    private static void OddStars(JsonObject level, Dice dice)
+    private static string OddStars(JsonObject level, Dice dice)
     {
         var limits = Limits(level);
         for (int star = 2; star < 5; star++)
             limits[star] = dice.OneOf(0, -1, 1, 50, int.MaxValue);
+        return $" ({limits[2]}, {limits[3]}, {limits[4]})";
     }
 
     private static JsonArray Limits(JsonObject level)
