@@ -44,7 +44,7 @@ public sealed partial class HostGame
     {
         (int Weight, Action Call)[] mine =
         [
-            (12, PlayPossibleMove), (4, SwapAnywhere), (3, Tap), (4, () => Run("operateWithAI()", Change, Ai)),
+            (12, PlayPossibleMove), (4, SwapAnywhere), (3, Tap), (4, Ai),
             (dice.OneOf(0, 3, 10), UseBooster), (dice.OneOf(0, 1, 3), GrantReward), (8, Ask), (dice.OneOf(1, 3), AdjustLimits),
             (dice.OneOf(1, 3), TryContinue), (dice.OneOf(0, 1, 2), LevelCall), (1, SetUpCall),
         ];
@@ -98,14 +98,15 @@ public sealed partial class HostGame
             $"{msg} changed while it was delivered, from\n  {before}\nto\n  {after}");
     }
 
-    private void Run(string call, CallKind kind, Action action, Func<Exception, bool>? documented = null) =>
+    private bool Run(string call, CallKind kind, Action action, Func<Exception, bool>? documented = null) =>
         Run(call, kind, action, documented, logged: true);
 
     /// <summary>
     /// Makes a call and checks what it threw: the host's own receiver's error may reach it, and so may what the call's
     /// summary names, but nothing else.
     /// </summary>
-    private void Run(string call, CallKind kind, Action action, Func<Exception, bool>? documented, bool logged)
+    /// <returns>Whether the call returned, rather than throwing what it may.</returns>
+    private bool Run(string call, CallKind kind, Action action, Func<Exception, bool>? documented, bool logged)
     {
         if (logged)
         {
@@ -131,12 +132,12 @@ public sealed partial class HostGame
         catch (ReceiverTantrum) when (tantrumThrown)
         {
             tantrumThrown = false;
-            return;
+            return false;
         }
         catch (Exception error) when (documented?.Invoke(error) == true)
         {
             Refusals++;
-            return;
+            return false;
         }
         catch (Exception error)
         {
@@ -145,6 +146,7 @@ public sealed partial class HostGame
 
         if (kind == Query)
             ExpectNothingChanged(call, state, delivered);
+        return true;
     }
 
     /// <summary>For a call that the guide says is refused now, or that only asks: no message, and the same state.</summary>
@@ -159,12 +161,13 @@ public sealed partial class HostGame
     }
 
     /// <summary>Runs a call that the guide says is refused when <paramref name="refused"/> holds beforehand.</summary>
-    private void RunRefusable(string call, bool refused, Action action)
+    private bool RunRefusable(string call, bool refused, Action action)
     {
         var (state, delivered) = (watch.State, watch.Delivered);
-        Run(call, Change, action);
-        if (refused)
+        bool returned = Run(call, Change, action);
+        if (refused && returned)
             ExpectNothingChanged(call, state, delivered);
+        return returned;
     }
 
     private bool Waiting => director.MatchState == GameState_WaitSwap;

@@ -229,8 +229,8 @@ public sealed partial class HostGame
                 break;
             case 4:
                 var (state, delivered) = (watch.State, watch.Delivered);
-                Run($"increaseAllCompleteTime({seconds})", Adjust, () => director.increaseAllCompleteTime(seconds));
-                ExpectNothingChanged($"increaseAllCompleteTime({seconds})", state, delivered);
+                if (Run($"increaseAllCompleteTime({seconds})", Adjust, () => director.increaseAllCompleteTime(seconds)))
+                    ExpectNothingChanged($"increaseAllCompleteTime({seconds})", state, delivered);
                 break;
             case 5:
                 Run($"setCurrentStateTime({seconds})", Adjust, () => director.setCurrentStateTime(seconds));
@@ -274,21 +274,14 @@ public sealed partial class HostGame
         bool mayContinue = director.checkHaveRebornCondition();
         var (state, delivered) = (watch.State, watch.Delivered);
         int amount = dice.OneOf(1, 3, 5, 15, 0, -3);
-        switch (dice.Between(0, 3))
+        var rewards = Rewards();
+        bool returned = dice.Between(0, 3) switch
         {
-            case 0:
-                var rewards = Rewards();
-                Run($"reborn({Show(rewards)})", Adjust, () => director.reborn(rewards));
-                break;
-            case 1:
-                Run($"increaseStepToContinue({amount})", Adjust, () => director.increaseStepToContinue(amount));
-                break;
-            default:
-                Run($"increaseTimeToContinue({amount})", Adjust, () => director.increaseTimeToContinue(amount));
-                break;
-        }
-
-        if (InReceiver)
+            0 => Run($"reborn({Show(rewards)})", Adjust, () => director.reborn(rewards)),
+            1 => Run($"increaseStepToContinue({amount})", Adjust, () => director.increaseStepToContinue(amount)),
+            _ => Run($"increaseTimeToContinue({amount})", Adjust, () => director.increaseTimeToContinue(amount)),
+        };
+        if (InReceiver || !returned)
             return;
 
         bool acted = watch.State != state;

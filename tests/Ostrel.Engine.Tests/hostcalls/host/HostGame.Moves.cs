@@ -41,7 +41,7 @@ public sealed partial class HostGame
     {
         bool refused = !director.isCurrrentSwapPiecesEnable();
         bool taken = false;
-        RunRefusable($"trySwapPieces({from.Column}, {from.Row}, {to.Column}, {to.Row})", refused,
+        _ = RunRefusable($"trySwapPieces({from.Column}, {from.Row}, {to.Column}, {to.Row})", refused,
             () => taken = director.trySwapPieces(from.Column, from.Row, to.Column, to.Row));
         StateWatch.Require(!(refused && taken), Broken.Refusal, "a swap was taken while moves were not accepted");
     }
@@ -50,19 +50,14 @@ public sealed partial class HostGame
     {
         var (state, delivered) = (watch.State, watch.Delivered);
         bool taken = false;
-        Run($"tryClickEffectPiecesMatch({column}, {row})", Change,
+        bool returned = Run($"tryClickEffectPiecesMatch({column}, {row})", Change,
             () => taken = director.tryClickEffectPiecesMatch(column, row));
-        if (!taken)
+        if (returned && !taken)
             ExpectNothingChanged($"a refused tryClickEffectPiecesMatch({column}, {row})", state, delivered);
     }
 
-    private void Ai()
-    {
-        var (state, delivered, refused) = (watch.State, watch.Delivered, !director.isCurrrentSwapPiecesEnable());
-        director.operateWithAI();
-        if (refused)
-            ExpectNothingChanged("operateWithAI() while moves are not accepted", state, delivered);
-    }
+    private void Ai() =>
+        RunRefusable("operateWithAI()", !director.isCurrrentSwapPiecesEnable(), director.operateWithAI);
 
     private void UseBooster()
     {
@@ -93,8 +88,8 @@ public sealed partial class HostGame
             case 5:
                 List<CoordinateInt>? cells = null;
                 bool waiting = Waiting;
-                RunRefusable("useRandomMatchProp()", !waiting, () => cells = director.useRandomMatchProp());
-                StateWatch.Require(InReceiver || (cells != null) == waiting, Broken.Refusal,
+                bool returned = RunRefusable("useRandomMatchProp()", !waiting, () => cells = director.useRandomMatchProp());
+                StateWatch.Require(InReceiver || !returned || (cells != null) == waiting, Broken.Refusal,
                     $"useRandomMatchProp() answered {(cells == null ? "null" : "its cells")} in {watch.State}");
                 break;
             case 6:
@@ -127,8 +122,8 @@ public sealed partial class HostGame
     private void Aimed(string call, bool hasTarget, Action use)
     {
         bool taken = Waiting && hasTarget;
-        RunRefusable(call, !taken, use);
-        StateWatch.Require(InReceiver || !taken || watch.State == GameState.GameState_DelayToNext, Broken.Refusal,
+        bool returned = RunRefusable(call, !taken, use);
+        StateWatch.Require(InReceiver || !returned || !taken || watch.State == GameState.GameState_DelayToNext, Broken.Refusal,
             $"{call} was to be taken, and left the game in {watch.State}");
     }
 

@@ -68,7 +68,7 @@ public static class LevelVariation
         }
 
         level["colorProbability"] = rows;
-        return $" (at times {fewest})";
+        return $" (at times {fewest}: {rows.ToJsonString()})";
     }
 
     private static string OddLimits(JsonObject level, Dice dice)
