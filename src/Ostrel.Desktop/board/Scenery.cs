@@ -3,7 +3,6 @@ using Ostrel.Board;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Director;
-using static Ostrel.Board.MatchDefine;
 
 namespace Ostrel.Desktop.BoardDrawing;
 
@@ -47,27 +46,17 @@ internal sealed partial class Scenery
 
     private bool HasTile(CoordinateInt cell) => director.tilesExistAtColumnRow(cell.column, cell.row);
 
-    private bool Has(MyElement element, CoordinateInt cell) =>
-        director.getFixedElement(element, cell.column, cell.row) != null;
-
     private Tint NextPairColour() => PairColours[pairs++ % PairColours.Length];
 
-    // Where everything simply falls, arrows would only be clutter.
+    // Where pieces simply fall, arrows would only be clutter.
     private void AddRoads(CellArea board)
     {
-        var arrows = new List<Decal>();
-        bool turns = false;
         foreach (var cell in board.byColumns())
         {
             var flow = FlowAt(cell);
-            turns |= flow != CoorDirection_Bottom;
-            bool leadsOn = HasTile(cell) && HasTile(cell + flow) && FlowAt(cell + flow) != -flow;
-            if (leadsOn && !Has(MyElement.Ele_RoadFinal, cell) && !Has(MyElement.Ele_Transmit_In, cell))
-                arrows.Add(Decal.OnEdge("board/road-arrow", cell, flow, flow) with { Sway = Along(flow, 0.025f) });
+            if (PlayedRules.RoadAt(director, cell))
+                Markings.Add(Decal.OnEdge("board/road-arrow", cell, flow, flow) with { Sway = Along(flow, 0.025f) });
         }
-
-        if (turns)
-            Markings.AddRange(arrows);
     }
 
     private void AddFitting(ItemBase item)

@@ -32,4 +32,20 @@ public static class PlayedRules
         !RoadsLead || !director.tilesExistAtColumnRow(cell.column, cell.row)
             ? CoorDirection_Bottom
             : director.getMoveDiretionAtTile(cell.column, cell.row);
+
+    /// <summary>
+    /// Whether pieces leave the cell aside or upwards, into a cell that lets them on: the one rule for where the board
+    /// draws a road's arrow and where the cell's note tells of a road. Falling straight down needs no telling, and
+    /// where a road ends or a portal takes the pieces in, those say what happens.
+    /// </summary>
+    public static bool RoadAt(GameDirector director, CoordinateInt cell)
+    {
+        var flow = FlowAt(director, cell);
+        var next = cell + flow;
+        return flow != CoorDirection_Bottom
+            && director.tilesExistAtColumnRow(next.column, next.row)
+            && FlowAt(director, next) != -flow
+            && director.getFixedElement(MyElement.Ele_RoadFinal, cell.column, cell.row) == null
+            && director.getFixedElement(MyElement.Ele_Transmit_In, cell.column, cell.row) == null;
+    }
 }

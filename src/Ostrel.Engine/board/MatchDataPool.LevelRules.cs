@@ -67,7 +67,7 @@ public sealed partial class MatchDataPool
     /// <summary>The marked cells where a hidden bear may have its top-left cell.</summary>
     public readonly List<CoordinateInt> couldRandomBearPosList = [];
 
-    /// <summary>The bears to hide in each zone of a board larger than the view, by focus point.</summary>
+    /// <summary>The bears to hide in each zone of a level played zone by zone, by focus point.</summary>
     public readonly List<List<MultiCBRandomEle>> multiCBRandomElementConfigList = [];
 
     // Where collection creators and penguin houses (by number) deliver. Null until a level marks such a cell.

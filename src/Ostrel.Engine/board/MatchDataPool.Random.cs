@@ -122,6 +122,25 @@ public sealed partial class MatchDataPool
         }
     }
 
+    /// <summary>Every colour that a row of "colorProbability" can give, whatever its draw.</summary>
+    internal HashSet<PiecesType> coloursOfWeights(List<int> row)
+    {
+        var colours = new HashSet<PiecesType>();
+        if (row.Count == 0)
+            return colours;
+
+        // A draw gives 1 to the total, but no more than the generator's 32,768 values; without a total, 0.
+        int total = totalWeight(row);
+        int draws = total < 1 ? 1 : Math.Min(total, 1 << 15);
+        for (int draw = 0; draw < draws; draw++)
+        {
+            if (weightedColour(row, total < 1 ? 0 : 1 + draw, out var colour))
+                colours.Add(colour);
+        }
+
+        return colours;
+    }
+
     private bool tryDrawWeightedColour(out PiecesType colour)
     {
         foreach (var row in colorProbabilityList)
@@ -129,19 +148,32 @@ public sealed partial class MatchDataPool
             if (row.Count == 0 || row[0] > MoveStep.Value)
                 continue;
 
-            // Weights beyond the last colour mean nothing.
-            int colours = Math.Min(row.Count - 1, NormalPiecesTypeOrder.Count);
-            int total = 0;
-            for (int i = 1; i <= colours; i++)
-                total += row[i];
+            if (weightedColour(row, RandomInt(1, totalWeight(row)), out colour))
+                return true;
+        }
 
-            int left = RandomInt(1, total);
-            for (int i = 1; i <= colours; i++)
-            {
-                colour = NormalPiecesTypeOrder[i - 1];
-                if ((left -= row[i]) <= 0)
-                    return true;
-            }
+        colour = NoPossibleColour;
+        return false;
+    }
+
+    // Weights beyond the last colour mean nothing.
+    private int weightedColours(List<int> row) => Math.Min(row.Count - 1, NormalPiecesTypeOrder.Count);
+
+    private int totalWeight(List<int> row)
+    {
+        int total = 0;
+        for (int i = 1; i <= weightedColours(row); i++)
+            total += row[i];
+        return total;
+    }
+
+    private bool weightedColour(List<int> row, int left, out PiecesType colour)
+    {
+        for (int i = 1; i <= weightedColours(row); i++)
+        {
+            colour = NormalPiecesTypeOrder[i - 1];
+            if ((left -= row[i]) <= 0)
+                return true;
         }
 
         colour = NoPossibleColour;

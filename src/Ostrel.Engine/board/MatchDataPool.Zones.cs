@@ -21,12 +21,12 @@ public sealed partial class MatchDataPool
     public static int S_StartColumn, S_EndColumn, S_StartRow, S_EndRow;
 
     /// <summary>
-    /// The match zone's bounds, inclusive: the cells in play. The whole board, but on a board larger than the view the
-    /// zone round the current focus point, clipped to the board; it moves when the director changes zone.
+    /// The match zone's bounds, inclusive: the cells in play. The whole board, but in a level with focus points the
+    /// zone round the current one, clipped to the board; it moves when the director changes zone.
     /// </summary>
     public static int MZ_StartColumn, MZ_EndColumn, MZ_StartRow, MZ_EndRow;
 
-    /// <summary>The centres of the zones in which a board larger than the view is played, in order.</summary>
+    /// <summary>The level's focus points: the centres of the zones it is played in, in order; empty for none.</summary>
     public readonly List<CoordinateInt> focusPointWithOverSizeChessboard = [];
 
     /// <summary>

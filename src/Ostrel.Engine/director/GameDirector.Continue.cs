@@ -24,6 +24,9 @@ public sealed partial class GameDirector
     public bool checkHaveRebornCondition() => !missionImpossible;
 
     /// <summary>Continues a lost level with these rewards; ignored in play, after a win or a final loss.</summary>
+    /// <param name="profitItemList">
+    /// The rewards, (kind, count) pairs, taken at once as <see cref="useProfitItem"/> takes them directly.
+    /// </param>
     public void reborn(List<(ProfitItemEnum, int)> profitItemList)
     {
         if (!CanContinue)
@@ -34,6 +37,7 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Continues a lost level with more moves; ignored in play, after a win or a final loss.</summary>
+    /// <param name="step">The moves to add.</param>
     public void increaseStepToContinue(int step)
     {
         if (!CanContinue)
@@ -44,6 +48,7 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Continues a lost level with more seconds; ignored in play, after a win or a final loss.</summary>
+    /// <param name="time">The seconds to add.</param>
     public void increaseTimeToContinue(int time)
     {
         if (!CanContinue)

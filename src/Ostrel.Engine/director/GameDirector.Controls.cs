@@ -60,6 +60,7 @@ public sealed partial class GameDirector
     public CustomMarkControl? getCustomMarkControl() => _customMarkControl;
 
     /// <summary>Turns on custom marks: each move earns a marked piece with this probability, from 0 to 1.</summary>
+    /// <param name="createProbability">The chance, from 0 to 1.</param>
     public void setCustomMarkInfo(float createProbability)
     {
         if (_customMarkControl is null)
@@ -72,6 +73,7 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Gives the level the rule of this element, unless it has it already or the element needs none.</summary>
+    /// <param name="eleType">The element whose rule the level is to have.</param>
     public void createControlWithElement(MyElement eleType)
     {
         if (ElementFamily.askedForBy(eleType) is { } family)

@@ -21,6 +21,7 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Shows the won level so many seconds longer; ignored outside <c>GameState_AllComplete</c>.</summary>
+    /// <param name="time">The seconds to add.</param>
     public void increaseAllCompleteTime(float time)
     {
         if (m_MatchState == GameState_AllComplete)
@@ -34,6 +35,7 @@ public sealed partial class GameDirector
     public void setStepFixedChangeToLine() => _stepClearControl.FixedChangeWithLine = true;
 
     /// <summary>Makes finales convert pieces of this colour first, in this level and later ones.</summary>
+    /// <param name="type">The colour to convert first.</param>
     public void setStepChangeFirstPiecesType(PiecesType type) => _stepClearControl.FirstSelectPiecesType = type;
 
     private void intoMissionAllComplete()

@@ -35,9 +35,18 @@ public sealed partial class GameDirector
         }
     }
 
-    /// <summary>Advances the level; call it once a frame with the seconds since the last call.</summary>
+    /// <summary>
+    /// Advances the level by one fixed step; call it once a frame, with the same step every time (the shipped
+    /// configuration is tuned for 1/60 s), not with the time since the last frame. The falls do not scale with the
+    /// step: the gravity refill moves a falling piece by a distance per call, and the flow refill sets a piece off
+    /// again from each cell's centre, losing what was left of the step. So the same seeded game at another step takes
+    /// another time and plays out otherwise, and one whose steps follow the clock cannot be replayed.
+    /// </summary>
+    /// <param name="dTime">The step, in seconds.</param>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void matchGameLoop(float dTime)
     {
+        refuseDuringDelivery();
         if (m_MatchState == GameState_None)
             return;
 
@@ -75,6 +84,9 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Pauses for some seconds, then enters the state and runs the handler; replaces any pause.</summary>
+    /// <param name="nextState">The state to enter when the pause ends.</param>
+    /// <param name="delayTime">The pause, in seconds.</param>
+    /// <param name="handler">What to run once that state has been entered; null for nothing.</param>
     public void intoDelayToNextState(GameState nextState, float delayTime, IntoNextStateHandler? handler)
     {
         m_MatchNextState = nextState;
@@ -84,9 +96,11 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Sets the seconds left of the current pause, celebration or finale step.</summary>
+    /// <param name="time">The seconds left.</param>
     public void setCurrentStateTime(float time) => stateKeepTime = time;
 
     /// <summary>Adds seconds to the current pause, celebration or finale step, say to let an animation end.</summary>
+    /// <param name="time">The seconds to add.</param>
     public void increaseCurrentStateTime(float time) => stateKeepTime += time;
 
     private void pauseBeforeMatching(float seconds) => intoDelayToNextState(GameState_Matching, seconds, null);

@@ -9,11 +9,28 @@ public sealed partial class GameDirector
     // False before the first load, after a failed one and after the exit: there are then no cells to ask about.
     private bool hasBoard;
 
-    /// <summary>Adds the element kinds a level needs to the map without loading it, say to preload art.</summary>
+    /// <summary>
+    /// Adds the element kinds a level needs to the map without loading it, say to preload art. A blank text, or the
+    /// word null, adds nothing.
+    /// </summary>
+    /// <param name="dataString">The level's JSON text.</param>
+    /// <param name="elementTypeList">The map to add to; what it holds already stays and is added to.</param>
+    /// <exception cref="LevelLoadException">
+    /// The text cannot be read, is not an object, has no "eVersion" or holds a value of the wrong shape. What was
+    /// counted before the fault stays in the map.
+    /// </exception>
     public void loadElementTypeWithData(string dataString, Dictionary<MyElement, int> elementTypeList) =>
         _levelDataLoader.loadElementTypeWithData(dataString, elementTypeList);
 
-    /// <summary>A level's mission targets, read without loading it; the map is the caller's to keep.</summary>
+    /// <summary>
+    /// A level's mission targets, read without loading it; the map is the caller's to keep. A blank text, or the word
+    /// null, gives an empty map.
+    /// </summary>
+    /// <param name="dataString">The level's JSON text.</param>
+    /// <exception cref="LevelLoadException">
+    /// The text cannot be read, is not an object, has no "mission", has an "element" grid but no "eVersion", or holds
+    /// a value of the wrong shape.
+    /// </exception>
     public Dictionary<MissionTypeEnum, int> loadMissionWithData(string dataString)
     {
         var missionList = new Dictionary<MissionTypeEnum, int>();
@@ -25,10 +42,18 @@ public sealed partial class GameDirector
     /// <param name="dataString">The level's JSON text.</param>
     /// <param name="centerPos">The world position of the board's centre.</param>
     /// <exception cref="LevelLoadException">
-    /// The level cannot be played. After any error the director holds no level, and can be ticked, asked and loaded.
+    /// The level cannot be played, or the text is blank or the word null. After any error the director holds no level,
+    /// and can be ticked, asked and loaded.
+    /// </exception>
+    /// <exception cref="InvalidOperationException">
+    /// This director has exited: load into the one that <see cref="getInstance"/> gives.
+    /// </exception>
+    /// <exception cref="InvalidOperationException">
+    /// This director has exited, or the call came from inside a receiver while a message was delivered.
     /// </exception>
     public void loadLevelData(string dataString, MatchVec2 centerPos)
     {
+        refuseDuringDelivery();
         if (s_GameDirector != this)
             throw new InvalidOperationException("This director has exited; getInstance() gives the current one.");
 
@@ -56,8 +81,10 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Starts the loaded level: the board settles, then the first turn opens. Needs a loaded level.</summary>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void gameStart()
     {
+        refuseDuringDelivery();
         if (!hasBoard)
             return;
 

@@ -48,12 +48,17 @@ public sealed partial class GameDirector
         _level.missionProgressList.Count > 0 && _level.checkMissionComplete() && getCurrentScore() < getOneStarScore();
 
     /// <summary>Adds moves; to revive a lost level use <see cref="increaseStepToContinue"/>.</summary>
+    /// <param name="step">The moves to add.</param>
     public void increaseStep(int step) => _level.RemainStep += step;
 
     /// <summary>Adds seconds; to revive a lost level use <see cref="increaseTimeToContinue"/>.</summary>
+    /// <param name="time">The seconds to add.</param>
     public void increaseTime(int time) => _level.RemainTime = new SafeFloat(getRemainTime() + time);
 
     /// <summary>Replaces the loaded level's scores for one, two and three stars.</summary>
+    /// <param name="star1">The score for one star.</param>
+    /// <param name="star2">The score for two stars.</param>
+    /// <param name="star3">The score for three stars.</param>
     public void resetStarScore(int star1, int star2, int star3)
     {
         _level.OneStarScore = new SafeInt(star1);
@@ -62,6 +67,7 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Replaces the loaded level's move limit, and the moves left with it.</summary>
+    /// <param name="step">The new limit, which is also the moves left.</param>
     public void resetStepLimit(int step)
     {
         _level.StepLimit = new SafeInt(step);
@@ -69,6 +75,8 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Raises a mission's target, without a message; ignored for a mission the level lacks.</summary>
+    /// <param name="eleType">The mission.</param>
+    /// <param name="count">How much to add to its target.</param>
     public void addMissionTargetNum(MissionTypeEnum eleType, int count)
     {
         if (!_level.missionTargetList.TryGetValue(eleType, out int target))

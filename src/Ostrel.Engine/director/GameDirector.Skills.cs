@@ -13,6 +13,8 @@ public sealed partial class GameDirector
     private int skillCollectPiecesCount;
 
     /// <summary>Adds a skill that fires every <paramref name="roundStep"/> moves; other kinds are ignored.</summary>
+    /// <param name="skillType">The kind of skill: one charged by moves.</param>
+    /// <param name="roundStep">The moves between two firings.</param>
     /// <param name="affectCount">The most elements one firing changes.</param>
     /// <param name="paramList">
     /// Its first text is a whole number: the levels added to snow, ice brick or honey (at least 1), the turns an egg
@@ -72,6 +74,9 @@ public sealed partial class GameDirector
 
     /// <summary>Adds a skill charged by collecting a colour; added after the load, it gets the head start.</summary>
     /// <remarks>The head start is the level's "skillStartCollectedPieces".</remarks>
+    /// <param name="skillType">The kind of skill: one that makes special pieces; another kind adds no skill.</param>
+    /// <param name="collectPiecesType">The colour whose pieces charge it.</param>
+    /// <param name="collectPiecesCount">How many of them charge it once.</param>
     /// <param name="paramList">Not used by these skills.</param>
     public void increaseSkill(
         SkillTypeEnum skillType, PiecesType collectPiecesType, int collectPiecesCount, IReadOnlyList<string>? paramList)

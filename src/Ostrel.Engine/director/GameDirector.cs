@@ -9,8 +9,15 @@ namespace Ostrel.Director;
 /// <summary>
 /// The one object a game talks to. Load the configuration, then call <see cref="getInstance"/>,
 /// <see cref="loadLevelData"/> and <see cref="gameStart"/>, and <see cref="matchGameLoop"/> once a frame.
-/// What happens on the board arrives through <see cref="MsgDispatch"/>. Use it from one thread only.
+/// What happens on the board arrives through <see cref="MsgDispatch"/>. A process plays one game at a time, and from
+/// one thread only: the board's size, the configuration, the messages and the random generators are process-wide.
 /// </summary>
+/// <remarks>
+/// A message reaches the receivers inside the call that caused it, so an exception that a receiver throws comes out
+/// of that call. A receiver may ask the director anything, but a call that changes the game (a move, a booster, a
+/// load, a start, the exit or a tick) throws <see cref="InvalidOperationException"/> there. Pass null only where a
+/// parameter's type allows it.
+/// </remarks>
 public sealed partial class GameDirector
 {
     private static GameDirector? s_GameDirector;
@@ -83,6 +90,7 @@ public sealed partial class GameDirector
     public static GameDirector getInstance() => s_GameDirector ??= new GameDirector();
 
     /// <summary>Seeds every random choice of play; call it before the load, since the first fill draws too.</summary>
+    /// <param name="seed">The seed of the board's generator.</param>
     /// <param name="fixedSeed">Makes the flow refill always serve its drop paths in the same order.</param>
     public void setChessBoardSeed(ulong seed, bool fixedSeed)
     {
@@ -91,19 +99,28 @@ public sealed partial class GameDirector
     }
 
     /// <summary>Seeds the generator behind <see cref="randomSwapOnceAI"/>, which nothing else draws from.</summary>
+    /// <param name="seed">The seed.</param>
     public void setMoveAiSeed(ulong seed) => _level.setMoveAiSeed(seed);
 
     /// <summary>Delivers only these message types (all if empty); the list is kept, and emptied on exit.</summary>
+    /// <param name="msgDispatchLimit">The types to deliver; empty for all. Null is refused.</param>
     public void setMsgDispatchLimit(List<MsgDispatchType> msgDispatchLimit) =>
         MsgDispatch.getInstance().setMsgDispatchLimit(msgDispatchLimit);
 
     /// <summary>Sets whether the player may swap while the board still plays; it outlives this director.</summary>
+    /// <param name="enable">True to take swaps while the board still plays, false to take them only at rest.</param>
     public void setSwapEnableInMatching(bool enable) =>
         MatchConfig.Cof_SwapInMatching = enable ? SwapsAlsoWhileMatching : SwapsOnlyAtRest;
 
-    /// <summary>Ends the game and drops this director; receivers, configuration and seeds stay as they are.</summary>
+    /// <summary>
+    /// Ends the game and drops this director; receivers, configuration and seeds stay as they are. Make no further call
+    /// on it: <see cref="loadLevelData"/> then throws <see cref="InvalidOperationException"/>, and
+    /// <see cref="getInstance"/> gives a new director.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void exitGame()
     {
+        refuseDuringDelivery();
         // The board size and the match engine are process-wide, and by now may belong to a newer director.
         if (s_GameDirector != this)
             return;

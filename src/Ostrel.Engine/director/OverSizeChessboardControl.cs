@@ -6,8 +6,8 @@ using static Ostrel.Board.MyElement;
 namespace Ostrel.Director;
 
 /// <summary>
-/// Plays a board larger than the view zone by zone: once a zone's share of the missions is met, swaps are held until
-/// the turn ends and the focus moves on.
+/// Plays a level with focus points zone by zone: once a zone's share of the missions is met, swaps are held until the
+/// turn ends and the focus moves on.
 /// </summary>
 public sealed partial class OverSizeChessboardControl(MatchDataPool level) : BaseControl
 {

@@ -57,6 +57,10 @@ public sealed partial class PiecesOperateControl(MatchDataPool level) : BaseCont
     /// Starts a swap of the piece with its neighbour; false if refused. A swap that the board blocks also posts
     /// <c>Msg_ChessBoardWillChange</c> and <c>MsgPiecesSwapBeObstruct</c>; one accepted posts <c>MsgSwapPieces</c>.
     /// </summary>
+    /// <param name="fromColumn">The column of the piece to move, counting from 0 at the left.</param>
+    /// <param name="fromRow">Its row, counting from 0 at the bottom.</param>
+    /// <param name="toColumn">The column of the neighbouring cell it moves to.</param>
+    /// <param name="toRow">The row of that cell.</param>
     /// <param name="forceSwap">The booster's swap, which stays without a match and uses no move.</param>
     public bool trySwapPieces(int fromColumn, int fromRow, int toColumn, int toRow, bool forceSwap)
     {

@@ -10,6 +10,10 @@ namespace Ostrel.Elements;
 public sealed class EggControl(MatchDataPool level) : BaseControl
 {
     private const PiecesType BroodColour = PiecesType.PiecesType_B;
+
+    // A hatching turns pieces, their chains crack the eggs again, and the board pauses for each hatching: eggs that
+    // breed many pieces could keep a turn going for minutes. An egg over its limit waits, cracked, for the next turn.
+    private const int MostHatchingsPerTurn = 8;
     private const int MostHatchingsInFinale = 1;
 
     // Each egg draws for every piece it is to breed, also in vain. No board has more cells than this.
@@ -46,7 +50,10 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
         return broodPieces.IsIdle;
     }
 
-    /// <summary>Hatches every egg that is ready, in a won level's finale once at most; true when one hatched.</summary>
+    /// <summary>
+    /// Hatches every egg that is ready and has not hatched too often in this turn (in a won level's finale once at
+    /// most); true when one hatched.
+    /// </summary>
     public bool checkEggBrood()
     {
         bool brooded = false;
@@ -65,10 +72,10 @@ public sealed class EggControl(MatchDataPool level) : BaseControl
     }
 
     // A won level's finale fires every special piece it finds, and its blasts crack the eggs again and again: the
-    // pieces they turn would keep making special pieces for it, and it might never end. A finale has no move and no
-    // turn's end, so the turn's tally spans the whole of it.
-    private bool mayHatch(ItemEgg egg) =>
-        !MatchControl.getInstance().IntoFinalMatching || level.turnTally.tryCount(egg, MostHatchingsInFinale);
+    // pieces they turn would keep making special pieces for it. A finale has no move and no turn's end, so the turn's
+    // tally spans the whole of it.
+    private bool mayHatch(ItemEgg egg) => level.turnTally.tryCount(
+        egg, MatchControl.getInstance().IntoFinalMatching ? MostHatchingsInFinale : MostHatchingsPerTurn);
 
     private void updateBroodPieces(float dTime) => broodPieces.advance(dTime);
 

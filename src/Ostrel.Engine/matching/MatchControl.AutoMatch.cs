@@ -10,8 +10,9 @@ public sealed partial class MatchControl
 
     /// <summary>
     /// A finale fires every special piece that it finds, and the chains that its blasts make bring new ones. With few
-    /// colours each blast can make more than one, and the finale would feed itself for ever: past this many blasts it
-    /// finds no more, and fires only what is queued. The remaining moves still fire.
+    /// colours each blast can make more than one, and the finale would feed itself for ever: once it has fired this
+    /// many, its chains make no more, so that what is left only dwindles. Every special piece on the board and every
+    /// move left over still fires.
     /// </summary>
     private const int MostFinaleFirings = 200;
 
@@ -62,7 +63,7 @@ public sealed partial class MatchControl
     }
 
     // A finale has no move and no turn's end, so the turn's tally spans the whole of it.
-    private bool FinaleFindsMore => intoFinalMatching && !level.turnTally.hasReached(this, MostFinaleFirings);
+    private bool FinaleMakesNoMore => intoFinalMatching && level.turnTally.hasReached(this, MostFinaleFirings);
 
     /// <summary>Whether a won level has special pieces or moves left to spend in a finale.</summary>
     public bool checkNeedIntoShowTime()

@@ -144,7 +144,7 @@ public sealed partial class MatchControl : BaseControl
         if (Cof_NeedCombineProcess)
             updatePiecesCombineState(dTime);
 
-        if (FinaleFindsMore)
+        if (intoFinalMatching)
         {
             checkCouldAutoMatchPiecesIntoWait();
             startMatchCouldAutoMatchPieces(false);

@@ -7,5 +7,7 @@ public interface MsgDispatchDelegate
     /// Called inside the engine call that caused the event. It may query the engine, but must not cause another
     /// message of the same type, and must copy whatever it keeps of <paramref name="msgData"/>.
     /// </summary>
+    /// <param name="msg">The message's type.</param>
+    /// <param name="msgData">The message: the engine's own object, reset once every receiver has had it.</param>
     void receiveMsg(MsgDispatchType msg, MsgBase msgData);
 }

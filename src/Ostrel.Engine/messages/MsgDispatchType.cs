@@ -540,8 +540,10 @@ public enum MsgDispatchType
     Msg_EncourageMatchCombo = 90,
 
     /// <summary>
-    /// No data: a new turn has opened and the board waits for the player. Posted right after the change to
-    /// <c>GameState_WaitSwap</c> and the reward items that the change hands out.
+    /// No data: a new turn has opened. Posted right after the change to <c>GameState_WaitSwap</c> and the reward items
+    /// that the change hands out. When those put special pieces on the board, it comes in <c>GameState_DelayToNext</c>,
+    /// the pause that follows <see cref="Msg_RandomChangeToEffectPieces"/>; the board then plays, and the turn opens
+    /// again with a second one. So read <c>MatchState</c> before waiting for the player.
     /// </summary>
     Msg_IntoNextTurn = 91,
 
@@ -596,8 +598,8 @@ public enum MsgDispatchType
     Msg_LineMatchBroken = 100,
 
     /// <summary>
-    /// <see cref="MsgChessboardFocusChange"/>: on a board larger than the view, at the end of a turn that completed the
-    /// zone's missions, the match zone has moved on to the next focus point.
+    /// <see cref="MsgChessboardFocusChange"/>: in a level played zone by zone (one with focus points), at the end of a
+    /// turn that completed the zone's missions, the match zone has moved on to the next focus point.
     /// </summary>
     Msg_ChessboardFocusChange = 101,
 

@@ -6,6 +6,7 @@ using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
+using Ostrel.Desktop.Screens;
 using Ostrel.Input;
 
 namespace Ostrel.Desktop.Tests.BoardDrawing;
@@ -114,6 +115,30 @@ public sealed class BoardPainterTests : IBoardMotion, IDisposable
         Assert.Equal(drawn, QuadsOf(picture).Any());
     }
 
+    // Level 12's brook: roads lead right along the three bottom rows, into road ends in the last column, and in the
+    // first two columns the rows above the lowest road are plain cells that pieces fall through.
+    [Theory]
+    [InlineData(GravityModel)]
+    [InlineData(FlowModel)]
+    public void A_road_arrow_is_drawn_wherever_a_note_tells_of_a_road_and_nowhere_else(int model)
+    {
+        OpenLevel(model, File.ReadAllText(Path.Combine(ContentFolder.Levels, "12-the-winding-brook.json")));
+        var director = session!.Director;
+        var notes = new List<ElementNote>();
+        var told = new List<Vector2>();
+
+        Draw();
+        foreach (var cell in MatchDataPool.StoredBoard.byRows())
+        {
+            CellNote.Gather(director, cell, notes);
+            if (notes.Contains(ElementNotes.Road))
+                told.Add(EdgeOf(cell, PlayedRules.FlowAt(director, cell)));
+        }
+
+        Assert.Equal(Places(told), Places(QuadsOf("board/road-arrow").Select(quad => quad.Centre)));
+        Assert.Equal(model == FlowModel ? 9 + 8 + 7 - 3 : 0, told.Count);
+    }
+
     [Theory]
     [InlineData(1, 1, 2)]
     [InlineData(2, 2, 1)]
@@ -135,14 +160,15 @@ public sealed class BoardPainterTests : IBoardMotion, IDisposable
         Assert.True(order.IndexOf(QuadsOf("pieces/berry").First().Raster) > first);
     }
 
-    private void Open(int model, string board)
+    private void Open(int model, string board) => OpenLevel(model, $$"""
+        { "eVersion": 4, "colorEnable": [1,1,1], "mission": [1,99], "missionLimit": [0,9,1,2,3], {{board}} }
+        """, MayStartWithoutASwap);
+
+    private void OpenLevel(int model, string level, int? mustHaveASwap = null)
     {
         string tuning = File.ReadAllText(ContentFolder.Configuration);
         MatchConfig.Cof_SetConfigData(new StringReader(tuning.Replace("GameModel: 2", $"GameModel: {model}")));
-        MatchConfig.Cof_MustSolutionGameStart = MayStartWithoutASwap;
-        string level = $$"""
-            { "eVersion": 4, "colorEnable": [1,1,1], "mission": [1,99], "missionLimit": [0,9,1,2,3], {{board}} }
-            """;
+        MatchConfig.Cof_MustSolutionGameStart = mustHaveASwap ?? MatchConfig.Cof_MustSolutionGameStart;
         session = new GameSession(LevelFile.Parse("board.json", level), seed: 1);
         layout = new BoardLayout(MatchDataPool.TotalNumColumns, MatchDataPool.TotalNumRows, 9, 9);
         layout.FitInto(new RectangleF(0, 0, 800, 800));
@@ -155,6 +181,13 @@ public sealed class BoardPainterTests : IBoardMotion, IDisposable
         canvas.Begin(new Vector2(800));
         painter.Draw(canvas, this, seconds: 0);
     }
+
+    private static HashSet<(int, int)> Places(IEnumerable<Vector2> points) =>
+        [.. points.Select(point => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y)))];
+
+    /// <summary>Where a decal on the cell's edge that way is drawn, on the screen.</summary>
+    private Vector2 EdgeOf(CoordinateInt cell, CoordinateInt side) =>
+        layout.ToScreen(BoardLayout.ToBoard(cell) + BoardLayout.ToBoard(side) / 2);
 
     private IEnumerable<Quad> QuadsOf(string picture) =>
         canvas.Quads.Where(quad => quad.Raster == canvas.Rasters.Picture(picture, layout.CellSize));

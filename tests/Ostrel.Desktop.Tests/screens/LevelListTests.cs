@@ -47,11 +47,31 @@ public sealed class LevelListTests
         Assert.Equal([new(MissionTypeEnum.Mission_ColorA, 3), new(MissionTypeEnum.Mission_ColorB, 0)], levels[0].Goals);
         Assert.Matches("^2.json: .*\"row\"", list.Notice);
         Assert.Equal("Trial:  Score 100", list.Cards[2].Notice);
-        Assert.Equal("4.json: The key \"mission\" is given twice (at character 53).", list.Cards[3].Notice);
+        Assert.Equal("4.json: The key \"mission\" is given twice (at character 36).", list.Cards[3].Notice);
         Assert.Same(list, player.Click(list.Cards[1].Box.Centre).App.Screen);
 
         player.Click(list.Cards[0].Box.Centre).Settle().MatchThreeReds().WaitForResult().Click("Next level");
         Assert.Equal(7, player.Director.getStepLimit());
+    }
+
+    [Fact]
+    public void The_list_quits_only_once_the_player_agrees_and_Esc_asks_and_goes_back()
+    {
+        using var player = new Player([TestLevels.Entry(TestLevels.Text())]);
+        var list = player.App.List;
+        Assert.Contains("Keys: Esc or Q", list.Quit.Tip);
+
+        var question = Assert.IsType<ConfirmDialog>(player.Press(Key.Escape).App.List.Dialog);
+        Assert.Equal("Quit?", question.Heading);
+        Assert.Equal(["Keep playing", "Quit"], question.Buttons.All.Select(button => button.Name));
+        Assert.Null(player.Press(Key.Enter).Wait(5).App.List.Dialog);
+        Assert.Same(list, player.App.Screen);
+        Assert.Null(player.Press(Key.Q).Press(Key.Escape).App.List.Dialog);
+        Assert.False(player.App.IsDone);
+
+        player.Click(list.Quit.Box.Centre).Wait(30);
+        player.Click(list.Dialog!.Buttons.All.Single(button => button.Name == "Quit").Box.Centre);
+        Assert.True(player.App.IsDone);
     }
 
     [Fact]

@@ -38,6 +38,16 @@ public class LargeBoardTests
     }
 
     [Fact]
+    public void A_board_larger_than_the_view_is_played_whole_when_the_level_gives_no_focus_points()
+    {
+        using var game = Game.WithRows("*").Sized(12, 12).WithMissions((Mission_Snow, 1)).Put((11, 11), Ele_Snow);
+
+        Assert.False(game.Director.isOverSizeChessboard());
+        Assert.True(game.Director.isMatchZoneColumnRow(0, 0) && game.Director.isMatchZoneColumnRow(11, 11));
+        Assert.True(Hammer(game, 11, 11).Seen<MsgGameOver>()[0].victory);
+    }
+
+    [Fact]
     public void A_zone_that_holds_more_than_a_mission_asks_for_is_left_once_that_mission_is_met()
     {
         using var game = TwoZones().WithMissions((Mission_Snow, 1), (Mission_WoodBox, 1))

@@ -166,7 +166,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void The_host_may_continue_or_exit_while_it_is_being_told_the_result()
+    public void The_host_may_continue_while_it_is_being_told_the_result_but_must_exit_after()
     {
         using var game = Game.WithRows().WithMoves(1);
         GameDirector director = game.Director;
@@ -175,10 +175,10 @@ public class LevelFlowTests
 
         Assert.Equal(GameState_WaitSwap, game.PassTurn().State);
 
-        answer = director.exitGame;
+        answer = () => Assert.Throws<InvalidOperationException>(director.exitGame);
         director.operateWithAI();
         Assert.Equal(GameState_None, game.Settle().State);
-        Assert.NotSame(director, GameDirector.getInstance());
+        Assert.Same(director, GameDirector.getInstance());
     }
 
     [Fact]

@@ -96,6 +96,25 @@ public class TurnEndTests
     }
 
     [Theory]
+    [InlineData(Model.A, 16)]
+    [InlineData(Model.B, 16)]
+    public void A_finale_past_its_bound_still_fires_every_special_piece_and_every_move_left(Model model, int seed)
+    {
+        // Four colours on a big board: its first blasts make special pieces faster than it fires them.
+        using var game = Game.WithRows().Sized(20, 20).Under(model).Seeded((ulong)seed)
+            .With("colorEnable", "[1,1,1,1,0,0,0]").WithMoves(100).WithMissions((Mission_ColorC, 3));
+        game.Swap((17, 18), (17, 19));
+
+        for (int frames = 0; frames < TenMinutes && game.State != GameState.GameState_None; frames++)
+            game.Tick();
+
+        Assert.True(game.Seen<MsgGameOver>().Single().victory);
+        Assert.Equal(99, game.Seen<MsgStepToEffect>().Count);
+        Assert.DoesNotContain(
+            game.Pool._chessBoard.Cast<Pieces?>(), pieces => pieces?.couldSwapMatchDirectly() == true);
+    }
+
+    [Theory]
     [InlineData(1, "DEF")]
     [InlineData(2, "BCDEF")]
     public void The_finale_may_bring_back_every_colour_that_is_not_excluded(int option, string colours)

@@ -79,6 +79,22 @@ public class EggAndGiftTests
     }
 
     [Fact]
+    public void Eggs_whose_broods_crack_them_again_hatch_eight_times_at_most_in_a_turn()
+    {
+        // Forty pieces to a hatching: their chains crack the eggs again and again, for minutes without a limit.
+        using var game = Game.WithRows().Under(Model.A).Seeded(201).With("eggNum", "40")
+            .Put((1, 7), Ele_Egg).Put((3, 6), Ele_Egg).Put((7, 4), Ele_Egg).Put((6, 3), Ele_Egg);
+
+        game.Strike(1, 7);
+        for (int frames = 0; frames < 60 * 600 && game.State != GameState.GameState_WaitSwap; frames++)
+            game.Tick();
+
+        var hatchings = game.Seen<MsgItemEggBrood>().CountBy(message => message.itemEgg).Select(each => each.Value);
+        Assert.Equal(8, hatchings.Max());
+        Assert.Equal(GameState.GameState_WaitSwap, game.State);
+    }
+
+    [Fact]
     public void Queued_egg_reactions_are_shown_one_after_the_other_before_the_turn_ends()
     {
         using var game = Game.WithRows().Put((0, 0), Ele_Egg, 3);

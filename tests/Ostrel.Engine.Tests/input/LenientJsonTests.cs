@@ -50,6 +50,19 @@ public sealed class LenientJsonTests
     }
 
     [Theory]
+    [InlineData("""{"row": 6, "row": 7, "column": 3}""", "The key \"row\" is given twice (at character 11).")]
+    [InlineData("""{"a": {"b": 1, "b": [2, 3]}}""", "The key \"b\" is given twice (at character 15).")]
+    [InlineData("""{"row": nine, "column": 3}""", "\"nine\" is not a number (at character 8).")]
+    [InlineData("[1, 2x]", "\"2x\" is not a number (at character 4).")]
+    [InlineData("[\"a\\", "The text ends in a backslash (at character 3).")]
+    public void A_fault_is_placed_where_what_is_wrong_begins(string text, string fault)
+    {
+        var error = Assert.Throws<FormatException>(() => LenientJson.Parse(text));
+
+        Assert.Equal(fault, error.InnerException!.Message);
+    }
+
+    [Theory]
     [InlineData("[")]
     [InlineData("{\"a\":")]
     public void Endless_nesting_fails_instead_of_overflowing_the_stack(string opening)

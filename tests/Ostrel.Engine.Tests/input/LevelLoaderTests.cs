@@ -133,6 +133,54 @@ public sealed class LevelLoaderTests : LoaderFixture
     public void A_faulty_level_says_where_it_is_wrong(string keys, string expected) =>
         Assert.Contains(expected, Assert.Throws<LevelLoadException>(() => Load($"{{{keys}}}")).Message);
 
+    [Theory]
+    [InlineData("'colorEnable':[0,1,1,0]", "Key \"colorEnable\" gives new pieces B and C besides")]
+    [InlineData("'colorEnable':[1,1,0,0,0,0,1]", "Key \"colorEnable\" gives new pieces A and B besides")]
+    [InlineData("'colorEnable':[0,0,0,0,0,0,1]", "Key \"colorEnable\" gives new pieces no colour besides")]
+    [InlineData(
+        "'colorEnable':[1,1,1,1], 'colorProbability':[[0, 1,0,0,0,0,1,2]]",
+        "Key \"colorProbability\": Row 1 (from move 0) gives new pieces A and F besides")]
+    [InlineData(
+        "'colorEnable':[1,1,1,1], 'colorProbability':[[0, 1,1,1,0,0,0,0], [12, 0,5,0,0,0,0,0]]",
+        "Key \"colorProbability\": Row 2 (from move 12) gives new pieces B alone besides")]
+    [InlineData(
+        "'colorEnable':[1,1,1,1], 'colorProbability':[[5, 0,0,0], [0, 1,1,1,0,0,0,0]]",
+        "Key \"colorProbability\": Row 1 (from move 5) gives new pieces A alone besides")]
+    [InlineData(
+        "'colorEnable':[1,1,0,0], 'colorProbability':[[3, 1,1,1,0,0,0,0]]",
+        "Key \"colorEnable\" gives new pieces A and B besides")]
+    public void A_level_whose_new_pieces_have_too_few_colours_for_its_turns_to_end_is_refused(
+        string colours, string expected)
+    {
+        string level = $"{{'column':3, 'row':1, 'element':[[[1,1]]], {colours}}}";
+
+        var refusal = Assert.Throws<LevelLoadException>(() => Load(level));
+
+        Assert.Contains($"{expected} the balloon, so the level needs more colours", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("'element':[[[1,1]]], 'colorEnable':[1,1,1,0,0,0,1]")]
+    [InlineData("'element':[[[1,1]]], 'colorEnable':[1,1], 'colorProbability':[[0, 1,1,1], [9]]")]
+    [InlineData("'element':[[[2,0]]], 'colorEnable':[1,1]")]
+    public void A_level_with_three_colours_besides_the_balloon_or_no_new_pieces_loads(string keys) =>
+        Load($"{{'column':3, 'row':1, {keys}}}");
+
+    [Fact]
+    public void A_finale_that_brings_back_colours_may_not_leave_too_few()
+    {
+        MatchConfig.Cof_MaxColorWhenComplete = 2;
+        MatchConfig.Cof_ExcludePiecesType.AddRange([2, 3, 4, 5, 6]);
+        const string Level =
+            "{'column':3, 'row':1, 'element':[[[1,1]]], 'colorEnable':[1], 'colorProbability':[[0, 1,1,1]]}";
+
+        var refusal = Assert.Throws<LevelLoadException>(() => Load(Level));
+
+        Assert.StartsWith(
+            "Key \"colorEnable\", with the colours that the finale brings back, gives new pieces A alone",
+            refusal.Message);
+    }
+
     [Fact]
     public void A_fault_of_the_engine_while_a_level_is_read_is_not_blamed_on_the_level()
     {

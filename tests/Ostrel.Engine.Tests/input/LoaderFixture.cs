@@ -10,7 +10,7 @@ public abstract class LoaderFixture : IDisposable
     protected const string FullLevel = """
         {"host":{"title":"Everything"}, "eVersion":4, "column":5, "row":6, "colorEnable":[1,1,1,0,1,2,1],
          "color":[[1,0, 0,0, 2,4], [11,3, 3,8,2, 8,0, 0,7]],
-         "colorProbability":[[0,1,1,1,1,1,1,0], [20,0,1,1,1,1,1,0], [5,2,1]], "fishFixedTarget":[[3,4,99]],
+         "colorProbability":[[0,1,1,1,1,1,1,0], [20,0,1,1,1,1,1,0], [5,2,1,1]], "fishFixedTarget":[[3,4,99]],
          "coinMinCount":4, "coinMinGap":1, "coinMaxGap":2, "liqMinCount":1, "liqMinGap":2, "liqMaxGap":3,
          "walMinCount":2, "walMinGap":4, "walMaxGap":5, "walPro_1":6, "walPro_2":0, "walPro_3":7,
          "iBoxMinCount":3, "iBoxMinGap":6, "iBoxMaxGap":7, "iBoxPro_1":8, "iBoxPro_2":9,

@@ -40,7 +40,8 @@ public class DealTests
     [Fact]
     public void A_board_whose_every_deal_holds_a_square_says_so()
     {
-        using var game = Game.WithRows("? ?", "? ?").Sized(2, 2).With("colorEnable", "[1,0,0,0,0,0,0]");
+        using var game =
+            Game.WithRows("? ?", "? ?").Sized(2, 2).WithoutCreators().With("colorEnable", "[1,0,0,0,0,0,0]");
 
         Assert.Contains("a chain or a 2 x 2 square", Assert.Throws<LevelLoadException>(game.Load).Message);
     }
@@ -107,7 +108,7 @@ public class DealTests
     [InlineData(2, "[1,0,0,0,0,0,1]", "AAAA")]
     public void A_chameleon_beside_two_B_changes_colour_by_its_rule(int rule, string colours, string expected)
     {
-        using var game = Game.WithRows("A~ B B").With("colorEnable", colours)
+        using var game = Game.WithRows("A~ B B").WithoutCreators().With("colorEnable", colours)
             .Configured(() => MatchConfig.Cof_ChameleonType = rule);
 
         string shown = "";

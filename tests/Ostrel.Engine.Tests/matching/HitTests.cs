@@ -82,7 +82,7 @@ public class HitTests
     [InlineData("[1,0,0,0,0,0,0]", PiecesType.PiecesType_A)]
     public void A_dice_shows_another_colour_once_it_has_recovered(string colours, PiecesType shown)
     {
-        using var game = Game.WithRows("A%2").With("colorEnable", colours);
+        using var game = Game.WithRows("A%2").WithoutCreators().With("colorEnable", colours);
 
         game.HitCell(0, 0, MatchType_Bomb);
         Assert.Equal(PiecesType.PiecesType_A, game.PieceAt(0, 0).PiecesType);

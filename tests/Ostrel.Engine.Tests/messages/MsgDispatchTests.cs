@@ -108,6 +108,24 @@ public sealed class MsgDispatchTests : IDisposable
     }
 
     [Fact]
+    public void A_message_posted_inside_the_delivery_of_its_type_leaves_the_first_as_it_was_for_the_later_receivers()
+    {
+        dispatch.registMsgReceive(new Receiver(message =>
+        {
+            heard.Add($"first {message.CommonData}");
+            if (message.CommonData is 42UL)
+                MsgFactory.NewMsgTransmitOver(7).post();
+        }));
+        dispatch.registMsgReceive(new Receiver(message => heard.Add($"second {message.CommonData}")));
+
+        MsgFactory.NewMsgTransmitOver(42).post();
+        var next = MsgFactory.NewMsgTransmitOver(8);
+
+        Assert.Equal(["first 42", "first 7", "second 7", "second 42"], heard);
+        Assert.Same(next, MsgFactory.NewMsgTransmitOver(9));
+    }
+
+    [Fact]
     public void A_missing_receiver_or_filter_is_refused_at_the_call()
     {
         Assert.Throws<ArgumentNullException>(() => dispatch.registMsgReceive(null!));

@@ -68,16 +68,14 @@ public sealed class SimulatedGame : MsgDispatchDelegate
         }
     }
 
-    /// <summary>Some hosts answer a new turn or a result from inside the message, in the middle of the tick.</summary>
+    /// <summary>
+    /// Some hosts answer a result from inside the message, in the middle of the tick. A move may not be made there: it
+    /// waits for the tick to return, as every host's does.
+    /// </summary>
     public void receiveMsg(MsgDispatchType msg, MsgBase msgData)
     {
         if (msg == MsgDispatchType.Msg_GameOver && dice.Toss())
             host.Continue();
-        if (msg != MsgDispatchType.Msg_IntoNextTurn || !Waits)
-            return;
-
-        Rest();
-        host.Act();
     }
 
     private bool TryLoad()

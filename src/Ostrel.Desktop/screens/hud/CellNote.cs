@@ -7,7 +7,6 @@ using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.Play;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Director;
-using static Ostrel.Board.MatchDefine;
 
 namespace Ostrel.Desktop.Screens;
 
@@ -86,7 +85,7 @@ public sealed class CellNote(Playthrough play)
         }
 
         Add(BearUnder(director, cell), notes);
-        if (PlayedRules.FlowAt(director, cell) != CoorDirection_Bottom)
+        if (PlayedRules.RoadAt(director, cell))
             Add(ElementNotes.Road, notes);
     }
 

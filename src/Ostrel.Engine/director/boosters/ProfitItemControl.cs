@@ -110,7 +110,7 @@ public sealed class ProfitItemControl : BaseControl
     public void takeEffectPiecesChangeToEffect()
     {
         if (needChangeToEffectPiecesList.Count > 0)
-            GameDirector.getInstance().randomChangeToEffectPieces(needChangeToEffectPiecesList, null);
+            GameDirector.getInstance().convertRandomPieces(needChangeToEffectPiecesList, null);
     }
 
     // The halves are the other way round in the finale; seeded games depend on both.

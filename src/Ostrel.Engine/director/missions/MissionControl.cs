@@ -114,7 +114,9 @@ public sealed class MissionControl(MatchDataPool level) : BaseControl
     }
 
     /// <summary>Counts one matched piece and its effect; true when the mission for its type advanced.</summary>
+    /// <param name="pieces">The matched piece.</param>
     /// <param name="recordMission">The record to add to; with none, the piece gets a record of its own.</param>
+    /// <param name="option_1">What the record's unit carries as its first option: the match's way, if it has one.</param>
     public bool completeNormalPiecesCollectMission(Pieces pieces, RecordMission? recordMission, int option_1)
     {
         if (pieces.EffectType == PiecesEffect_Gift)

@@ -8,6 +8,8 @@ using static Ostrel.Board.StatisticTypeEnum;
 namespace Ostrel.Director;
 
 /// <summary>What one hit on an element counts towards.</summary>
+/// <param name="Mission">The mission it advances.</param>
+/// <param name="Statistic">The statistic it adds to.</param>
 /// <param name="LastHitOnly">Nothing counts while the element has levels left.</param>
 /// <param name="PerLevel">The mission advances by the levels removed rather than by one.</param>
 internal readonly record struct HitCredit(

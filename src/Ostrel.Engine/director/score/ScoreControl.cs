@@ -8,6 +8,7 @@ public class ScoreControl
 {
     /// <summary>A chain, after its new special piece has received its effect.</summary>
     /// <param name="matchBonus">1 for the first chain of a move, one more for each later one.</param>
+    /// <param name="chain">The chain.</param>
     /// <param name="matchItems">The elements that took the chain's hits.</param>
     public virtual void normalMatchGetScore(int matchBonus, MatchChain chain, List<ItemBase> matchItems)
     {

@@ -11,6 +11,9 @@ public sealed class SkillHandlerEgg : SkillHandlerBase
     private readonly int frozenFor;
     private readonly List<ItemEgg> thawing = [];
 
+    /// <param name="level">The game's pool.</param>
+    /// <param name="fixedHandleStep">The moves between two firings.</param>
+    /// <param name="maxAffectCount">The most eggs one firing freezes.</param>
     /// <param name="freezeRound">The turn ends an egg stays frozen; refused below 0.</param>
     public SkillHandlerEgg(MatchDataPool level, int fixedHandleStep, int maxAffectCount, int freezeRound)
         : base(SkillTypeEnum.SkillType_Freeze_Egg, level, fixedHandleStep)

@@ -23,6 +23,7 @@ public static partial class MatchConfig
     /// <see cref="Cof_SetConfigData(TextReader)"/> does: a value that does not parse reads as 0, 0.0 or false, and a
     /// load that fails keeps every value read before the failing key.
     /// </summary>
+    /// <param name="path">The file's path.</param>
     /// <exception cref="ConfigLoadException">
     /// The file cannot be read, or a key is missing or misshapen. The table is then part new, part old: load a document
     /// known to be good before the next director is built, or stop.
@@ -34,10 +35,12 @@ public static partial class MatchConfig
     /// error: it reads as 0, 0.0 or false (a switch is true only for the word true, in any letter case) and the load
     /// goes on. A load that fails undoes nothing: each value read before the failing key keeps its new value.
     /// </summary>
+    /// <param name="input">The text. Only its first document counts, and the reader is left open.</param>
     /// <exception cref="ConfigLoadException">
     /// The text is not YAML, or a key is missing or misshapen; <see cref="ConfigLoadException.Key"/> names it. The
     /// table is then part new, part old: load a document known to be good before the next director is built, or stop.
     /// </exception>
+    /// <exception cref="ArgumentNullException">The reader is null.</exception>
     /// <remarks>What the reader itself raises reaches the caller as it is: the text is not to blame for it.</remarks>
     public static void Cof_SetConfigData(TextReader input)
     {

@@ -2,7 +2,9 @@ namespace Ostrel.Input;
 
 /// <summary>
 /// The engine's tuning table, shared by the whole process. Load a document with
-/// <see cref="Cof_SetConfigData(string)"/> before the director is first built; content/engine.yaml explains the values.
+/// <see cref="Cof_SetConfigData(string)"/> before the director is first built. The package puts one, engine.yaml, beside
+/// the program that references it (<c>Path.Combine(AppContext.BaseDirectory, "engine.yaml")</c>); its comments explain
+/// the values.
 /// </summary>
 /// <remarks>
 /// Each <c>Cof_</c> value is set by the document key its summary names: rule options, the cell and view sizes in
@@ -219,14 +221,16 @@ public static partial class MatchConfig
     public static float Cof_TileHeight = 0.71f;
 
     /// <summary>
-    /// The width of the view in cells: a wider board is played zone by zone, and a zone is this wide. Keep it odd. Set
-    /// by <c>Base_ColumnNum</c>.
+    /// The width of the view in cells, and of a zone: a level with focus points is played zone by zone, each zone this
+    /// many columns round its point. A level without them is played whole, however wide. Keep it odd. Set by
+    /// <c>Base_ColumnNum</c>.
     /// </summary>
     public static int Cof_ColumnNum;
 
     /// <summary>
-    /// The height of the view in cells: a taller board is played zone by zone, and a zone is this high. Keep it odd.
-    /// Set by <c>Base_RowNum</c>.
+    /// The height of the view in cells, and of a zone: a level with focus points is played zone by zone, each zone this
+    /// many rows round its point. A level without them is played whole, however tall. Keep it odd. Set by
+    /// <c>Base_RowNum</c>.
     /// </summary>
     public static int Cof_RowNum;
 
@@ -355,6 +359,8 @@ public static partial class MatchConfig
     public static readonly OrderedMap<int, int> Cof_StepToEffectWeight = new();
 
     /// <summary>Sets one weight of <see cref="Cof_StepToEffectWeight"/>, until the next document is loaded.</summary>
+    /// <param name="effectType">The special piece, as the number of its <see cref="Board.PiecesEffectType"/>.</param>
+    /// <param name="weight">Its weight.</param>
     public static void Cof_SetEffectCreateRatio(int effectType, int weight) =>
         Cof_StepToEffectWeight[effectType] = weight;
 }

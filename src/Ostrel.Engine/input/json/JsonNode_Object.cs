@@ -9,12 +9,12 @@ public sealed class JsonNode_Object : Dictionary<string, IJsonNode>, IJsonNode
     public void Scan(ScanObj scan)
     {
         scan.take('{');
-        while (readKey(scan) is { } key && scan.skip(",:" + ScanObj.WhiteSpace) && scan.Next != '}')
+        while (readKey(scan, out int keyStart) is { } key && scan.skip(",:" + ScanObj.WhiteSpace) && scan.Next != '}')
         {
             var value = scan.readValue();
             bool isNameless = key.Length == 0 || LenientJson.isWord(key, "null");
             if (!isNameless && !TryAdd(key, value))
-                throw scan.fault($"The key \"{key}\" is given twice");
+                throw scan.fault($"The key \"{key}\" is given twice", at: keyStart);
         }
 
         scan.take('}');
@@ -58,10 +58,14 @@ public sealed class JsonNode_Object : Dictionary<string, IJsonNode>, IJsonNode
     /// <inheritdoc/>
     public int GetListCount() => throw this.isNot("a list");
 
-    /// <summary>The next quoted key; null when a closing brace comes first, even one inside the quotes.</summary>
-    private static string? readKey(ScanObj scan)
+    /// <summary>
+    /// The next quoted key, and where its opening quote stands; null when a closing brace comes first, even one inside
+    /// the quotes.
+    /// </summary>
+    private static string? readKey(ScanObj scan, out int start)
     {
         scan.readUpTo("\"}");
+        start = scan.seed;
         if (!scan.take('"'))
             return null;
         var key = scan.readUpTo("\"}");

@@ -23,6 +23,7 @@ public sealed class JsonNode_ValueNumber : IJsonNode
     /// <inheritdoc/>
     public void Scan(ScanObj scan)
     {
+        int start = scan.seed;
         var token = scan.readUpTo(" ,]}").Trim(ScanObj.WhiteSpace);
         if (token.IndexOf('\n') >= 0)
             token = token.ToString().Replace("\n", "");
@@ -30,7 +31,7 @@ public sealed class JsonNode_ValueNumber : IJsonNode
         bool isTrue = LenientJson.isWord(token, "true");
         isBool = isTrue || LenientJson.isWord(token, "false");
         isNull = LenientJson.isWord(token, "null");
-        value = isTrue ? 1 : isBool || isNull ? 0 : parseNumber(token.Trim(), scan);
+        value = isTrue ? 1 : isBool || isNull ? 0 : parseNumber(token.Trim(), scan, start);
     }
 
     /// <inheritdoc/>
@@ -61,13 +62,13 @@ public sealed class JsonNode_ValueNumber : IJsonNode
     /// <inheritdoc/>
     public Dictionary<string, IJsonNode> asDict() => throw this.isNot("an object");
 
-    private static double parseNumber(ReadOnlySpan<char> token, ScanObj scan)
+    private static double parseNumber(ReadOnlySpan<char> token, ScanObj scan, int start)
     {
         // The look at the last character keeps out "NaN" and "Infinity", which the platform would take.
         if (token is not [.., (>= '0' and <= '9') or '.']
             || !double.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out double number))
         {
-            throw scan.fault($"\"{token.ToString()}\" is not a number");
+            throw scan.fault($"\"{token.ToString()}\" is not a number", at: start);
         }
 
         return Math.Clamp(number, double.MinValue, double.MaxValue);

@@ -16,7 +16,7 @@ public sealed class JsonNode_ValueString : IJsonNode
         while (scan.take('\\'))
         {
             if (scan.seed == scan.json.Length)
-                throw scan.fault("The text ends in a backslash");
+                throw scan.fault("The text ends in a backslash", at: scan.seed - 1);
             text.Append(scan.json[scan.seed++]).Append(scan.readUpTo("\"\\"));
         }
 

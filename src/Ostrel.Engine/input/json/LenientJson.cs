@@ -9,6 +9,7 @@ namespace Ostrel.Input;
 public static class LenientJson
 {
     /// <summary>Reads the first value of the text and ignores the rest. A blank text gives null.</summary>
+    /// <param name="text">The text to read.</param>
     /// <exception cref="FormatException">"parse err:" and the whole text; its cause says what and where.</exception>
     public static IJsonNode? Parse(string? text)
     {

@@ -55,7 +55,8 @@ public sealed class ScanObj(string json)
         return node;
     }
 
-    internal FormatException fault(string problem) => new($"{problem} (at character {seed}).");
+    /// <summary>A fault of the text, placed where what is wrong begins: the cursor, unless given.</summary>
+    internal FormatException fault(string problem, int? at = null) => new($"{problem} (at character {at ?? seed}).");
 
     private static IJsonNode ScanFirst(char first) => first switch
     {

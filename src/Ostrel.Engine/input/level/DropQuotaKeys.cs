@@ -26,7 +26,11 @@ internal static class DropQuotaKeys
         new(DropElementType_Coin, Element: null, "coinMinCount", "coinMinGap", "coinMaxGap", []),
     ];
 
+    /// <param name="Kind">The quota's kind of drop.</param>
     /// <param name="Element">What the element scan reports for the quota, if anything.</param>
+    /// <param name="CountKey">The key of the count to keep on the board.</param>
+    /// <param name="MinGapKey">The key of the fewest other drops between two.</param>
+    /// <param name="MaxGapKey">The key of the most other drops between two.</param>
     /// <param name="WeightKeys">One per level of the obstacle; none for an obstacle with a single level.</param>
     public sealed record Gapped(
         DropElementTypeEnum Kind,

@@ -53,6 +53,7 @@ public sealed partial class LevelDataLoader(MatchDataPool level)
         file.optional("missionLimit", parseMissionLimitData);
         file.optional("skillStartCollectedPieces", count => _level.skillStartCollectedPieces = count.AsInt());
         file.optional("skillFixedPos", parseSkillFixedReleasePos);
+        checkColoursLetTurnsEnd(file);
         return true;
     }
 

@@ -68,7 +68,7 @@ public sealed partial class MatchControl
         var director = GameDirector.getInstance();
         spreadJamOverChain(chain);
 
-        var effect = effectMadeBy(chain);
+        var effect = FinaleMakesNoMore ? PiecesEffect_None : effectMadeBy(chain);
         var chosen = effect == PiecesEffect_None ? null : findCombieTargetPieces(chain);
         chosen?.piecesIntoCombining();
         chain.CombineEffectPieces = chosen;
@@ -152,7 +152,7 @@ public sealed partial class MatchControl
     {
         pieces.changePiecesEffect(effect);
         increaseCombineStatistic(effect, 1);
-        if (FinaleFindsMore)
+        if (intoFinalMatching)
             piecesIntoAutoMatch(pieces);
     }
 

@@ -67,7 +67,11 @@ public sealed class MsgItemMatch : MsgBase
     /// </summary>
     public ItemBase matchItem = null!;
 
-    /// <summary>What hit it; <c>MatchType_None</c> for a collection.</summary>
+    /// <summary>
+    /// What hit it: <c>MatchType_None</c> for a collection, and for a cell that a booster hits itself (the hammer's, the
+    /// cross's centre, the first cell of the row or column booster, the random booster's cells). The lines that the
+    /// cross, row and column boosters send hit as lines, and the bomb booster's blast as a bomb.
+    /// </summary>
     public MatchTypeEnum matchType;
 
     public MsgItemMatch(ItemBase matchItem, MatchTypeEnum matchType)

@@ -22,46 +22,47 @@ public static partial class MsgFactory
 
     public static MsgSwapPieces NewMsgSwapPieces(
         Pieces piecesA, Pieces? piecesB, int fromColumn, int fromRow, int toColumn, int toRow) =>
-        s_MsgSwapPieces?.init(piecesA, piecesB, fromColumn, fromRow, toColumn, toRow)
+        idle(s_MsgSwapPieces)?.init(piecesA, piecesB, fromColumn, fromRow, toColumn, toRow)
         ?? (s_MsgSwapPieces = new(piecesA, piecesB, fromColumn, fromRow, toColumn, toRow));
 
     public static MsgPiecesSwapBeObstruct NewMsgPiecesSwapBeObstruct(
         Pieces targetPieces, CoordinateInt moveDirection) =>
-        s_MsgPiecesSwapBeObstruct?.init(targetPieces, moveDirection)
+        idle(s_MsgPiecesSwapBeObstruct)?.init(targetPieces, moveDirection)
         ?? (s_MsgPiecesSwapBeObstruct = new(targetPieces, moveDirection));
 
     public static MsgShuffle NewMsgShuffle(List<Pieces> shuffleList, bool useItem) =>
-        s_MsgShuffle?.init(shuffleList, useItem) ?? (s_MsgShuffle = new(shuffleList, useItem));
+        idle(s_MsgShuffle)?.init(shuffleList, useItem) ?? (s_MsgShuffle = new(shuffleList, useItem));
 
     public static MsgNormalMatchChain NewMsgNormalMatchChain(List<MatchChain> piecesList) =>
-        s_MsgNormalMatchChain?.init(piecesList) ?? (s_MsgNormalMatchChain = new(piecesList));
+        idle(s_MsgNormalMatchChain)?.init(piecesList) ?? (s_MsgNormalMatchChain = new(piecesList));
 
     public static MsgPiecesMatch NewMsgPiecesMatch(
         Pieces matchedPieces, MatchTypeEnum matchType, MatchWayEnum matchWay) =>
-        s_MsgPiecesMatch?.init(matchedPieces, matchType, matchWay)
+        idle(s_MsgPiecesMatch)?.init(matchedPieces, matchType, matchWay)
         ?? (s_MsgPiecesMatch = new(matchedPieces, matchType, matchWay));
 
     public static MsgItemMatch NewMsgItemMatch(ItemBase matchItem, MatchTypeEnum matchType) =>
-        s_MsgItemMatch?.init(matchItem, matchType) ?? (s_MsgItemMatch = new(matchItem, matchType));
+        idle(s_MsgItemMatch)?.init(matchItem, matchType) ?? (s_MsgItemMatch = new(matchItem, matchType));
 
     public static MsgMatchPosHighLight NewMsgMatchPosHighLight(int column, int row, MatchTypeEnum matchType) =>
-        s_MsgMatchPosHighLight?.init(column, row, matchType) ?? (s_MsgMatchPosHighLight = new(column, row, matchType));
+        idle(s_MsgMatchPosHighLight)?.init(column, row, matchType)
+        ?? (s_MsgMatchPosHighLight = new(column, row, matchType));
 
     public static MsgPiecesDrop NewMsgPiecesDrop(List<Pieces> piecesList) =>
-        s_MsgPiecesDrop?.init(piecesList) ?? (s_MsgPiecesDrop = new(piecesList));
+        idle(s_MsgPiecesDrop)?.init(piecesList) ?? (s_MsgPiecesDrop = new(piecesList));
 
     public static MsgStepToEffect NewMsgStepToEffect(Pieces toPieces) =>
-        s_MsgStepToEffect?.init(toPieces) ?? (s_MsgStepToEffect = new(toPieces));
+        idle(s_MsgStepToEffect)?.init(toPieces) ?? (s_MsgStepToEffect = new(toPieces));
 
     public static MsgChameleonEffect NewMsgChameleonEffect(List<Pieces> chameleonList) =>
-        s_MsgChameleonEffect?.init(chameleonList) ?? (s_MsgChameleonEffect = new(chameleonList));
+        idle(s_MsgChameleonEffect)?.init(chameleonList) ?? (s_MsgChameleonEffect = new(chameleonList));
 
     public static MsgRandomChangeToEffectPieces NewMsgRandomChangeToEffectPieces(List<Pieces> effectPiecesList) =>
-        s_MsgRandomChangeToEffectPieces?.init(effectPiecesList)
+        idle(s_MsgRandomChangeToEffectPieces)?.init(effectPiecesList)
         ?? (s_MsgRandomChangeToEffectPieces = new(effectPiecesList));
 
     public static MsgCustomMarkCollect NewMsgCustomMarkCollect(
         List<Pieces> collectMarkPiecesList, CustomMarkCollectTypeEnum collectType) =>
-        s_MsgCustomMarkCollect?.init(collectMarkPiecesList, collectType)
+        idle(s_MsgCustomMarkCollect)?.init(collectMarkPiecesList, collectType)
         ?? (s_MsgCustomMarkCollect = new(collectMarkPiecesList, collectType));
 }

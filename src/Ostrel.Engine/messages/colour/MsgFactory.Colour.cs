@@ -23,65 +23,67 @@ public static partial class MsgFactory
     private static MsgColorWithEffectMatchOver? s_MsgColorWithEffectMatchOver;
 
     public static MsgColorMatch NewMsgColorMatch(Pieces colorPieces, List<RecordColorMatch> willMatchRecordList) =>
-        s_MsgColorMatch?.init(colorPieces, willMatchRecordList)
+        idle(s_MsgColorMatch)?.init(colorPieces, willMatchRecordList)
         ?? (s_MsgColorMatch = new(colorPieces, willMatchRecordList));
 
     public static MsgColorMatchInProcess NewMsgColorMatchInProcess(Pieces pieces, bool beCovered) =>
-        s_MsgColorMatchInProcess?.init(pieces, beCovered) ?? (s_MsgColorMatchInProcess = new(pieces, beCovered));
+        idle(s_MsgColorMatchInProcess)?.init(pieces, beCovered) ?? (s_MsgColorMatchInProcess = new(pieces, beCovered));
 
     public static MsgColorMatchEnd NewMsgColorMatchEnd(ulong colorPiecesID, List<ulong> targetPiecesIDList) =>
-        s_MsgColorMatchEnd?.init(colorPiecesID, targetPiecesIDList)
+        idle(s_MsgColorMatchEnd)?.init(colorPiecesID, targetPiecesIDList)
         ?? (s_MsgColorMatchEnd = new(colorPiecesID, targetPiecesIDList));
 
     public static MsgColorWithNormalEffectMatch NewMsgColorWithNormalEffectMatch(
         Pieces colorPieces, Pieces effectPieces, List<Pieces> piecesRecordList) =>
-        s_MsgColorWithNormalEffectMatch?.init(colorPieces, effectPieces, piecesRecordList)
+        idle(s_MsgColorWithNormalEffectMatch)?.init(colorPieces, effectPieces, piecesRecordList)
         ?? (s_MsgColorWithNormalEffectMatch = new(colorPieces, effectPieces, piecesRecordList));
 
     public static MsgColorWithNormalEffectMatchInProcess NewMsgColorWithNormalEffectMatchInProcess(
         Pieces pieces, bool willAutoMatch) =>
-        s_MsgColorWithNormalEffectMatchInProcess?.init(pieces, willAutoMatch)
+        idle(s_MsgColorWithNormalEffectMatchInProcess)?.init(pieces, willAutoMatch)
         ?? (s_MsgColorWithNormalEffectMatchInProcess = new(pieces, willAutoMatch));
 
     public static MsgColorMatchLaunch NewMsgColorMatchLaunch(Pieces colorPieces) =>
-        s_MsgColorMatchLaunch?.init(colorPieces) ?? (s_MsgColorMatchLaunch = new(colorPieces));
+        idle(s_MsgColorMatchLaunch)?.init(colorPieces) ?? (s_MsgColorMatchLaunch = new(colorPieces));
 
     public static MsgColorMatchJoinEmit NewMsgColorMatchJoinEmit(ulong colorPiecesID, Pieces pieces) =>
-        s_MsgColorMatchJoinEmit?.init(colorPiecesID, pieces) ?? (s_MsgColorMatchJoinEmit = new(colorPiecesID, pieces));
+        idle(s_MsgColorMatchJoinEmit)?.init(colorPiecesID, pieces)
+        ?? (s_MsgColorMatchJoinEmit = new(colorPiecesID, pieces));
 
     public static MsgColorMatchJoinReach NewMsgColorMatchJoinReach(
         ulong colorPiecesID, Pieces pieces, bool beCovered) =>
-        s_MsgColorMatchJoinReach?.init(colorPiecesID, pieces, beCovered)
+        idle(s_MsgColorMatchJoinReach)?.init(colorPiecesID, pieces, beCovered)
         ?? (s_MsgColorMatchJoinReach = new(colorPiecesID, pieces, beCovered));
 
     public static MsgColorMatchJoinOver NewMsgColorMatchJoinOver(ulong colorPiecesID, int joinNum) =>
-        s_MsgColorMatchJoinOver?.init(colorPiecesID, joinNum)
+        idle(s_MsgColorMatchJoinOver)?.init(colorPiecesID, joinNum)
         ?? (s_MsgColorMatchJoinOver = new(colorPiecesID, joinNum));
 
     public static MsgColorMatchOver NewMsgColorMatchOver(ulong colorPiecesID, List<ulong> targetPiecesIDList) =>
-        s_MsgColorMatchOver?.init(colorPiecesID, targetPiecesIDList)
+        idle(s_MsgColorMatchOver)?.init(colorPiecesID, targetPiecesIDList)
         ?? (s_MsgColorMatchOver = new(colorPiecesID, targetPiecesIDList));
 
     public static MsgColorWithEffectMatchLaunch NewMsgColorWithEffectMatchLaunch(
         Pieces colorPieces, Pieces effectPieces) =>
-        s_MsgColorWithEffectMatchLaunch?.init(colorPieces, effectPieces)
+        idle(s_MsgColorWithEffectMatchLaunch)?.init(colorPieces, effectPieces)
         ?? (s_MsgColorWithEffectMatchLaunch = new(colorPieces, effectPieces));
 
     public static MsgColorWithEffectMatchJoinEmit NewMsgColorWithEffectMatchJoinEmit(
         ulong colorPiecesID, Pieces pieces) =>
-        s_MsgColorWithEffectMatchJoinEmit?.init(colorPiecesID, pieces)
+        idle(s_MsgColorWithEffectMatchJoinEmit)?.init(colorPiecesID, pieces)
         ?? (s_MsgColorWithEffectMatchJoinEmit = new(colorPiecesID, pieces));
 
     public static MsgColorWithEffectMatchJoinReach NewMsgColorWithEffectMatchJoinReach(
         ulong colorPiecesID, Pieces pieces, bool willAutoMatch) =>
-        s_MsgColorWithEffectMatchJoinReach?.init(colorPiecesID, pieces, willAutoMatch)
+        idle(s_MsgColorWithEffectMatchJoinReach)?.init(colorPiecesID, pieces, willAutoMatch)
         ?? (s_MsgColorWithEffectMatchJoinReach = new(colorPiecesID, pieces, willAutoMatch));
 
     public static MsgColorWithEffectMatchJoinOver NewMsgColorWithEffectMatchJoinOver(
         ulong colorPiecesID, int joinNum, Pieces swapEffectPieces) =>
-        s_MsgColorWithEffectMatchJoinOver?.init(colorPiecesID, joinNum, swapEffectPieces)
+        idle(s_MsgColorWithEffectMatchJoinOver)?.init(colorPiecesID, joinNum, swapEffectPieces)
         ?? (s_MsgColorWithEffectMatchJoinOver = new(colorPiecesID, joinNum, swapEffectPieces));
 
     public static MsgColorWithEffectMatchOver NewMsgColorWithEffectMatchOver(ulong colorPiecesID) =>
-        s_MsgColorWithEffectMatchOver?.init(colorPiecesID) ?? (s_MsgColorWithEffectMatchOver = new(colorPiecesID));
+        idle(s_MsgColorWithEffectMatchOver)?.init(colorPiecesID)
+        ?? (s_MsgColorWithEffectMatchOver = new(colorPiecesID));
 }

@@ -39,36 +39,36 @@ public static partial class MsgFactory
 
     public static MsgChocolateSpread NewMsgChocolateSpread(
         ItemBase? sourceItem, Pieces beCoveredPieces, ItemBase newChocolate) =>
-        s_MsgChocolateSpread?.init(sourceItem, beCoveredPieces, newChocolate)
+        idle(s_MsgChocolateSpread)?.init(sourceItem, beCoveredPieces, newChocolate)
         ?? (s_MsgChocolateSpread = new(sourceItem, beCoveredPieces, newChocolate));
 
     public static MsgChocolateGrow NewMsgChocolateGrow(ItemBase itemChocolate) =>
-        s_MsgChocolateGrow?.init(itemChocolate) ?? (s_MsgChocolateGrow = new(itemChocolate));
+        idle(s_MsgChocolateGrow)?.init(itemChocolate) ?? (s_MsgChocolateGrow = new(itemChocolate));
 
     public static MsgMarshmallowSpread NewMsgMarshmallowSpread(ItemBase? sourceItem, ItemBase newMarshmallow) =>
-        s_MsgMarshmallowSpread?.init(sourceItem, newMarshmallow)
+        idle(s_MsgMarshmallowSpread)?.init(sourceItem, newMarshmallow)
         ?? (s_MsgMarshmallowSpread = new(sourceItem, newMarshmallow));
 
     public static MsgMarshmallowGrow NewMsgMarshmallowGrow(ItemBase itemMarshmallow) =>
-        s_MsgMarshmallowGrow?.init(itemMarshmallow) ?? (s_MsgMarshmallowGrow = new(itemMarshmallow));
+        idle(s_MsgMarshmallowGrow)?.init(itemMarshmallow) ?? (s_MsgMarshmallowGrow = new(itemMarshmallow));
 
     public static MsgCreateJam NewMsgCreateJam(List<ItemJam> newCreateJamList) =>
-        s_MsgCreateJam?.init(newCreateJamList) ?? (s_MsgCreateJam = new(newCreateJamList));
+        idle(s_MsgCreateJam)?.init(newCreateJamList) ?? (s_MsgCreateJam = new(newCreateJamList));
 
     public static MsgLampAutoUpgrade NewMsgLampAutoUpgrade(List<ItemLamp> lampList) =>
-        s_MsgLampAutoUpgrade?.init(lampList) ?? (s_MsgLampAutoUpgrade = new(lampList));
+        idle(s_MsgLampAutoUpgrade)?.init(lampList) ?? (s_MsgLampAutoUpgrade = new(lampList));
 
     public static MsgGopherAutoUpgrade NewMsgGopherAutoUpgrade(List<ItemGopher> gopherList) =>
-        s_MsgGopherAutoUpgrade?.init(gopherList) ?? (s_MsgGopherAutoUpgrade = new(gopherList));
+        idle(s_MsgGopherAutoUpgrade)?.init(gopherList) ?? (s_MsgGopherAutoUpgrade = new(gopherList));
 
     public static MsgItemMove NewMsgItemMove(List<ItemBase> needMoveItemList) =>
-        s_MsgItemMove?.init(needMoveItemList) ?? (s_MsgItemMove = new(needMoveItemList));
+        idle(s_MsgItemMove)?.init(needMoveItemList) ?? (s_MsgItemMove = new(needMoveItemList));
 
     public static MsgItemFlyJump NewMsgItemFlyJump(List<ItemFly> flyJumpList) =>
-        s_MsgItemFlyJump?.init(flyJumpList) ?? (s_MsgItemFlyJump = new(flyJumpList));
+        idle(s_MsgItemFlyJump)?.init(flyJumpList) ?? (s_MsgItemFlyJump = new(flyJumpList));
 
     public static MsgItemFlyBreakDown NewMsgItemFlyBreakDown(ItemFly breakDownFly, ItemFly? newCreateFly) =>
-        s_MsgItemFlyBreakDown?.init(breakDownFly, newCreateFly)
+        idle(s_MsgItemFlyBreakDown)?.init(breakDownFly, newCreateFly)
         ?? (s_MsgItemFlyBreakDown = new(breakDownFly, newCreateFly));
 
     public static MsgItemTransBoard NewMsgItemTransBoard(
@@ -76,76 +76,76 @@ public static partial class MsgFactory
         ItemTransBoard toTransBoard,
         Pieces? transPieces,
         List<ItemBase> transItemList) =>
-        s_MsgItemTransBoard?.init(fromTransBoard, toTransBoard, transPieces, transItemList)
+        idle(s_MsgItemTransBoard)?.init(fromTransBoard, toTransBoard, transPieces, transItemList)
         ?? (s_MsgItemTransBoard = new(fromTransBoard, toTransBoard, transPieces, transItemList));
 
     public static MsgTransmitStart NewMsgTransmitStart(ItemTransmit itemTransmitIn, ItemTransmit itemTransmitOut) =>
-        s_MsgTransmitStart?.init(itemTransmitIn, itemTransmitOut)
+        idle(s_MsgTransmitStart)?.init(itemTransmitIn, itemTransmitOut)
         ?? (s_MsgTransmitStart = new(itemTransmitIn, itemTransmitOut));
 
     public static MsgCatAppear NewMsgCatAppear(ItemCat itemCat, ItemCatNest itemCatNest) =>
-        s_MsgCatAppear?.init(itemCat, itemCatNest) ?? (s_MsgCatAppear = new(itemCat, itemCatNest));
+        idle(s_MsgCatAppear)?.init(itemCat, itemCatNest) ?? (s_MsgCatAppear = new(itemCat, itemCatNest));
 
     public static MsgDropCollectOccur NewMsgDropCollectOccur(ItemCollectionHole? itemCollectionHole) =>
-        s_MsgDropCollectOccur?.init(itemCollectionHole) ?? (s_MsgDropCollectOccur = new(itemCollectionHole));
+        idle(s_MsgDropCollectOccur)?.init(itemCollectionHole) ?? (s_MsgDropCollectOccur = new(itemCollectionHole));
 
     public static MsgItemEggMatch NewMsgItemEggMatch(ItemEgg itemEgg, int level) =>
-        s_MsgItemEggMatch?.init(itemEgg, level) ?? (s_MsgItemEggMatch = new(itemEgg, level));
+        idle(s_MsgItemEggMatch)?.init(itemEgg, level) ?? (s_MsgItemEggMatch = new(itemEgg, level));
 
     public static MsgItemEggBrood NewMsgItemEggBrood(ItemEgg itemEgg, List<Pieces> replaceList) =>
-        s_MsgItemEggBrood?.init(itemEgg, replaceList) ?? (s_MsgItemEggBrood = new(itemEgg, replaceList));
+        idle(s_MsgItemEggBrood)?.init(itemEgg, replaceList) ?? (s_MsgItemEggBrood = new(itemEgg, replaceList));
 
     public static MsgItemCollectionCreate NewMsgItemCollectionCreate(
         ItemCollectionCreator itemCC, Pieces targetPieces, bool createNew) =>
-        s_MsgItemCollectionCreate?.init(itemCC, targetPieces, createNew)
+        idle(s_MsgItemCollectionCreate)?.init(itemCC, targetPieces, createNew)
         ?? (s_MsgItemCollectionCreate = new(itemCC, targetPieces, createNew));
 
     public static MsgPenguinCreate NewMsgPenguinCreate(
         ItemPenguinHouse itemPH, List<Pieces> targetPiecesList, List<bool> isPiecesNewCreateList) =>
-        s_MsgPenguinCreate?.init(itemPH, targetPiecesList, isPiecesNewCreateList)
+        idle(s_MsgPenguinCreate)?.init(itemPH, targetPiecesList, isPiecesNewCreateList)
         ?? (s_MsgPenguinCreate = new(itemPH, targetPiecesList, isPiecesNewCreateList));
 
     public static MsgGiftPiecesMatch NewMsgGiftPiecesMatch(List<BlockBase> newCreateList) =>
-        s_MsgGiftPiecesMatch?.init(newCreateList) ?? (s_MsgGiftPiecesMatch = new(newCreateList));
+        idle(s_MsgGiftPiecesMatch)?.init(newCreateList) ?? (s_MsgGiftPiecesMatch = new(newCreateList));
 
     public static MsgJellyCakeBombStart NewMsgJellyCakeBombStart(
         ItemJellyCake realityJellyCake, List<ItemJellyCake> otherJellyCakeList) =>
-        s_MsgJellyCakeBombStart?.init(realityJellyCake, otherJellyCakeList)
+        idle(s_MsgJellyCakeBombStart)?.init(realityJellyCake, otherJellyCakeList)
         ?? (s_MsgJellyCakeBombStart = new(realityJellyCake, otherJellyCakeList));
 
     public static MsgJellyBombBombStart NewMsgJellyBombBombStart(
         ItemJellyBomb realityJellyBomb, List<ItemJellyBomb> otherJellyBombList) =>
-        s_MsgJellyBombBombStart?.init(realityJellyBomb, otherJellyBombList)
+        idle(s_MsgJellyBombBombStart)?.init(realityJellyBomb, otherJellyBombList)
         ?? (s_MsgJellyBombBombStart = new(realityJellyBomb, otherJellyBombList));
 
     public static MsgMagicStoneBombStart NewMsgMagicStoneBombStart(
         ItemMagicStone magicStone, List<CoordinateInt> willMatchList) =>
-        s_MsgMagicStoneBombStart?.init(magicStone, willMatchList)
+        idle(s_MsgMagicStoneBombStart)?.init(magicStone, willMatchList)
         ?? (s_MsgMagicStoneBombStart = new(magicStone, willMatchList));
 
     public static MsgMagicBoxStrikeMatch NewMsgMagicBoxStrikeMatch(
         ItemMagicBox magicBox, List<KeyValuePair<CoordinateInt, ulong>> targetPosList) =>
-        s_MsgMagicBoxStrikeMatch?.init(magicBox, targetPosList)
+        idle(s_MsgMagicBoxStrikeMatch)?.init(magicBox, targetPosList)
         ?? (s_MsgMagicBoxStrikeMatch = new(magicBox, targetPosList));
 
     public static MsgStrikeLuanchRocketShell NewMsgStrikeLuanchRocketShell(ItemRocketShell rocketShell) =>
-        s_MsgStrikeLuanchRocketShell?.init(rocketShell) ?? (s_MsgStrikeLuanchRocketShell = new(rocketShell));
+        idle(s_MsgStrikeLuanchRocketShell)?.init(rocketShell) ?? (s_MsgStrikeLuanchRocketShell = new(rocketShell));
 
     public static MsgBlackCandyMatch NewMsgBlackCandyMatch(List<ItemBlackCandy> blackCandyMatchList) =>
-        s_MsgBlackCandyMatch?.init(blackCandyMatchList) ?? (s_MsgBlackCandyMatch = new(blackCandyMatchList));
+        idle(s_MsgBlackCandyMatch)?.init(blackCandyMatchList) ?? (s_MsgBlackCandyMatch = new(blackCandyMatchList));
 
     public static MsgMushroomWholeMatch NewMsgMushroomWholeMatch(List<ItemMushroom> mushroomList) =>
-        s_MsgMushroomWholeMatch?.init(mushroomList) ?? (s_MsgMushroomWholeMatch = new(mushroomList));
+        idle(s_MsgMushroomWholeMatch)?.init(mushroomList) ?? (s_MsgMushroomWholeMatch = new(mushroomList));
 
     public static MsgMailBoxClose NewMsgMailBoxClose(List<ItemMailBox> mailBoxList) =>
-        s_MsgMailBoxClose?.init(mailBoxList) ?? (s_MsgMailBoxClose = new(mailBoxList));
+        idle(s_MsgMailBoxClose)?.init(mailBoxList) ?? (s_MsgMailBoxClose = new(mailBoxList));
 
     public static MsgDogFoodEliminate NewMsgDogFoodEliminate(List<ItemDogFood> dogFoodList) =>
-        s_MsgDogFoodEliminate?.init(dogFoodList) ?? (s_MsgDogFoodEliminate = new(dogFoodList));
+        idle(s_MsgDogFoodEliminate)?.init(dogFoodList) ?? (s_MsgDogFoodEliminate = new(dogFoodList));
 
     public static MsgCupHolderBroken NewMsgCupHolderBroken(int groupID) =>
-        s_MsgCupHolderBroken?.init(groupID) ?? (s_MsgCupHolderBroken = new(groupID));
+        idle(s_MsgCupHolderBroken)?.init(groupID) ?? (s_MsgCupHolderBroken = new(groupID));
 
     public static MsgIceCrusherWork NewMsgIceCrusherWork(ItemIceCrusher itemIceCrusher) =>
-        s_MsgIceCrusherWork?.init(itemIceCrusher) ?? (s_MsgIceCrusherWork = new(itemIceCrusher));
+        idle(s_MsgIceCrusherWork)?.init(itemIceCrusher) ?? (s_MsgIceCrusherWork = new(itemIceCrusher));
 }

@@ -63,7 +63,7 @@ public sealed class MsgGameOver : MsgBase
     }
 }
 
-/// <summary>On a board larger than the view, play moves on to the zone around this cell.</summary>
+/// <summary>In a level played zone by zone, play moves on to the zone around this cell.</summary>
 public sealed class MsgChessboardFocusChange : MsgBase
 {
     /// <summary>The column of the new focus point, round which the new match zone lies.</summary>

@@ -20,27 +20,27 @@ public static partial class MsgFactory
     private static MsgMoveLineTipsInfo? s_MsgMoveLineTipsInfo;
 
     public static MsgScoreUpdate NewMsgScoreUpdate(int currentScore, List<RecordScore> recordList) =>
-        s_MsgScoreUpdate?.init(currentScore, recordList) ?? (s_MsgScoreUpdate = new(currentScore, recordList));
+        idle(s_MsgScoreUpdate)?.init(currentScore, recordList) ?? (s_MsgScoreUpdate = new(currentScore, recordList));
 
     public static MsgMissionUpdate NewMsgMissionUpdate(List<RecordMission>? recordList) =>
-        s_MsgMissionUpdate?.init(recordList) ?? (s_MsgMissionUpdate = new(recordList));
+        idle(s_MsgMissionUpdate)?.init(recordList) ?? (s_MsgMissionUpdate = new(recordList));
 
     public static MsgStatisticUpdate NewMsgStatisticUpdate(OrderedMap<StatisticTypeEnum, int> statisticList) =>
-        s_MsgStatisticUpdate?.init(statisticList) ?? (s_MsgStatisticUpdate = new(statisticList));
+        idle(s_MsgStatisticUpdate)?.init(statisticList) ?? (s_MsgStatisticUpdate = new(statisticList));
 
     public static MsgStepConsume NewMsgStepConsume(int consumeStep, int totalConsumeStep, int remainStep) =>
-        s_MsgStepConsume?.init(consumeStep, totalConsumeStep, remainStep)
+        idle(s_MsgStepConsume)?.init(consumeStep, totalConsumeStep, remainStep)
         ?? (s_MsgStepConsume = new(consumeStep, totalConsumeStep, remainStep));
 
     public static MsgEncourageMatchCombo NewMsgEncourageMatchCombo(int comboNum) =>
-        s_MsgEncourageMatchCombo?.init(comboNum) ?? (s_MsgEncourageMatchCombo = new(comboNum));
+        idle(s_MsgEncourageMatchCombo)?.init(comboNum) ?? (s_MsgEncourageMatchCombo = new(comboNum));
 
     public static MsgProfitItemTakeEffect NewMsgProfitItemTakeEffect(bool doubleFishEnable, int addStepNum) =>
-        s_MsgProfitItemTakeEffect?.init(doubleFishEnable, addStepNum)
+        idle(s_MsgProfitItemTakeEffect)?.init(doubleFishEnable, addStepNum)
         ?? (s_MsgProfitItemTakeEffect = new(doubleFishEnable, addStepNum));
 
     public static MsgGameStateChange NewMsgGameStateChange(GameState lastState, GameState nowState) =>
-        s_MsgGameStateChange?.init(lastState, nowState) ?? (s_MsgGameStateChange = new(lastState, nowState));
+        idle(s_MsgGameStateChange)?.init(lastState, nowState) ?? (s_MsgGameStateChange = new(lastState, nowState));
 
     public static MsgGameOver NewMsgGameOver(
         bool victory,
@@ -49,16 +49,16 @@ public static partial class MsgFactory
         int useStep,
         int remainStepCompleteMission,
         int notGetOneStarScore) =>
-        s_MsgGameOver?.init(victory, getStar, finalScore, useStep, remainStepCompleteMission, notGetOneStarScore)
+        idle(s_MsgGameOver)?.init(victory, getStar, finalScore, useStep, remainStepCompleteMission, notGetOneStarScore)
         ?? (s_MsgGameOver = new(victory, getStar, finalScore, useStep, remainStepCompleteMission, notGetOneStarScore));
 
     public static MsgChessboardFocusChange NewMsgChessboardFocusChange(int nextColumn, int nextRow) =>
-        s_MsgChessboardFocusChange?.init(nextColumn, nextRow)
+        idle(s_MsgChessboardFocusChange)?.init(nextColumn, nextRow)
         ?? (s_MsgChessboardFocusChange = new(nextColumn, nextRow));
 
     public static MsgSwapTipsInfo NewMsgSwapTipsInfo(MatchSwap matchSwap, MatchChain? matchChain) =>
-        s_MsgSwapTipsInfo?.init(matchSwap, matchChain) ?? (s_MsgSwapTipsInfo = new(matchSwap, matchChain));
+        idle(s_MsgSwapTipsInfo)?.init(matchSwap, matchChain) ?? (s_MsgSwapTipsInfo = new(matchSwap, matchChain));
 
     public static MsgMoveLineTipsInfo NewMsgMoveLineTipsInfo(MatchTile matchTile, Pieces? pieces) =>
-        s_MsgMoveLineTipsInfo?.init(matchTile, pieces) ?? (s_MsgMoveLineTipsInfo = new(matchTile, pieces));
+        idle(s_MsgMoveLineTipsInfo)?.init(matchTile, pieces) ?? (s_MsgMoveLineTipsInfo = new(matchTile, pieces));
 }

@@ -29,74 +29,81 @@ public static partial class MsgFactory
     private static MsgUpdateSkillProgress? s_MsgUpdateSkillProgress;
 
     public static MsgSkillVineHandle NewMsgSkillVineHandle(List<ItemVine> createdVineList) =>
-        s_MsgSkillVineHandle?.init(createdVineList) ?? (s_MsgSkillVineHandle = new(createdVineList));
+        idle(s_MsgSkillVineHandle)?.init(createdVineList) ?? (s_MsgSkillVineHandle = new(createdVineList));
 
     public static MsgSkillChocolateCreate NewMsgSkillChocolateCreate(
         List<ItemChocolate> createdChocoalteList, List<Pieces> deletePiecesList) =>
-        s_MsgSkillChocolateCreate?.init(createdChocoalteList, deletePiecesList)
+        idle(s_MsgSkillChocolateCreate)?.init(createdChocoalteList, deletePiecesList)
         ?? (s_MsgSkillChocolateCreate = new(createdChocoalteList, deletePiecesList));
 
     public static MsgSkillColourStoneCreate NewMsgSkillColourStoneCreate(
         List<ItemColourStone> createdColourStoneList, List<Pieces> deletePiecesList) =>
-        s_MsgSkillColourStoneCreated?.init(createdColourStoneList, deletePiecesList)
+        idle(s_MsgSkillColourStoneCreated)?.init(createdColourStoneList, deletePiecesList)
         ?? (s_MsgSkillColourStoneCreated = new(createdColourStoneList, deletePiecesList));
 
     public static MsgSkillRepairFence NewMsgSkillRepairFence(List<ItemFence> repairFenceList) =>
-        s_MsgSkillRepairFence?.init(repairFenceList) ?? (s_MsgSkillRepairFence = new(repairFenceList));
+        idle(s_MsgSkillRepairFence)?.init(repairFenceList) ?? (s_MsgSkillRepairFence = new(repairFenceList));
 
     public static MsgSkillSnowUpgrade NewMsgSkillSnowUpgrade(
         List<ItemSnowCake> upgradeSnowList, List<Pieces> deletePiecesList) =>
-        s_MsgSkillSnowUpgradeHandle?.init(upgradeSnowList, deletePiecesList)
+        idle(s_MsgSkillSnowUpgradeHandle)?.init(upgradeSnowList, deletePiecesList)
         ?? (s_MsgSkillSnowUpgradeHandle = new(upgradeSnowList, deletePiecesList));
 
     public static MsgSkillIceBrickUpgrade NewMsgSkillIceBrickUpgrade(List<ItemIceBrick> upgradeIceBrickList) =>
-        s_MsgSkillIceBrickUpgrade?.init(upgradeIceBrickList) ?? (s_MsgSkillIceBrickUpgrade = new(upgradeIceBrickList));
+        idle(s_MsgSkillIceBrickUpgrade)?.init(upgradeIceBrickList)
+        ?? (s_MsgSkillIceBrickUpgrade = new(upgradeIceBrickList));
 
     public static MsgSkillHoneyUpgrade NewMsgSkillHoneyUpgrade(List<ItemHoney> upgradeHoneyList) =>
-        s_MsgSkillHoneyUpgrade?.init(upgradeHoneyList) ?? (s_MsgSkillHoneyUpgrade = new(upgradeHoneyList));
+        idle(s_MsgSkillHoneyUpgrade)?.init(upgradeHoneyList) ?? (s_MsgSkillHoneyUpgrade = new(upgradeHoneyList));
 
     public static MsgSkillMushroomUpgrade NewMsgSkillMushroomUpgrade(List<ItemMushroom> mushroomUpgradeList) =>
-        s_MsgSkillMushroomUpgrade?.init(mushroomUpgradeList) ?? (s_MsgSkillMushroomUpgrade = new(mushroomUpgradeList));
+        idle(s_MsgSkillMushroomUpgrade)?.init(mushroomUpgradeList)
+        ?? (s_MsgSkillMushroomUpgrade = new(mushroomUpgradeList));
 
     public static MsgSkillHardStoneUpgrade NewMsgSkillHardStoneUpgrade(List<ItemHardStone> hardStoneUpgradeList) =>
-        s_MsgSkillHardStoneUpgrade?.init(hardStoneUpgradeList)
+        idle(s_MsgSkillHardStoneUpgrade)?.init(hardStoneUpgradeList)
         ?? (s_MsgSkillHardStoneUpgrade = new(hardStoneUpgradeList));
 
     public static MsgSkillLampUpgrade NewMsgSkillLampUpgrade(List<ItemLamp> upgradeLampList) =>
-        s_MsgSkillLampUpgrade?.init(upgradeLampList) ?? (s_MsgSkillLampUpgrade = new(upgradeLampList));
+        idle(s_MsgSkillLampUpgrade)?.init(upgradeLampList) ?? (s_MsgSkillLampUpgrade = new(upgradeLampList));
 
     public static MsgSkillCollectionSwap NewMsgSkillCollectionSwap(List<SwapPiecesInfo> swapPiecesInfoList) =>
-        s_MsgSkillCollectionSwap?.init(swapPiecesInfoList) ?? (s_MsgSkillCollectionSwap = new(swapPiecesInfoList));
+        idle(s_MsgSkillCollectionSwap)?.init(swapPiecesInfoList)
+        ?? (s_MsgSkillCollectionSwap = new(swapPiecesInfoList));
 
     public static MsgSkillStealPieces NewMsgSkillStealPieces(List<Pieces> stealPiecesList) =>
-        s_MsgSkillStealPieces?.init(stealPiecesList) ?? (s_MsgSkillStealPieces = new(stealPiecesList));
+        idle(s_MsgSkillStealPieces)?.init(stealPiecesList) ?? (s_MsgSkillStealPieces = new(stealPiecesList));
 
     public static MsgSkillFreezeEgg NewMsgSkillFreezeEgg(List<ItemEgg> freezeEggList) =>
-        s_MsgSkillFreezeEgg?.init(freezeEggList) ?? (s_MsgSkillFreezeEgg = new(freezeEggList));
+        idle(s_MsgSkillFreezeEgg)?.init(freezeEggList) ?? (s_MsgSkillFreezeEgg = new(freezeEggList));
 
     public static MsgRestoreFreezeEgg NewMsgRestoreFreezeEgg(List<ItemEgg> restoreEggList) =>
-        s_MsgRestoreFreezeEgg?.init(restoreEggList) ?? (s_MsgRestoreFreezeEgg = new(restoreEggList));
+        idle(s_MsgRestoreFreezeEgg)?.init(restoreEggList) ?? (s_MsgRestoreFreezeEgg = new(restoreEggList));
 
     public static MsgSkillJamWipeOff NewMsgSkillJamWipeOff(List<ItemJam> jamWipeOffList, MatchVec2 centerPos) =>
-        s_MsgSkillJamWipeOff?.init(jamWipeOffList, centerPos)
+        idle(s_MsgSkillJamWipeOff)?.init(jamWipeOffList, centerPos)
         ?? (s_MsgSkillJamWipeOff = new(jamWipeOffList, centerPos));
 
     public static MsgSkillCreateHorVerEffect NewMsgSkillCreateHorVerEffect(List<Pieces> createEffectList) =>
-        s_MsgSkillCreateHorVerEffect?.init(createEffectList) ?? (s_MsgSkillCreateHorVerEffect = new(createEffectList));
+        idle(s_MsgSkillCreateHorVerEffect)?.init(createEffectList)
+        ?? (s_MsgSkillCreateHorVerEffect = new(createEffectList));
 
     public static MsgSkillCreateBombEffect NewMsgSkillCreateBombEffect(List<Pieces> createEffectList) =>
-        s_MsgSkillCreateBombEffect?.init(createEffectList) ?? (s_MsgSkillCreateBombEffect = new(createEffectList));
+        idle(s_MsgSkillCreateBombEffect)?.init(createEffectList)
+        ?? (s_MsgSkillCreateBombEffect = new(createEffectList));
 
     public static MsgSkillCreateColorEffect NewMsgSkillCreateColorEffect(List<Pieces> createEffectList) =>
-        s_MsgSkillCreateColorEffect?.init(createEffectList) ?? (s_MsgSkillCreateColorEffect = new(createEffectList));
+        idle(s_MsgSkillCreateColorEffect)?.init(createEffectList)
+        ?? (s_MsgSkillCreateColorEffect = new(createEffectList));
 
     public static MsgSkillCreateBombLineEffect NewMsgSkillCreateBombLineEffect(List<Pieces> createEffectList) =>
-        s_MsgSkillCreateBombLineEffect?.init(createEffectList)
+        idle(s_MsgSkillCreateBombLineEffect)?.init(createEffectList)
         ?? (s_MsgSkillCreateBombLineEffect = new(createEffectList));
 
     public static MsgSkillCreateFishEffect NewMsgSkillCreateFishEffect(List<Pieces> createEffectList) =>
-        s_MsgSkillCreateFishEffect?.init(createEffectList) ?? (s_MsgSkillCreateFishEffect = new(createEffectList));
+        idle(s_MsgSkillCreateFishEffect)?.init(createEffectList)
+        ?? (s_MsgSkillCreateFishEffect = new(createEffectList));
 
     public static MsgUpdateSkillProgress NewMsgUpdateSkillProgress(float progress) =>
-        s_MsgUpdateSkillProgress?.init(progress) ?? (s_MsgUpdateSkillProgress = new(progress));
+        idle(s_MsgUpdateSkillProgress)?.init(progress) ?? (s_MsgUpdateSkillProgress = new(progress));
 }
