@@ -29,9 +29,12 @@ public sealed class HostCallRun
     /// <summary>The seeds whose game ended at a fault that a developer's local file names as known.</summary>
     public Dictionary<Broken, int> KnownFaults { get; } = [];
 
+    public (int Ticks, float Seconds) LongestTurn { get; private set; }
+
     public string Figures =>
         $"{Sequences} sequences, each played twice: {Calls} calls, {Ticks} ticks, {Loads} loads ({LoadsRefused} refused), "
-        + $"{Results} games over"
+        + $"{Results} games over; the longest wait for the game to end or wait took {LongestTurn.Ticks} ticks "
+        + $"({LongestTurn.Seconds:0.0} s)"
         + (KnownFaults.Count > 0 ? $"; known faults ended {string.Join(", ", KnownFaults.Select(f => $"{f.Value} {f.Key}"))}" : "");
 
     /// <returns>The report of the seed's fault, or null when it has none.</returns>
@@ -81,6 +84,8 @@ public sealed class HostCallRun
             Loads += game.Loads;
             LoadsRefused += game.LoadsRefused;
             Results += game.Results;
+            if (game.LongestTurn.Ticks > LongestTurn.Ticks)
+                LongestTurn = game.LongestTurn;
         }
 
         return digest.Messages;

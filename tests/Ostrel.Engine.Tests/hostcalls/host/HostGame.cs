@@ -78,6 +78,9 @@ public sealed partial class HostGame : MsgDispatchDelegate
 
     public int Results => watch.Results;
 
+    /// <summary>The most ticks, with their seconds, that the game took to end or wait after a call of the host.</summary>
+    public (int Ticks, float Seconds) LongestTurn { get; private set; }
+
     public void Play()
     {
         Configure();
@@ -179,10 +182,12 @@ public sealed partial class HostGame : MsgDispatchDelegate
                 : frameTime;
             nextFrame();
             Log.Ticks++;
-            var since = sinceCall;
+            var (since, settled) = (sinceCall, Settled);
             Run($"matchGameLoop({seconds})", Change, () => director.matchGameLoop(seconds), null, logged: false);
             sinceCall = (since.Ticks + 1, since.Seconds + seconds);
             AfterStep();
+            if (!settled && Settled && sinceCall.Ticks > LongestTurn.Ticks)
+                LongestTurn = sinceCall;
             if (!Settled && sinceCall.Ticks > LongestTurnInTicks && !(sinceCall.Seconds <= LongestTurnInSeconds))
                 StateWatch.Fail(Broken.Endless, $"the game has neither ended nor waited for a move for {sinceCall.Ticks} ticks "
                 + $"({sinceCall.Seconds:0} s) since the host's last call, in {director.MatchState}, on {LevelName}");
