@@ -29,12 +29,14 @@ public sealed class HostCallRun
     /// <summary>The seeds whose game ended at a fault that a developer's local file names as known.</summary>
     public Dictionary<Broken, int> KnownFaults { get; } = [];
 
+    private string longestTurnSeed = "";
+
     public (int Ticks, float Seconds) LongestTurn { get; private set; }
 
     public string Figures =>
         $"{Sequences} sequences, each played twice: {Calls} calls, {Ticks} ticks, {Loads} loads ({LoadsRefused} refused), "
         + $"{Results} games over; the longest wait for the game to end or wait took {LongestTurn.Ticks} ticks "
-        + $"({LongestTurn.Seconds:0.0} s)"
+        + $"({LongestTurn.Seconds:0.0} s), {longestTurnSeed}"
         + (KnownFaults.Count > 0 ? $"; known faults ended {string.Join(", ", KnownFaults.Select(f => $"{f.Value} {f.Key}"))}" : "");
 
     /// <returns>The report of the seed's fault, or null when it has none.</returns>
@@ -85,7 +87,7 @@ public sealed class HostCallRun
             LoadsRefused += game.LoadsRefused;
             Results += game.Results;
             if (game.LongestTurn.Ticks > LongestTurn.Ticks)
-                LongestTurn = game.LongestTurn;
+                (LongestTurn, longestTurnSeed) = (game.LongestTurn, $"seed {Seed}: {game.LongestTurnSetup}");
         }
 
         return digest.Messages;

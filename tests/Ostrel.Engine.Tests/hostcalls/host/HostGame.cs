@@ -81,6 +81,9 @@ public sealed partial class HostGame : MsgDispatchDelegate
     /// <summary>The most ticks, with their seconds, that the game took to end or wait after a call of the host.</summary>
     public (int Ticks, float Seconds) LongestTurn { get; private set; }
 
+    /// <summary>What was played in the longest turn.</summary>
+    public string LongestTurnSetup { get; private set; } = "";
+
     public void Play()
     {
         Configure();
@@ -187,7 +190,7 @@ public sealed partial class HostGame : MsgDispatchDelegate
             sinceCall = (since.Ticks + 1, since.Seconds + seconds);
             AfterStep();
             if (!settled && Settled && sinceCall.Ticks > LongestTurn.Ticks)
-                LongestTurn = sinceCall;
+                (LongestTurn, LongestTurnSetup) = (sinceCall, Setup);
             if (!Settled && sinceCall.Ticks > LongestTurnInTicks && !(sinceCall.Seconds <= LongestTurnInSeconds))
                 StateWatch.Fail(Broken.Endless, $"the game has neither ended nor waited for a move for {sinceCall.Ticks} ticks "
                 + $"({sinceCall.Seconds:0} s) since the host's last call, in {director.MatchState}, on {LevelName}");
