@@ -1,3 +1,4 @@
+using Ostrel.Director;
 using Ostrel.Messages;
 using Ostrel.Tests.Simulation;
 
@@ -63,6 +64,7 @@ public sealed class HostCallRun
 
     public string Report(string fault) => $"""
         Seed {Seed}: {fault}
+        {BoardNotation.Draw(GameDirector.getInstance()._level)}
         Setup: {game?.Setup}
         Calls (tick = matchGameLoop calls so far):
         {game?.Log.Tail()}

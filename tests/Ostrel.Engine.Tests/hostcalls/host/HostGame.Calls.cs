@@ -121,6 +121,9 @@ public sealed partial class HostGame
             sinceCall = default;
 
         var (state, delivered) = (watch.State, watch.Delivered);
+        if (kind == Change && InReceiver)
+            return RefusedInDelivery(call, action, state, delivered);
+
         try
         {
             action();
@@ -146,6 +149,44 @@ public sealed partial class HostGame
 
         if (kind == Query)
             ExpectNothingChanged(call, state, delivered);
+        return true;
+    }
+
+    /// <summary>
+    /// A call that changes the game, made inside a receiver, throws <see cref="InvalidOperationException"/> at once and
+    /// changes nothing.
+    /// </summary>
+    private bool RefusedInDelivery(string call, Action action, GameState state, long delivered)
+    {
+        try
+        {
+            action();
+        }
+        catch (InvalidOperationException)
+        {
+            if (watch.Delivered != delivered || watch.State != state)
+            {
+                StateWatch.Fail(Broken.Refusal, $"{call}, refused in a receiver, posted {watch.Delivered - delivered} "
+                    + $"messages and changed the state from {state} to {watch.State}");
+            }
+
+            Refusals++;
+            return false;
+        }
+        catch (HostFault)
+        {
+            throw;
+        }
+        catch (ReceiverTantrum) when (tantrumThrown)
+        {
+            tantrumThrown = false;
+        }
+        catch (Exception error)
+        {
+            throw new HostFault(Broken.Exception, $"{call}, made in a receiver, throws {error}");
+        }
+
+        StateWatch.Fail(Broken.Exception, $"{call}, made in a receiver, did not throw InvalidOperationException");
         return true;
     }
 

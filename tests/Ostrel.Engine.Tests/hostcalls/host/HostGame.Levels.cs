@@ -50,23 +50,26 @@ public sealed partial class HostGame
         var centre = new MatchVec2(dice.OneOf(0, 0, 3.5f, -200), dice.OneOf(0, 0, 1, 1e6f));
         bool shipped = !level.Changed.Contains(',') && level.Text.Length > 0 && LevelVariation.Shipped.Contains(level.Changed);
         bool refused = false;
+        bool loaded;
         watch.Loading = true;
         try
         {
-            Run($"loadLevelData({level.Changed}, {centre})", Change, () => director.loadLevelData(level.Text, centre),
-                error => refused = error is LevelLoadException && !shipped);
+            loaded = Run($"loadLevelData({level.Changed}, {centre})", Change,
+                () => director.loadLevelData(level.Text, centre), error => refused = error is LevelLoadException && !shipped);
         }
         finally
         {
             watch.Loading = false;
         }
 
+        if (!loaded && !refused)
+            return false;
+
         Loads++;
-        if (!refused)
+        if (loaded)
         {
             (Level, LevelName) = (level.Text, level.Changed);
-            StateWatch.Require(level.Text.Trim().Length > 0 || InReceiver, Broken.Exception,
-                "loadLevelData took a blank text");
+            StateWatch.Require(level.Text.Trim().Length > 0, Broken.Exception, "loadLevelData took a blank text");
             return true;
         }
 
@@ -96,7 +99,8 @@ public sealed partial class HostGame
                 RunRefusable("gameStart()", !director.isValidColumnRow(0, 0), director.gameStart);
                 break;
             case 6:
-                Run("exitGame()", Change, director.exitGame);
+                if (!Run("exitGame()", Change, director.exitGame))
+                    break;
                 exited = director;
                 NewDirector();
                 if (!InReceiver && dice.Chance(70))

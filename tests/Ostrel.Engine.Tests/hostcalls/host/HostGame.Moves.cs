@@ -113,7 +113,7 @@ public sealed partial class HostGame
                     () => director.fixedPosChangeToEffectPieces(more, fixedCells));
                 break;
             default:
-                Run("useDoubleFishProp()", Change, director.useDoubleFishProp);
+                Run("useDoubleFishProp()", Adjust, director.useDoubleFishProp);
                 break;
         }
     }
