@@ -64,12 +64,19 @@ public sealed class HostCallRun
 
     public string Report(string fault) => $"""
         Seed {Seed}: {fault}
-        {BoardNotation.Draw(GameDirector.getInstance()._level)}
+        {Board()}
         Setup: {game?.Setup}
         Calls (tick = matchGameLoop calls so far):
         {game?.Log.Tail()}
         Repeat: {FirstSeedSetting}={Seed} {CountSetting}=1 dotnet test tests/Ostrel.Engine.Tests --filter HostCall
         """;
+
+    // A fault may come after an exit or a refused load, when there is no board to draw.
+    private static string Board()
+    {
+        var director = GameDirector.getInstance();
+        return director.isValidColumnRow(0, 0) ? BoardNotation.Draw(director._level) : "(no board)";
+    }
 
     private List<(MsgDispatchType Type, long Digest)> Play()
     {
