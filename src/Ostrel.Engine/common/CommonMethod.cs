@@ -17,6 +17,17 @@ public static class CommonMethod
     }
 
     /// <summary>
+    /// The error of a number of seconds that is not a number, or is infinite: a wait counted down by it would never
+    /// end, or every position moved by it would be lost.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is not finite; the error names the parameter.</exception>
+    internal static void refuseNotFinite(float seconds, string parameter)
+    {
+        if (!float.IsFinite(seconds))
+            throw new ArgumentOutOfRangeException(parameter, seconds, "Seconds must be a finite number.");
+    }
+
+    /// <summary>
     /// Sorts in place, keeping equal entries in their order. The platform's sort is not stable and differs between
     /// runtimes, which would change seeded games. An entry passes another only when the comparison is below zero.
     /// </summary>

@@ -22,9 +22,11 @@ public sealed partial class GameDirector
 
     /// <summary>Shows the won level so many seconds longer; ignored outside <c>GameState_AllComplete</c>.</summary>
     /// <param name="time">The seconds to add.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The seconds are not a finite number.</exception>
     public void increaseAllCompleteTime(float time)
     {
         refuseAfterExit();
+        CommonMethod.refuseNotFinite(time, nameof(time));
         if (m_MatchState == GameState_AllComplete)
             stateKeepTime += time;
     }

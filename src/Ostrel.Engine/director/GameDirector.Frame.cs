@@ -45,10 +45,12 @@ public sealed partial class GameDirector
     /// </summary>
     /// <param name="dTime">The step, in seconds.</param>
     /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The seconds are not a finite number.</exception>
     public void matchGameLoop(float dTime)
     {
         refuseDuringDelivery();
         refuseAfterExit();
+        CommonMethod.refuseNotFinite(dTime, nameof(dTime));
         if (m_MatchState == GameState_None)
             return;
 
@@ -89,9 +91,11 @@ public sealed partial class GameDirector
     /// <param name="nextState">The state to enter when the pause ends.</param>
     /// <param name="delayTime">The pause, in seconds.</param>
     /// <param name="handler">What to run once that state has been entered; null for nothing.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The seconds are not a finite number.</exception>
     public void intoDelayToNextState(GameState nextState, float delayTime, IntoNextStateHandler? handler)
     {
         refuseAfterExit();
+        CommonMethod.refuseNotFinite(delayTime, nameof(delayTime));
         m_MatchNextState = nextState;
         _intoNextStateHandler = handler;
         changeState(GameState_DelayToNext);
@@ -100,17 +104,21 @@ public sealed partial class GameDirector
 
     /// <summary>Sets the seconds left of the current pause, celebration or finale step.</summary>
     /// <param name="time">The seconds left.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The seconds are not a finite number.</exception>
     public void setCurrentStateTime(float time)
     {
         refuseAfterExit();
+        CommonMethod.refuseNotFinite(time, nameof(time));
         stateKeepTime = time;
     }
 
     /// <summary>Adds seconds to the current pause, celebration or finale step, say to let an animation end.</summary>
     /// <param name="time">The seconds to add.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The seconds are not a finite number.</exception>
     public void increaseCurrentStateTime(float time)
     {
         refuseAfterExit();
+        CommonMethod.refuseNotFinite(time, nameof(time));
         stateKeepTime += time;
     }
 

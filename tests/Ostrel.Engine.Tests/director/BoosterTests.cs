@@ -118,6 +118,26 @@ public class BoosterTests
         Assert.Equal(0, game.Settle().Pool.globalLockSwapTimes);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_conversion_that_changes_nothing_leaves_the_possible_moves_as_they_were(bool random)
+    {
+        using var game = Game.WithRows("B A C A A");
+        var moving = game.PieceAt(1, 0);
+        int moves = game.Director.getAllSwapEnableData().Count;
+        game.Swap((0, 0), (1, 0));
+
+        bool converted = random
+            ? game.Director.randomChangeToEffectPieces([], null)
+            : game.Director.fixedPosChangeToEffectPieces([(PiecesEffect_Bomb, 1)], [new(0, 0)]);
+
+        Assert.False(converted);
+        var possible = game.Settle().Director.getAllSwapEnableData();
+        Assert.Equal(moves, possible.Count);
+        Assert.Contains(possible, swap => swap.PiecesA == moving || swap.PiecesB == moving);
+    }
+
     [Fact]
     public void Rewards_given_at_once_add_moves_double_the_fish_and_place_special_pieces()
     {

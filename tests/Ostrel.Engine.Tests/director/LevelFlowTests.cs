@@ -181,6 +181,34 @@ public class LevelFlowTests
         Assert.Same(director, GameDirector.getInstance());
     }
 
+    [Theory]
+    [InlineData("matchGameLoop", float.NaN)]
+    [InlineData("matchGameLoop", float.PositiveInfinity)]
+    [InlineData("setCurrentStateTime", float.NaN)]
+    [InlineData("increaseCurrentStateTime", float.NaN)]
+    [InlineData("increaseCurrentStateTime", float.PositiveInfinity)]
+    [InlineData("intoDelayToNextState", float.NaN)]
+    public void Seconds_that_are_not_a_number_are_refused_so_that_no_wait_is_left_that_never_ends(
+        string call, float seconds)
+    {
+        using var game = Game.WithRows(". . A", "A A B A");
+        game.Swap(from: (2, 1), to: (2, 0)).Tick(20);
+        GameDirector director = game.Director;
+        Action act = call switch
+        {
+            "matchGameLoop" => () => director.matchGameLoop(seconds),
+            "setCurrentStateTime" => () => director.setCurrentStateTime(seconds),
+            "increaseCurrentStateTime" => () => director.increaseCurrentStateTime(seconds),
+            _ => () => director.intoDelayToNextState(GameState_Matching, seconds, null),
+        };
+
+        Assert.Throws<ArgumentOutOfRangeException>(act);
+        director.intoDelayToNextState(GameState_Matching, 0.5f, null);
+        Assert.Throws<ArgumentOutOfRangeException>(act);
+
+        Assert.Equal(GameState_WaitSwap, game.Settle().State);
+    }
+
     [Fact]
     public void A_new_pause_replaces_the_running_one_even_when_that_ones_end_began_it()
     {

@@ -30,7 +30,7 @@ public sealed partial class MatchControl
             candidates.RemoveAt(index);
         }
 
-        detectPossibleSwaps();
+        rebuildPossibleSwapsAfter(converted);
         return converted;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class MatchControl
             }
         }
 
-        detectPossibleSwaps();
+        rebuildPossibleSwapsAfter(converted);
         return converted;
     }
 
@@ -74,6 +74,14 @@ public sealed partial class MatchControl
         }
 
         return count;
+    }
+
+    // A conversion that changed nothing leaves the moves as they were. Worked out again while a swap is in flight, they
+    // would lack that swap's pieces until the next turn ends, and so might list no move on a board that has some.
+    private void rebuildPossibleSwapsAfter(List<Pieces> converted)
+    {
+        if (converted.Count > 0)
+            detectPossibleSwaps();
     }
 
     private static void convertToNextEffect(Pieces pieces, List<(PiecesEffectType, int)> addEffectList)
