@@ -37,7 +37,7 @@ public sealed partial class GameDirector
     {
         CommonMethod.refuseNull(profitItemList, nameof(profitItemList));
         refuseAfterExit();
-        if (!wouldContinue(ProfitItemControl.stepsIn(profitItemList), moreSeconds: 0))
+        if (!takeContinue(ProfitItemControl.stepsIn(profitItemList), moreSeconds: 0))
             return;
 
         _profitItemControl.addProfitItem(profitItemList, takeEffectDirectly: true, putInWaitRound: 0);
@@ -52,7 +52,7 @@ public sealed partial class GameDirector
     public void increaseStepToContinue(int step)
     {
         refuseAfterExit();
-        if (!wouldContinue(step, moreSeconds: 0))
+        if (!takeContinue(step, moreSeconds: 0))
             return;
 
         increaseStep(step);
@@ -67,7 +67,7 @@ public sealed partial class GameDirector
     public void increaseTimeToContinue(int time)
     {
         refuseAfterExit();
-        if (!wouldContinue(moreSteps: 0, time))
+        if (!takeContinue(moreSteps: 0, time))
             return;
 
         increaseTime(time);
@@ -79,11 +79,21 @@ public sealed partial class GameDirector
     private bool wouldContinue(int moreSteps, int moreSeconds) =>
         CanContinue && _level.wouldHaveLimitLeft(moreSteps, moreSeconds);
 
+    // Taken before anything is granted: a receiver told of the rewards may try to continue too, and one loss is
+    // continued once.
+    private bool takeContinue(int moreSteps, int moreSeconds)
+    {
+        if (!wouldContinue(moreSteps, moreSeconds))
+            return false;
+
+        lossPosted = false;
+        return true;
+    }
+
     private void resume()
     {
         GameState state = turnCutOff ? GameState_Matching : GameState_WaitSwap;
         turnCutOff = false;
-        lossPosted = false;
         MatchState = state;
     }
 }

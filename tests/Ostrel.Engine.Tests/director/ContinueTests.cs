@@ -117,6 +117,20 @@ public class ContinueTests
         Assert.False(game.Director.checkHaveRebornCondition());
     }
 
+    [Fact]
+    public void A_receiver_told_of_a_continues_rewards_cannot_continue_the_same_loss_again()
+    {
+        using var game = At("after a loss");
+        GameDirector director = game.Director;
+        Listener.On(Msg_ProfitItemTakeEffect, () => director.increaseStepToContinue(1));
+
+        director.reborn([(ProfitItem_AddStep1, 1), (ProfitItem_Color, 1)]);
+
+        Assert.Equal(1, director.getRemainStep());
+        Assert.Equal(GameState_WaitSwap, game.Settle().State);
+        Assert.Equal(1, director.getRemainStep());
+    }
+
     /// <summary>The guide tells a host to ask when the result arrives.</summary>
     [Theory]
     [InlineData("after a loss", true)]
