@@ -157,7 +157,19 @@ public sealed partial class GameDirector
             turnCutOff = m_MatchState != GameState_WaitSwap;
             changeState(GameState_GameOver);
         }
+        else if (movesTakenWhileWaiting())
+        {
+            changeState(GameState_GameOver);
+        }
     }
+
+    // A turn opens only with a move left, but the host may take the moves away while the game waits: then no move can
+    // be made and no turn's end will judge the level, so it is lost here, as a timed level is when its clock runs out.
+    private bool movesTakenWhileWaiting() =>
+        _level.MissionLimitType == MissionLimitTypeEnum.MissionLimit_Step
+        && m_MatchState == GameState_WaitSwap
+        && _level.checkLimitOver()
+        && _piecesOperateControl.handleComplete();
 
     private void tickMatching(float dTime)
     {

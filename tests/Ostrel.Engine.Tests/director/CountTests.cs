@@ -1,5 +1,6 @@
 using Ostrel.Director;
 using Ostrel.Messages;
+using static Ostrel.Board.GameState;
 using static Ostrel.Board.MissionTypeEnum;
 using static Ostrel.Board.ProfitItemEnum;
 
@@ -23,6 +24,24 @@ public class CountTests
         ["a target raised beyond the most"] = director => director.addMissionTargetNum(Mission_ColorF, int.MaxValue),
         ["a target lowered below 0"] = director => director.addMissionTargetNum(Mission_ColorF, -10_000),
     };
+
+    [Theory]
+    [InlineData("30 moves less")]
+    [InlineData("a move limit of -1")]
+    public void Moves_taken_away_while_the_game_waits_lose_the_level_which_a_continue_takes_up_again(string adjustment)
+    {
+        using var game = Game.WithRows();
+        GameDirector director = game.Director;
+
+        Adjustments[adjustment](director);
+        game.Settle();
+
+        Assert.Equal(GameState_None, game.State);
+        Assert.False(Assert.Single(game.Seen<MsgGameOver>()).victory);
+        Assert.True(director.checkHaveRebornCondition());
+        director.increaseStepToContinue(3);
+        Assert.Equal((GameState_WaitSwap, 3), (game.State, director.getRemainStep()));
+    }
 
     /// <summary>Moves left and the limit, seconds left, the three star scores and the target.</summary>
     [Theory]

@@ -111,14 +111,14 @@ public sealed partial class HostGame
                 break;
             case 8 when exited is { } old:
                 var (column, row) = AnyCell();
-                Run($"an exited director's calls at ({column}, {row})", Change, () =>
-                {
-                    old.matchGameLoop(frameTime);
-                    _ = (old.trySwapPieces(column, row, column + 1, row), old.piecesAtColumnRow(column, row),
-                        old.getRemainStep(), old.MatchState);
-                    old.useHammerItem(column, row);
-                    old.exitGame();
-                });
+                Run($"an exited director's queries at ({column}, {row})", Query,
+                    () => _ = (old.piecesAtColumnRow(column, row), old.getRemainStep(), old.MatchState));
+                ExpectRefusedAfterExit("matchGameLoop", () => old.matchGameLoop(frameTime));
+                ExpectRefusedAfterExit($"trySwapPieces({column}, {row}, {column + 1}, {row})",
+                    () => old.trySwapPieces(column, row, column + 1, row));
+                ExpectRefusedAfterExit($"useHammerItem({column}, {row})", () => old.useHammerItem(column, row));
+                ExpectRefusedAfterExit($"pointForColumnRow({column}, {row})", () => old.pointForColumnRow(column, row));
+                Run("an exited director's exitGame()", Query, old.exitGame);
                 break;
             default:
                 var scanned = new Dictionary<MyElement, int>();
@@ -130,6 +130,15 @@ public sealed partial class HostGame
                 }, error => error is LevelLoadException);
                 break;
         }
+    }
+
+    /// <summary>The guide: a call that acts, made on an exited director, throws and changes nothing.</summary>
+    private void ExpectRefusedAfterExit(string call, Action action)
+    {
+        var (state, delivered) = (watch.State, watch.Delivered);
+        bool returned = Run($"an exited director's {call}", Query, action, error => error is InvalidOperationException);
+        StateWatch.Require(!returned, Broken.Exception, $"an exited director's {call} did not throw");
+        ExpectNothingChanged($"an exited director's {call}", state, delivered);
     }
 
     private void Reseed()
@@ -293,6 +302,13 @@ public sealed partial class HostGame
             1 => (amount, 0L),
             _ => (0L, amount),
         };
+        // The guide: a continue acts when checkHaveRebornCondition() allows it and it leaves something to play with.
+        bool leavesPlay = director.getMissionLimitType() switch
+        {
+            MissionLimitTypeEnum.MissionLimit_Step => director.getRemainStep() + moves > 0,
+            MissionLimitTypeEnum.MissionLimit_Time => director.getRemainTime() + seconds > 0,
+            _ => false,
+        };
         bool returned = kind switch
         {
             0 => Run($"reborn({Show(rewards)})", Adjust, () => director.reborn(rewards)),
@@ -302,13 +318,6 @@ public sealed partial class HostGame
         if (InReceiver || !returned)
             return;
 
-        // The guide: a continue acts when checkHaveRebornCondition() allows it and it leaves something to play with.
-        bool leavesPlay = director.getMissionLimitType() switch
-        {
-            MissionLimitTypeEnum.MissionLimit_Step => director.getRemainStep() + moves > 0,
-            MissionLimitTypeEnum.MissionLimit_Time => director.getRemainTime() + seconds > 0,
-            _ => false,
-        };
         bool acted = watch.State != state;
         StateWatch.Require(acted == (mayContinue && leavesPlay), Broken.Continue,
             $"checkHaveRebornCondition() said {mayContinue} in {state}, the continue would leave "
