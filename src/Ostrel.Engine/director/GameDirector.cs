@@ -145,10 +145,12 @@ public sealed partial class GameDirector
     /// <exception cref="InvalidOperationException">Called from inside a receiver, during a delivery.</exception>
     public void exitGame()
     {
-        refuseDuringDelivery();
-        // The board size and the match engine are process-wide, and by now may belong to a newer director.
+        // The board size and the match engine are process-wide, and by now may belong to a newer director. So a second
+        // exit does nothing, wherever it is made.
         if (s_GameDirector != this)
             return;
+
+        refuseDuringDelivery();
 
         m_MatchState = GameState.GameState_None;
         hasBoard = false;

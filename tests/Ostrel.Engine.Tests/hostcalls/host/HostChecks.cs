@@ -50,10 +50,18 @@ public static class HostChecks
             }
         }
 
-        if (director.getMissionLimitType() == MissionLimitTypeEnum.MissionLimit_Step && director.getRemainStep() <= 0)
-            Fail(Broken.NoMoveLeft, "the game waits for a move in a move-limited level with no move left");
         if (director.getAllSwapEnableData().Count == 0)
             Fail(Broken.NoMoveLeft, "the game waits for a move, and getAllSwapEnableData() lists none");
+    }
+
+    /// <summary>
+    /// A move-limited level that waits after a tick has a move left: a host may take the moves away between two ticks,
+    /// but the next tick then ends the level.
+    /// </summary>
+    public static void MovesLeft(GameDirector director)
+    {
+        if (director.getMissionLimitType() == MissionLimitTypeEnum.MissionLimit_Step && director.getRemainStep() <= 0)
+            Fail(Broken.NoMoveLeft, "the game waits for a move in a move-limited level with no move left");
     }
 
     private static void VerifyPiece(GameDirector director, Pieces piece, int column, int row, HashSet<ulong> seen)

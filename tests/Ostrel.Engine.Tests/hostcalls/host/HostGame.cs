@@ -189,7 +189,7 @@ public sealed partial class HostGame : MsgDispatchDelegate
             Run($"matchGameLoop({seconds})", Change, () => director.matchGameLoop(seconds), NotFinite(seconds),
                 logged: false);
             sinceCall = (since.Ticks + 1, since.Seconds + seconds);
-            AfterStep();
+            AfterStep(afterTick: true);
             if (!settled && Settled && sinceCall.Ticks > LongestTurn.Ticks)
                 (LongestTurn, LongestTurnSetup) = (sinceCall, Setup);
             if (!Settled && sinceCall.Ticks > LongestTurnInTicks && !(sinceCall.Seconds <= LongestTurnInSeconds))
@@ -199,7 +199,7 @@ public sealed partial class HostGame : MsgDispatchDelegate
     }
 
     /// <summary>What must hold between any two calls: the state is as told, counts are not negative, rests rest.</summary>
-    private void AfterStep()
+    private void AfterStep(bool afterTick = false)
     {
         if (director.MatchState != watch.State)
             StateWatch.Fail(Broken.State, $"the state is {director.MatchState}, but the messages said {watch.State}");
@@ -210,6 +210,9 @@ public sealed partial class HostGame : MsgDispatchDelegate
             Rests++;
             HostChecks.Rest(director, seen);
         }
+
+        if (waits && afterTick)
+            HostChecks.MovesLeft(director);
 
         // A tick that finds the game waiting changes nothing on the board; a call may.
         restChecked = waits;
