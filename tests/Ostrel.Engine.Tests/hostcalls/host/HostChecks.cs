@@ -55,14 +55,11 @@ public static class HostChecks
     }
 
     /// <summary>
-    /// A move-limited level that waits after a tick has a move left: a host may take the moves away between two ticks,
-    /// but the next tick then ends the level.
+    /// Whether a move-limited level waits with no move left. A host may take the moves away, between two ticks or from
+    /// inside one, but the tick after that ends the level.
     /// </summary>
-    public static void MovesLeft(GameDirector director)
-    {
-        if (director.getMissionLimitType() == MissionLimitTypeEnum.MissionLimit_Step && director.getRemainStep() <= 0)
-            Fail(Broken.NoMoveLeft, "the game waits for a move in a move-limited level with no move left");
-    }
+    public static bool WaitsWithoutMoves(GameDirector director) =>
+        director.getMissionLimitType() == MissionLimitTypeEnum.MissionLimit_Step && director.getRemainStep() <= 0;
 
     private static void VerifyPiece(GameDirector director, Pieces piece, int column, int row, HashSet<ulong> seen)
     {

@@ -43,6 +43,7 @@ public sealed partial class HostGame : MsgDispatchDelegate
     private bool tantrumThrown;
     private (int Ticks, float Seconds) sinceCall;
     private bool restChecked;
+    private bool waitedWithoutMoves;
 
     /// <param name="firstReceivers">Receivers that hear each message before the host does.</param>
     /// <param name="nextFrame">Told before each top-level tick.</param>
@@ -211,8 +212,13 @@ public sealed partial class HostGame : MsgDispatchDelegate
             HostChecks.Rest(director, seen);
         }
 
-        if (waits && afterTick)
-            HostChecks.MovesLeft(director);
+        if (afterTick)
+        {
+            bool withoutMoves = waits && HostChecks.WaitsWithoutMoves(director);
+            if (withoutMoves && waitedWithoutMoves)
+                StateWatch.Fail(Broken.NoMoveLeft, "the game waits for a move in a move-limited level with no move left");
+            waitedWithoutMoves = withoutMoves;
+        }
 
         // A tick that finds the game waiting changes nothing on the board; a call may.
         restChecked = waits;
