@@ -3,6 +3,9 @@ using System.Numerics;
 
 namespace Ostrel.Desktop.Graphics;
 
+/// <summary>A box of a region, and the share of what is drawn into it that it lets be seen, from 0 to 1.</summary>
+public readonly record struct RegionPart(RectangleF Box, float Opacity = 1);
+
 /// <summary>
 /// One frame as a list of quads, in pixels from the top left. It needs no graphics device: the window hands the list
 /// to the GPU, and tests paint it into a bitmap.
@@ -12,9 +15,9 @@ public sealed class Canvas(RasterCache rasters)
     internal const int StretchedPixels = 2;
 
     private readonly List<Quad> quads = [];
-    private readonly Stack<(RectangleF? Clip, IReadOnlyList<RectangleF>? Region)> outerClips = new();
+    private readonly Stack<(RectangleF? Clip, IReadOnlyList<RegionPart>? Region)> outerClips = new();
     private RectangleF? clip;
-    private IReadOnlyList<RectangleF>? region;
+    private IReadOnlyList<RegionPart>? region;
 
     public RasterCache Rasters => rasters;
 
@@ -94,11 +97,12 @@ public sealed class Canvas(RasterCache rasters)
 
     /// <summary>
     /// Keeps what is drawn inside a region made of boxes that do not overlap, until the result is disposed. A quad
-    /// that reaches into several of them is drawn into each, and one that reaches into none is left out. Boxes at
-    /// whole pixels meet without a seam. The boxes are read as each quad is drawn: leave them be until then.
+    /// that reaches into several of them is drawn into each, as faint as each one has it, and one that reaches into none
+    /// is left out. Boxes at whole pixels meet without a seam. The boxes are read as each quad is drawn: leave them be
+    /// until then.
     /// </summary>
     /// <exception cref="InvalidOperationException">A region is kept already.</exception>
-    public Clipping ClipTo(IReadOnlyList<RectangleF> boxes)
+    public Clipping ClipTo(IReadOnlyList<RegionPart> boxes)
     {
         if (region is not null)
             throw new InvalidOperationException("What is drawn is kept inside a region already.");
@@ -160,11 +164,11 @@ public sealed class Canvas(RasterCache rasters)
         }
 
         var reach = FrameChanges.ReachOf(quad);
-        foreach (var box in region)
+        foreach (var (box, opacity) in region)
         {
             var part = clip is { } outer ? RectangleF.Intersect(outer, box) : box;
-            if (part.IntersectsWith(reach))
-                quads.Add(quad with { Clip = part });
+            if (part.IntersectsWith(reach) && opacity > 0)
+                quads.Add(quad with { Clip = part, Tint = opacity < 1 ? tint * opacity : tint });
         }
     }
 

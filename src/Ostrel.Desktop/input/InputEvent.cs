@@ -30,6 +30,7 @@ public enum Key
     B,
     H,
     P,
+    Q,
     R,
 }
 

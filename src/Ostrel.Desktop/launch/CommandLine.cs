@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Ostrel.Desktop.Content;
+using Ostrel.Desktop.Screens;
 
 namespace Ostrel.Desktop.Launch;
 
@@ -38,7 +39,10 @@ public static class CommandLine
                 + "and exit. Needs no display.",
         };
 
-        var command = new RootCommand("Ostrel, a match-three game.") { level, config, seed, autoplay };
+        var (wide, high) = ((int)Theme.LeastWindow.X, (int)Theme.LeastWindow.Y);
+        string about = $"Ostrel, a match-three game. Its window is at least {wide} x {high} pixels, or {high} x {wide} "
+            + "standing up: smaller, its letters would be too small to read.";
+        var command = new RootCommand(about) { level, config, seed, autoplay };
         command.SetAction(given => Launcher.Run(new LaunchOptions(
             given.GetValue(level),
             given.GetValue(config) ?? ContentFolder.Configuration,

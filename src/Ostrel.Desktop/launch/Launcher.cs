@@ -79,17 +79,17 @@ public static class Launcher
 
     private static void LoadConfiguration(string path)
     {
+        string document = ContentFolder.ReadText(path);
         try
         {
-            using var text = new StringReader(ContentFolder.ReadText(path));
-            MatchConfig.Cof_SetConfigData(text);
+            MatchConfig.Cof_SetConfigData(new StringReader(document));
         }
         catch (ConfigLoadException problem)
         {
             throw new ContentException(path, problem.Message);
         }
 
-        if (ViewConfiguration.Problem() is { } undrawable)
+        if (ViewConfiguration.Problem(document) is { } undrawable)
             throw new ContentException(path, undrawable);
     }
 

@@ -45,6 +45,7 @@ public sealed class App : IDisposable
     private float preparedCellSize;
     private float seconds;
     private float secondsOnScreen;
+    private bool quitting;
 
     // Carried out between calls, so that no screen is disposed while it is handling a click.
     private (bool Wanted, LevelFile? Level) change;
@@ -56,7 +57,7 @@ public sealed class App : IDisposable
         canvas = new Canvas(new RasterCache(art));
         this.levels = levels;
         this.seed = seed;
-        Screen = List = new LevelListScreen(levels, Play);
+        Screen = List = new LevelListScreen(levels, Play, Quit);
         change = (first is not null, first);
     }
 
@@ -76,7 +77,8 @@ public sealed class App : IDisposable
     /// <summary>Rises whenever a screen has been laid out, which may take many ticks' time.</summary>
     public int Generation { get; private set; }
 
-    public bool IsDone => Unattended && Game is not { IsOver: false };
+    /// <summary>The player has quit, or an unattended game has nothing more to show.</summary>
+    public bool IsDone => quitting || Unattended && Game is not { IsOver: false };
 
     public void Resize(Vector2 size)
     {
@@ -90,6 +92,9 @@ public sealed class App : IDisposable
     public void Play(LevelFile level) => change = (true, level);
 
     public void ShowLevels() => change = (true, null);
+
+    /// <summary>Closes the game, once the frame in hand is done.</summary>
+    public void Quit() => quitting = true;
 
     /// <summary>The level's place in the list, from 0; -1 if it is not a listed one.</summary>
     public int IndexOf(LevelFile level) => levels.FindIndex(entry => entry.File?.Text == level.Text);

@@ -5,17 +5,25 @@ using Ostrel.Desktop.BoardDrawing;
 namespace Ostrel.Desktop.Screens;
 
 /// <summary>
-/// Where the parts of the game screen go: the board as large as it can be, with a column on either side.
+/// Where the parts of the game screen go, for the window's shape: the board as large as it can be, with the status
+/// (moves, goals, score, skills) on its left and the controls on its right in a wide window, or above and below it in a
+/// tall one, whichever leaves the board larger.
 /// </summary>
-/// <param name="Left">The top left corner of the left column.</param>
-/// <param name="Right">The same of the right column.</param>
+/// <param name="StatusPlaces">Where the status panels go, filled one after another from the top.</param>
+/// <param name="Controls">The top left corner of the controls.</param>
 /// <param name="Advice">The strip under the board.</param>
-public readonly record struct GameLayout(Vector2 Left, Vector2 Right, RectangleF Advice)
+/// <param name="IsTall">The status stands above the board and the controls below it, across the window.</param>
+public readonly record struct GameLayout(
+    IReadOnlyList<RectangleF> StatusPlaces, Vector2 Controls, RectangleF Advice, bool IsTall)
 {
-    /// <summary>In units.</summary>
+    /// <summary>In units: a column's width beside the board.</summary>
     public const float ColumnWidth = 248;
 
-    public const float ColumnHeight = 768;
+    /// <summary>A status panel's width above the board: three stand side by side in the narrowest window.</summary>
+    public const float StripPanelWidth = 224;
+
+    /// <summary>The gap between two panels.</summary>
+    public const float Gap = 8;
 
     private const float Edge = 14;
     private const float AdviceHeight = 52;
@@ -28,8 +36,49 @@ public readonly record struct GameLayout(Vector2 Left, Vector2 Right, RectangleF
     private const float EndEdge = 8;
     private const float NarrowestMiddle = 640;
 
+    // The columns' tops, where the window is tall enough, are where a column this tall would stand in the middle.
+    private const float TallestColumn = 768;
+
+    // The status of a level of two goals and no skill, for a layout that is not told what it shows.
+    private static readonly float[] Typical = [StatusColumn.PlaqueHeight, 174, ScorePanel.Height];
+
     /// <summary>Fits the board too.</summary>
-    public static GameLayout For(Theme theme, BoardLayout board)
+    /// <param name="status">The heights of the status panels from the top, in units; by default, a typical level's.</param>
+    public static GameLayout For(Theme theme, BoardLayout board, IReadOnlyList<float>? status = null)
+    {
+        status ??= Typical;
+        Tall(theme, board, status);
+        float tallCell = board.CellSize;
+        var wide = Wide(theme, board, status);
+        return board.CellSize >= tallCell ? wide : Tall(theme, board, status);
+    }
+
+    /// <summary>The least height, in units, at which the panels fill so many places of that height, in order.</summary>
+    public static float StackedHeight(IReadOnlyList<float> panels, int places)
+    {
+        for (float height = panels.Max(); ; height += 2)
+        {
+            if (Fill(panels, places, height))
+                return height;
+        }
+    }
+
+    private static bool Fill(IReadOnlyList<float> panels, int places, float height)
+    {
+        float y = 0;
+        foreach (float panel in panels)
+        {
+            if (y > 0 && y + panel > height)
+                (places, y) = (places - 1, 0);
+            y += panel + Gap;
+        }
+
+        return places > 0;
+    }
+
+    // Beside the board: the status on the left, the controls on the right, and under them what of the status has no
+    // room on the left.
+    private static GameLayout Wide(Theme theme, BoardLayout board, IReadOnlyList<float> status)
     {
         var (size, unit) = (theme.Size, theme.Unit);
         float side = (Edge + ColumnWidth + 6) * unit;
@@ -41,10 +90,42 @@ public readonly record struct GameLayout(Vector2 Left, Vector2 Right, RectangleF
         float middle = Math.Max(board.View.Width + 2 * margin + 48 * unit, NarrowestMiddle * unit);
         float left = Math.Max((size.X - middle) / 2 - ColumnWidth * unit, Edge * unit);
         float right = size.X - left - ColumnWidth * unit;
-        float top = (size.Y - ColumnHeight * unit) / 2;
+        float top = Math.Max((size.Y - TallestColumn * unit) / 2, EndEdge * unit);
+        float bottom = size.Y - EndEdge * unit;
+        float underControls = top + (ControlColumn.ColumnHeight + Gap) * unit;
+        RectangleF[] places =
+        [
+            RectangleF.FromLTRB(left, top, left + ColumnWidth * unit, bottom),
+            RectangleF.FromLTRB(right, underControls, right + ColumnWidth * unit, bottom),
+        ];
+
         float adviceTop = board.View.Bottom + margin + AdviceGap * unit;
         float adviceLeft = left + (ColumnWidth + Edge) * unit;
         var advice = new RectangleF(adviceLeft, adviceTop, size.X - 2 * adviceLeft, AdviceHeight * unit);
-        return new GameLayout(new Vector2(left, top), new Vector2(right, top), advice);
+        return new GameLayout(places, new Vector2(right, top), advice, IsTall: false);
+    }
+
+    // Above and below the board: the status in up to three columns of panels, the controls in one row.
+    private static GameLayout Tall(Theme theme, BoardLayout board, IReadOnlyList<float> status)
+    {
+        var (size, unit) = (theme.Size, theme.Unit);
+        int columns = Math.Clamp((int)((size.X / unit - 2 * EndEdge + Gap) / (StripPanelWidth + Gap)), 1, 3);
+        float height = StackedHeight(status, columns);
+        float width = columns * StripPanelWidth + (columns - 1) * Gap;
+        var corner = new Vector2((size.X / unit - width) / 2, EndEdge);
+        var places = Enumerable.Range(0, columns)
+            .Select(column => theme.Box(Vector2.Zero, corner.X + column * (StripPanelWidth + Gap), corner.Y,
+                StripPanelWidth, height))
+            .ToArray();
+
+        var controls = theme.At(Vector2.Zero, (size.X / unit - ControlColumn.StripSize.X) / 2,
+            size.Y / unit - EndEdge - ControlColumn.StripSize.Y);
+        float below = (AdviceGap + AdviceHeight + Gap) * unit;
+        board.FitInto(RectangleF.FromLTRB(
+            Edge * unit, (EndEdge + height + Gap) * unit, size.X - Edge * unit, controls.Y - below));
+
+        float adviceTop = board.View.Bottom + BoardLayout.Margin * board.CellSize + AdviceGap * unit;
+        var advice = new RectangleF(Edge * unit, adviceTop, size.X - 2 * Edge * unit, AdviceHeight * unit);
+        return new GameLayout(places, controls, advice, IsTall: true);
     }
 }

@@ -33,7 +33,7 @@ public sealed class GameScreen : IScreen, IDisposable
         play.Automatic = app.Unattended;
         Hand = new BoosterHand(play);
         Hand.Used += _ => boosted = true;
-        BoosterNote = new BoosterNote(Hand);
+        BoosterNote = new BoosterNote(Hand, play);
         Coach = new Coach(play);
         gestures = new BoardGestures(play.View.Layout, new BoardMoves(play.Director, Hand));
         aim = new AimOverlay(play, Hand);
@@ -64,6 +64,9 @@ public sealed class GameScreen : IScreen, IDisposable
 
     public Dialog? Dialog { get; private set; }
 
+    /// <summary>Where the parts of the screen are.</summary>
+    public GameLayout Layout => layout;
+
     /// <summary>Whether the player can still move or use a booster.</summary>
     public bool IsInPlay { get => field && Play.Result is null; private set; } = true;
 
@@ -93,9 +96,9 @@ public sealed class GameScreen : IScreen, IDisposable
     public void Arrange(Theme theme)
     {
         this.theme = theme;
-        layout = GameLayout.For(theme, Play.View.Layout);
-        Status.Arrange(theme, layout.Left);
-        Controls.Arrange(theme, layout.Right);
+        layout = GameLayout.For(theme, Play.View.Layout, Status.Heights);
+        Status.Arrange(theme, layout.StatusPlaces);
+        Controls.Arrange(theme, layout.Controls, across: layout.IsTall);
         Dialog?.Arrange(theme);
     }
 

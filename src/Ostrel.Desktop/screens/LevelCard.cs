@@ -9,7 +9,9 @@ namespace Ostrel.Desktop.Screens;
 /// <summary>One level in the list: its number, limit, title and goals, or that it is broken.</summary>
 public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
 {
+    /// <summary>In units; a card may be wider, where the list has room.</summary>
     public const float Width = 168;
+
     public const float Height = 130;
 
     private const float GoalStep = 52;
@@ -48,8 +50,9 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
         theme.Panel(canvas, "ui/skin/card-focus", card, Tint.White * Lift);
         theme.Picture(canvas, "ui/skin/badge", theme.At(card.Corner, 19, 17));
         canvas.WriteNumber(number, theme.At(card.Corner, 19, 16), theme.Body with { Colour = Palette.Ink });
-        canvas.Write(limit, theme.At(top, Width / 2 - 14, 19), theme.Small with { Align = Align.Right });
-        canvas.WriteWithin(title, theme.At(top, 0, 46), theme.Body, (Width - 20) * theme.Unit);
+        float width = card.Width / theme.Unit;
+        canvas.Write(limit, theme.At(top, width / 2 - 14, 19), theme.Small with { Align = Align.Right });
+        canvas.WriteWithin(title, theme.At(top, 0, 46), theme.Body, (width - 20) * theme.Unit);
         if (broken)
         {
             theme.Icon(canvas, "ui/icons/warning", theme.At(top, 0, 77));
@@ -57,7 +60,7 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
             return;
         }
 
-        float step = Math.Min(GoalStep, (Width - 18) / goals.Length);
+        float step = Math.Min(GoalStep, (width - 18) / goals.Length);
         float scale = step / GoalStep;
         var count = theme.Body with { Colour = Palette.Cream, Outline = Palette.Ink };
         for (int i = 0; i < goals.Length; i++)
@@ -65,7 +68,10 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
             var at = theme.At(top, (i - (goals.Length - 1) / 2f) * step, 85);
             theme.Goal(canvas, goals[i].Mission, at, scale, kinds: level.Kinds);
             if (goals[i].Mission != MissionTypeEnum.Mission_Coin)
-                canvas.WriteNumber(goals[i].Count, theme.At(at, 0, 24), count, scale < 0.6f ? 0.75f : 1);
+            {
+                float shrink = scale < 0.6f ? Math.Max(0.75f, Theme.LeastTextPixels / count.Size) : 1;
+                canvas.WriteNumber(goals[i].Count, theme.At(at, 0, 24), count, Math.Min(shrink, 1));
+            }
         }
     }
 

@@ -7,25 +7,60 @@ using Ostrel.Desktop.PlayerInput;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>The logo, a card for each level, and a line about the card that is pointed at.</summary>
-public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<LevelFile> play) : IScreen
+/// <summary>
+/// The logo, a card for each level, a line about the card that is pointed at, and the way out, which asks first.
+/// </summary>
+public sealed class LevelListScreen : IScreen
 {
-    private const int Columns = 7;
-    private const int Rows = 4;
-    private const int PerPage = Columns * Rows;
+    private const int MostColumns = 7;
+    private const int MostRows = 6;
     private const float Gap = 10;
-    private const float GridTop = -226;
-    private const float FooterTop = 338;
+    // In units from the window's top, and from its bottom.
+    private const float LogoMiddle = 86;
+    private const float GridTop = 174;
+    private const float FooterTop = 62;
+    private const float PagerStep = 586;
+    private const float WidestNotice = 1040;
+    private const float WidestCard = 220;
+    private const float CornerEdge = 14;
+    private const float QuitWidth = 121;
 
+    private readonly IReadOnlyList<LevelEntry> levels;
+    private readonly Action<LevelFile> play;
+    private readonly ButtonGroup corner;
     private LevelCard[] cards = [];
     private ButtonGroup cardButtons = new([]);
     private ButtonGroup pager = new([]);
     private Theme theme = new(Vector2.One);
     private int page;
+    private int columns = MostColumns;
+    private int rows = 4;
+    private float cardWidth = LevelCard.Width;
     private string? brokenNotice;
     private float seconds;
 
+    /// <param name="quit">Closes the game.</param>
+    public LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<LevelFile> play, Action quit)
+    {
+        this.levels = levels;
+        this.play = play;
+        corner = new ButtonGroup(
+        [
+            new Button("Quit", () => Show(ConfirmDialog.Quit(quit, keepPlaying: () => Dialog = null)))
+            {
+                Icon = "ui/icons/quit",
+                Keys = [Key.Escape, Key.Q],
+                Tip = "Closes the game, once you agree. Keys: Esc or Q",
+            },
+        ]);
+    }
+
     public string Title => "Ostrel";
+
+    /// <summary>The question in front of the list, if any.</summary>
+    public Dialog? Dialog { get; private set; }
+
+    public Button Quit => corner.All[0];
 
     /// <summary>The card that is pointed at, or that the arrow keys have reached; -1 for none.</summary>
     public int Focus { get; set; } = -1;
@@ -37,19 +72,39 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     public string Notice => Focused?.Notice ?? brokenNotice
         ?? (levels.Count > 0 ? "Pick a level." : "There are no levels in content/levels.");
 
+    private int PerPage => columns * rows;
+
     private LevelCard? Focused => Focus >= 0 && Focus / PerPage == page ? cards[Focus % PerPage] : null;
+
+    // In units, from the middle of the window to the middle of a page button.
+    private float PagerReach => Math.Min(PagerStep, theme.Size.X / theme.Unit / 2 - 54);
 
     private int Pages => (levels.Count + PerPage - 1) / PerPage;
 
     public void Arrange(Theme theme)
     {
         this.theme = theme;
-        ShowPage(Focus >= 0 ? Focus / PerPage : page);
+
+        // As many cards as the window has room for, above the footer.
+        var room = theme.Size / theme.Unit;
+        columns = Math.Clamp((int)((room.X - 2 * CornerEdge + Gap) / (LevelCard.Width + Gap)), 1, MostColumns);
+        rows = Math.Clamp((int)((room.Y - GridTop - FooterTop - 2 + Gap) / (LevelCard.Height + Gap)), 1, MostRows);
+        float across = (room.X - 2 * CornerEdge + Gap) / columns - Gap;
+        cardWidth = columns < MostColumns ? Math.Clamp(across, LevelCard.Width, WidestCard) : LevelCard.Width;
+        ShowPage(Focus >= 0 ? Focus / PerPage : Math.Min(page, Math.Max(Pages - 1, 0)));
+        Quit.Box = theme.Box(new Vector2(theme.Size.X, 0), -CornerEdge - QuitWidth, CornerEdge, QuitWidth, 56);
+        Dialog?.Arrange(theme);
     }
 
     public void Handle(InputEvent input)
     {
-        if (pager.Handle(input))
+        if (Dialog is not null)
+        {
+            Dialog.Buttons.Handle(input);
+            return;
+        }
+
+        if (pager.Handle(input) || corner.Handle(input))
             return;
 
         if (input.Kind == InputKind.Key)
@@ -66,7 +121,12 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     public void Tick()
     {
         seconds += GameSession.TickSeconds;
+        Dialog?.Tick();
+        if (Dialog is not null)
+            return;
+
         pager.Tick();
+        corner.Tick();
         foreach (var card in cards)
             card.Lift = Ease.Follow(card.Lift, card == Focused ? 1 : 0, 0.3f);
     }
@@ -74,7 +134,12 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
     public void Draw(Canvas canvas, Theme theme)
     {
         var middle = theme.Size / 2;
-        canvas.Draw("ui/logo", theme.At(middle, 0, -314 + 4 * Ease.Wave(seconds, 0.25f)), 100 * theme.Unit);
+        // Smaller in a narrow window, so that it keeps clear of the way out.
+        var logo = new Vector2(middle.X, 0);
+        float logoWidth = canvas.Rasters.Picture("ui/logo", 100 * theme.Unit).Size.X / theme.Unit;
+        float shrink = Math.Min((theme.Size.X / theme.Unit - 2 * (QuitWidth + CornerEdge + Gap)) / logoWidth, 1);
+        var at = theme.At(logo, 0, LogoMiddle + 4 * Ease.Wave(seconds, 0.25f));
+        canvas.Draw("ui/logo", at, MathF.Round(100 * theme.Unit * shrink));
         foreach (var card in cards)
             card.Draw(canvas, theme);
         foreach (var button in pager.All)
@@ -82,15 +147,19 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
 
         bool warns = Focused is { } focused ? focused.Level.File is null : brokenNotice is not null;
         var style = theme.Body with { Colour = warns ? Palette.Gold : Palette.Cream };
-        float width = canvas.BalancedWidth(Notice, style, 1040 * theme.Unit) / theme.Unit;
-        var footer = theme.Box(middle, -width / 2 - 24, FooterTop, width + 48, 50);
+        float widest = Math.Min(WidestNotice, 2 * PagerReach - 104);
+        float width = canvas.BalancedWidth(Notice, style, widest * theme.Unit) / theme.Unit;
+        var footer = theme.Box(new Vector2(middle.X, theme.Size.Y), -width / 2 - 24, -FooterTop, width + 48, 50);
         theme.Panel(canvas, "ui/skin/bubble", footer);
         canvas.WriteWrapped(Notice, footer.Centre, style, width * theme.Unit + 1, 2);
+        Quit.Draw(canvas, theme);
+        corner.DrawTooltip(canvas, theme, Quit.Box.X);
+        Dialog?.Draw(canvas, theme);
     }
 
     private void HandleKey(Key key)
     {
-        int step = key switch { Key.Left => -1, Key.Right => 1, Key.Up => -Columns, Key.Down => Columns, _ => 0 };
+        int step = key switch { Key.Left => -1, Key.Right => 1, Key.Up => -columns, Key.Down => columns, _ => 0 };
         if (levels.Count == 0)
             return;
 
@@ -100,6 +169,15 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
             Focus = page * PerPage;
         else if (step != 0 && Focus + step >= 0 && Focus + step < levels.Count && (Focus += step) / PerPage != page)
             ShowPage(Focus / PerPage);
+    }
+
+    private void Show(Dialog question)
+    {
+        corner.Leave();
+        cardButtons.Leave();
+        Focus = -1;
+        Dialog = question;
+        question.Arrange(theme);
     }
 
     private void Open(LevelEntry level)
@@ -113,7 +191,9 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
         page = shown;
         int first = page * PerPage;
         int count = Math.Min(levels.Count - first, PerPage);
-        int columns = Math.Min(count, Columns);
+        int across = Math.Min(count, columns);
+        int down = (count + columns - 1) / columns;
+        float gridTop = GridTop + Math.Max((rows - down) * (LevelCard.Height + Gap) / 2, 0);
         cards = [.. Enumerable.Range(0, count).Select(i => new LevelCard(levels[first + i], first + i + 1, BoxOf(i)))];
         cardButtons = new(
             cards.Select(card => new Button(card.Level.Title, () => Open(card.Level)) { Box = card.Box }));
@@ -124,10 +204,10 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
             : LevelCard.NoticeOf(broken[0]) + (broken.Count > 1 ? $" ({broken.Count} levels are broken.)" : "");
 
         RectangleF BoxOf(int i) => theme.Box(
-            theme.Size / 2,
-            (i % Columns - columns / 2f) * (LevelCard.Width + Gap) + Gap / 2,
-            GridTop + i / Columns * (LevelCard.Height + Gap),
-            LevelCard.Width,
+            new Vector2(theme.Size.X / 2, 0),
+            (i % columns - across / 2f) * (cardWidth + Gap) + Gap / 2,
+            gridTop + i / columns * (LevelCard.Height + Gap),
+            cardWidth,
             LevelCard.Height);
     }
 
@@ -137,6 +217,6 @@ public sealed class LevelListScreen(IReadOnlyList<LevelEntry> levels, Action<Lev
         ShowsName = false,
         Keys = [step < 0 ? Key.PageUp : Key.PageDown],
         Enabled = page + step >= 0 && page + step < Pages,
-        Box = theme.Box(theme.Size / 2, step * 586 - 32, FooterTop - 2, 64, 54),
+        Box = theme.Box(new Vector2(theme.Size.X / 2, theme.Size.Y), step * PagerReach - 32, -FooterTop - 2, 64, 54),
     };
 }

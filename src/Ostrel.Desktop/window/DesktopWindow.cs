@@ -19,7 +19,6 @@ internal sealed class DesktopWindow : Game
     private const int TicksForSizeToSettle = 8;
 
     private static readonly Point FirstSize = new(1280, 800);
-    private static readonly Point SmallestSize = new(640, 400);
 
     private readonly App app;
     private EventWatch? watch;
@@ -27,6 +26,7 @@ internal sealed class DesktopWindow : Game
     private Size size;
     private int ticksAtSize;
     private bool screenIsNew = true;
+    private bool? tall;
 
     private DesktopWindow(App app)
     {
@@ -70,10 +70,10 @@ internal sealed class DesktopWindow : Game
 
     protected override void LoadContent()
     {
-        Sdl.SetWindowMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
         watch = new EventWatch();
         renderer = new QuadRenderer(GraphicsDevice);
         app.Resize(size = ViewportSize());
+        KeepReadable();
     }
 
     protected override void Update(GameTime gameTime)
@@ -132,6 +132,22 @@ internal sealed class DesktopWindow : Game
         ticksAtSize = now == size ? ticksAtSize + 1 : 0;
         size = now;
         if (size != app.Size && ticksAtSize >= TicksForSizeToSettle)
+        {
             app.Resize(size);
+            KeepReadable();
+        }
+    }
+
+    // The least window that keeps every text readable is as large on its long side in either shape, so it follows the
+    // shape: to turn a window on its side, the player widens it first.
+    private void KeepReadable()
+    {
+        bool nowTall = size.Y > size.X;
+        if (tall == nowTall)
+            return;
+
+        tall = nowTall;
+        var (longSide, shortSide) = ((int)Theme.LeastWindow.X, (int)Theme.LeastWindow.Y);
+        Sdl.SetWindowMinimumSize(Window.Handle, nowTall ? shortSide : longSide, nowTall ? longSide : shortSide);
     }
 }

@@ -48,6 +48,7 @@ internal sealed class EventWatch : IDisposable
         'b' or '\b' => Key.B,
         'h' => Key.H,
         'p' => Key.P,
+        'q' => Key.Q,
         'r' => Key.R,
         _ => Key.None,
     };

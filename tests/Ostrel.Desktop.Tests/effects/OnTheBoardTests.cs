@@ -71,6 +71,41 @@ public sealed class OnTheBoardTests
         Assert.True(litTheCorner);
     }
 
+    [Fact]
+    public void A_blast_at_the_boards_edge_fades_out_across_the_frame_instead_of_ending_in_a_line()
+    {
+        using var scene = Scene.Of(".");
+        var layout = scene.View.Layout;
+        var cell = layout.BoxOf(new(0, 3));
+        int y = (int)(cell.Top + cell.Height / 2), tileEdge = (int)cell.Left;
+        int frameEdge = (int)MathF.Round(cell.Left - BoardLayout.FrameWidth * layout.CellSize);
+        Start(scene, Strike.Bomb, 0, 3);
+        var canvas = new Canvas(scene.Draw().Rasters);
+        int bright = 0;
+
+        while (scene.View.IsBusy)
+        {
+            canvas.Begin(new Vector2(500, 500));
+            var brush = new Brush(canvas, scene.Tick().View.Layout);
+            scene.View.Stage.DrawUnderPieces(brush);
+            scene.View.Stage.DrawOverBoard(brush);
+            using var picture = Snapshot.Of(canvas);
+            var sky = picture.GetPixel(0, 0);
+            int Light(int x) => Math.Abs(picture.GetPixel(x, y).Red - sky.Red)
+                + Math.Abs(picture.GetPixel(x, y).Green - sky.Green) + Math.Abs(picture.GetPixel(x, y).Blue - sky.Blue);
+
+            // Where the blast is bright on the tile, its last pixel in the frame shows little of it.
+            if (Light(tileEdge + 1) < 60)
+                continue;
+
+            bright++;
+            Assert.Equal(0, Light(frameEdge - 2));
+            Assert.True(Light(frameEdge) < Light(tileEdge + 1) / 2, $"{Light(frameEdge)} at the edge, {Light(tileEdge + 1)} inside.");
+        }
+
+        Assert.True(bright > 3);
+    }
+
     // The cells from one corner to the other, with the frame round them and a pixel for rounding.
     private static RectangleF Cells(BoardLayout layout, (int, int) from, (int, int) to)
     {

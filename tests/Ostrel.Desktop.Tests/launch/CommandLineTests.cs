@@ -29,10 +29,11 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Base_ColumnNum", "-3", "\"Base_ColumnNum\" reads as -3;")]
-    [InlineData("Base_RowNum", "nine", "\"Base_RowNum\" reads as 0;")]
-    [InlineData("Base_TileWidth", "0", "\"Base_TileWidth\" reads as 0;")]
-    [InlineData("Base_TileHeight", "-0.5", "\"Base_TileHeight\" reads as -0.5;")]
+    [InlineData("Base_ColumnNum", "abc", "\"Base_ColumnNum\" reads \"abc\" as 0;")]
+    [InlineData("Base_ColumnNum", "-3", "\"Base_ColumnNum\" reads \"-3\" as -3;")]
+    [InlineData("Base_RowNum", "'nine' # in words", "\"Base_RowNum\" reads \"nine\" as 0;")]
+    [InlineData("Base_TileWidth", "0", "\"Base_TileWidth\" reads \"0\" as 0;")]
+    [InlineData("Base_TileHeight", "-0.5", "\"Base_TileHeight\" reads \"-0.5\" as -0.5;")]
     public void A_configuration_that_the_window_cannot_draw_gives_one_line_with_the_key(
         string key, string value, string reason)
     {

@@ -153,6 +153,25 @@ public sealed class BoosterTests : IDisposable
         Assert.StartsWith("In force. Every fish sends two", player.Game.Controls.Buttons.All[10].Tip);
     }
 
+    [Theory]
+    [InlineData("Stardust", 40)]
+    [InlineData("Extra", 0)]
+    public void What_a_booster_that_goes_off_at_once_does_is_told_until_its_work_on_the_board_is_done(
+        string booster, int leastWorkTicks)
+    {
+        var play = player.Game.Play;
+        int working = 0;
+        for (player.Click(booster).Wait(1); !play.IsAtRest || play.View.IsBusy; working++)
+            Assert.NotNull(player.Wait(1).Game.BoosterNote.Text);
+
+        // Then long enough to be read, and no longer.
+        Assert.InRange(working, leastWorkTicks, 1000);
+        int told = 0;
+        for (; player.Game.BoosterNote.Text is not null; told++)
+            player.Wait(1);
+        Assert.InRange(working + told, 59, Math.Max(working + 2, 60));
+    }
+
     public void Dispose() => player.Dispose();
 
     /// <summary>Draws a frame, and finds in it the pieces of the effects made of a picture.</summary>

@@ -2,11 +2,13 @@ using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
+using Ostrel.Desktop.Content;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Pictures;
 using Ostrel.Desktop.PlayerInput;
 using Ostrel.Desktop.Screens;
 using Ostrel.Desktop.Tests.Content;
+using Ostrel.Input;
 using Ostrel.Messages;
 
 namespace Ostrel.Desktop.Tests;
@@ -299,28 +301,97 @@ public sealed class GameScreenTests
     }
 
     [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(640, 400)]
-    [InlineData(700, 1100)]
-    [InlineData(3440, 1440)]
-    public void The_parts_of_the_screen_stay_inside_the_window_and_off_each_other(int width, int height)
+    [InlineData(1280, 800, false)]
+    [InlineData(900, 600, false)]
+    [InlineData(600, 900, true)]
+    [InlineData(700, 1100, true)]
+    [InlineData(3440, 1440, false)]
+    [InlineData(640, 400, false)]
+    public void The_parts_of_the_screen_stay_inside_the_window_and_off_each_other_beside_or_above_the_board(
+        int width, int height, bool tall)
     {
-        var theme = new Theme(new Vector2(width, height));
-        foreach (var (columns, rows) in new[] { (9, 9), (3, 9), (9, 4), (30, 30) })
+        const string Skills = """
+            "skills": [{ "type": "SkillType_Create_Vine", "every": 4, "count": 1 },
+                       { "type": "SkillType_Create_Vine", "every": 3, "count": 2 }]
+            """;
+        string[] levels =
+        [
+            TestLevels.Text(),
+            TestLevels.Text(mission: "1, 5, 2, 5, 3, 5, 4, 5, 5, 5", host: Skills),
+            File.ReadAllText(Path.Combine(ContentFolder.Levels, "27-the-long-way-home.json")),
+        ];
+        foreach (string level in levels)
         {
-            var board = new BoardLayout(columns, rows, 9, 11);
-            var layout = GameLayout.For(theme, board);
+            using var player = Player.In(level);
+            player.App.Resize(new Vector2(width, height));
+            var game = player.Settle().Game;
+            var board = game.Play.View.Layout;
 
             // With the frame, and the part of a row beyond the view that a large board shows.
             float margin = BoardLayout.Margin * board.CellSize;
             var drawn = RectangleF.Inflate(board.View, margin, margin);
-            RectangleF[] parts = [drawn, layout.Advice, Column(layout.Left), Column(layout.Right)];
+            RectangleF[] parts = [drawn, game.Layout.Advice, .. game.Status.Boxes, .. game.Controls.Boxes];
 
-            Assert.All(parts, part => Assert.True(new RectangleF(0, 0, width, height).Contains(part)));
+            Assert.Equal(tall, game.Layout.IsTall);
+            Assert.All(parts, part => Assert.True(new RectangleF(0, 0, width, height).Contains(part), $"{part}"));
             Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
-            Assert.True(layout.Advice.Top - drawn.Bottom >= 4 * theme.Unit, $"The advice touches a {columns} x {rows} board.");
+            float unit = new Theme(new Vector2(width, height)).Unit;
+            Assert.True(game.Layout.Advice.Top - drawn.Bottom >= 4 * unit, "The advice touches the board.");
+        }
+    }
+
+    [Theory]
+    [InlineData(900, 600)]
+    [InlineData(600, 900)]
+    public void No_text_is_smaller_than_eleven_pixels_in_the_least_window_of_either_shape(int width, int height)
+    {
+        MatchConfig.Cof_SetConfigData(ContentFolder.Configuration);
+        var levels = LevelCatalogue.Read(ContentFolder.Levels);
+        foreach (int number in (int[])[6, 8, 27])
+        {
+            using var player = new Player(levels, levels[number - 1].File);
+            player.App.Resize(new Vector2(width, height));
+            player.Settle();
+            var hammer = player.Game.Controls.Buttons.All[0];
+            AssertReadable(player.Do(new(InputKind.Move, hammer.Box.Centre)).Wait(40), $"level {number}, a tooltip");
+            AssertReadable(player.Do(new(InputKind.Move, player.At(4, 4))).Wait(40), $"level {number}, a note");
+            AssertReadable(player.Press(Key.P).Wait(40), $"level {number}, the pause");
         }
 
-        RectangleF Column(Vector2 at) => theme.Box(at, 0, 0, GameLayout.ColumnWidth, GameLayout.ColumnHeight);
+        using var list = new Player(levels);
+        list.App.Resize(new Vector2(width, height));
+        AssertReadable(list.Wait(30), "the list");
+        AssertReadable(list.Press(Key.Escape).Wait(40), "the quit question");
+    }
+
+    // Every letter drawn around the board, as large as it is drawn; the numbers on the board's own pictures aside.
+    private static void AssertReadable(Player player, string what)
+    {
+        var frame = player.App.Draw();
+        var sizes = new Dictionary<Raster, int>();
+        for (int size = 1; size < 200; size++)
+        {
+            foreach (bool bold in (bool[])[true, false])
+            {
+                foreach (var raster in frame.Rasters.Letters(new TextStyle(size, Tint.White, Bold: bold)).Rasters)
+                    sizes[raster] = size;
+            }
+        }
+
+        var board = new Canvas(frame.Rasters);
+        board.Begin(frame.Size);
+        if (player.App.Screen is GameScreen game)
+            game.Play.View.Draw(board);
+        var pictures = board.Quads.ToHashSet();
+        int letters = 0;
+        foreach (var quad in frame.Quads.Where(quad => sizes.ContainsKey(quad.Raster) && !pictures.Contains(quad)))
+        {
+            letters++;
+            float drawn = sizes[quad.Raster] * quad.Size.Y / quad.Raster.Size.Y;
+            bool readable = drawn >= Theme.LeastTextPixels - 0.5f;
+            Assert.True(readable, $"In {what}, a letter is {drawn} pixels, at {quad.Centre}.");
+        }
+
+        Assert.True(letters > 20, what);
     }
 }

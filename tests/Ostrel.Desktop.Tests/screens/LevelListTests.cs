@@ -55,6 +55,26 @@ public sealed class LevelListTests
     }
 
     [Fact]
+    public void The_list_quits_only_once_the_player_agrees_and_Esc_asks_and_goes_back()
+    {
+        using var player = new Player([TestLevels.Entry(TestLevels.Text())]);
+        var list = player.App.List;
+        Assert.Contains("Keys: Esc or Q", list.Quit.Tip);
+
+        var question = Assert.IsType<ConfirmDialog>(player.Press(Key.Escape).App.List.Dialog);
+        Assert.Equal("Quit?", question.Heading);
+        Assert.Equal(["Keep playing", "Quit"], question.Buttons.All.Select(button => button.Name));
+        Assert.Null(player.Press(Key.Enter).Wait(5).App.List.Dialog);
+        Assert.Same(list, player.App.Screen);
+        Assert.Null(player.Press(Key.Q).Press(Key.Escape).App.List.Dialog);
+        Assert.False(player.App.IsDone);
+
+        player.Click(list.Quit.Box.Centre).Wait(30);
+        player.Click(list.Dialog!.Buttons.All.Single(button => button.Name == "Quit").Box.Centre);
+        Assert.True(player.App.IsDone);
+    }
+
+    [Fact]
     public void Levels_beyond_the_first_page_are_reached_by_wheel_and_by_arrows()
     {
         using var player = new Player([.. Enumerable.Range(1, 30).Select(n => TestLevels.Entry(TestLevels.Text(n)))]);

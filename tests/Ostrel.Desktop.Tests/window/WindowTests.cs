@@ -33,10 +33,10 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void A_level_is_played_to_its_result_and_left_for_the_list()
+    public void A_level_is_played_to_its_result_and_left_for_the_list_and_the_game_quit_from_there()
     {
         using var screen = new VirtualScreen();
-        screen.StartGame(TestLevels.Text(moves: 2, mission: "1, 3"), "--seed", "1");
+        var game = screen.StartGame(TestLevels.Text(moves: 2, mission: "1, 3"), "--seed", "1");
         var board = BoardAt(1280, 800);
         WaitForBoard(screen, board);
 
@@ -47,6 +47,10 @@ public sealed class WindowTests
             () => screen.Pixels(new Rectangle(440, 160, 400, 480)).Count(IsParchment) > 60_000, "the result shows");
         screen.Xdotool("key Return");
         screen.WaitForTitle("Ostrel");
+
+        screen.Xdotool("key Escape sleep 0.5 key q");
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal((0, ""), (exitCode, errors));
     }
 
     [WindowFact]

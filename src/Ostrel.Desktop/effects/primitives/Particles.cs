@@ -1,4 +1,3 @@
-using System.Drawing;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Ostrel.Desktop.Graphics;
@@ -57,7 +56,7 @@ public sealed class Particles
     }
 
     /// <param name="board">The region that all but those that roam are kept within.</param>
-    public void Draw(Brush brush, IReadOnlyList<RectangleF> board, bool onFloor)
+    public void Draw(Brush brush, IReadOnlyList<RegionPart> board, bool onFloor)
     {
         // Those that roam come last, and not among the others: each change of clip costs the GPU a batch.
         using (brush.KeepWithin(board))

@@ -52,11 +52,11 @@ public readonly struct Brush(Canvas canvas, BoardLayout layout)
     }
 
     /// <summary>Where a region lies on the screen now, within the part of it that shows the board.</summary>
-    public IReadOnlyList<RectangleF> OnScreen(BoardRegion region) =>
+    public IReadOnlyList<RegionPart> OnScreen(BoardRegion region) =>
         region.OnScreen(board, board.Shown(canvas.Size));
 
     /// <summary>Keeps what is drawn inside a region until the result is disposed; without one, leaves it free.</summary>
-    public Canvas.Clipping KeepWithin(IReadOnlyList<RectangleF>? region) =>
+    public Canvas.Clipping KeepWithin(IReadOnlyList<RegionPart>? region) =>
         region is null ? default : canvas.ClipTo(region);
 
     /// <summary>A band of coloured light with a white core.</summary>

@@ -1,4 +1,3 @@
-using System.Drawing;
 using System.Numerics;
 using Ostrel.Board;
 using Ostrel.Desktop.BoardDrawing;
@@ -227,7 +226,7 @@ public sealed class Stage
         _ => Depth.OverBoard,
     };
 
-    private void Draw(Brush brush, IReadOnlyList<RectangleF> board, Depth depth)
+    private void Draw(Brush brush, IReadOnlyList<RegionPart> board, Depth depth)
     {
         foreach (var effect in effects)
         {

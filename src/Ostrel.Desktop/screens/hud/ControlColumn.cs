@@ -7,15 +7,25 @@ using Ostrel.Desktop.PlayerInput;
 namespace Ostrel.Desktop.Screens;
 
 /// <summary>
-/// The right column: the boosters, and the buttons for hint, automatic play, pause, restart and back.
+/// The boosters, and the buttons for hint, automatic play, pause, restart and back: a column beside the board, or a
+/// row under it, with the buttons beside the boosters.
 /// </summary>
 public sealed class ControlColumn
 {
+    /// <summary>In units.</summary>
+    public const float ColumnHeight = PanelHeight + 72 + ButtonHeight;
+
+    /// <summary>The size of the row, in units.</summary>
+    public static readonly Vector2 StripSize = new(StripPanelWidth + GameLayout.Gap + GameLayout.StripPanelWidth, 244);
+
     private const int SlotsAcross = 3;
+    private const int SlotsAcrossStrip = 6;
     private const float Slot = 68;
     private const float SlotStep = 72;
     private const float RowStep = 90;
     private const float PanelHeight = 424;
+    private const float StripPanelWidth = 456;
+    private const float ButtonHeight = 56;
 
     private static readonly string TwinFishInForce = $"In force. {Booster.Of(BoosterKind.DoubleFish).Does}";
 
@@ -33,6 +43,7 @@ public sealed class ControlColumn
     private readonly Button auto;
     private readonly Button[] small;
     private RectangleF panel;
+    private bool across;
     private float seconds;
     private float hintOpacity;
     private string hammerHint = "";
@@ -64,20 +75,31 @@ public sealed class ControlColumn
 
     public ButtonGroup Buttons { get; }
 
-    public void Arrange(Theme theme, Vector2 corner)
+    /// <summary>Where the boosters' panel and the buttons are.</summary>
+    public IEnumerable<RectangleF> Boxes => [panel, .. Buttons.All[slots.Length..].Select(button => button.Box)];
+
+    /// <param name="across">In a row under the board, rather than in a column beside it.</param>
+    public void Arrange(Theme theme, Vector2 corner, bool across)
     {
-        const float Width = GameLayout.ColumnWidth;
-        panel = theme.Box(corner, 0, 0, Width, PanelHeight);
+        this.across = across;
+        float width = across ? StripPanelWidth : GameLayout.ColumnWidth;
+        int slotsAcross = across ? SlotsAcrossStrip : SlotsAcross;
+        panel = theme.Box(corner, 0, 0, width, across ? StripSize.Y : PanelHeight);
         for (int i = 0; i < slots.Length; i++)
         {
-            float x = (Width - Slot) / 2 + (i % SlotsAcross - 1) * SlotStep;
-            slots[i].Box = theme.Box(corner, x, 46 + i / SlotsAcross * RowStep, Slot, Slot);
+            float x = (width - Slot) / 2 + (i % slotsAcross - (slotsAcross - 1) / 2f) * SlotStep;
+            slots[i].Box = theme.Box(corner, x, 46 + i / slotsAcross * RowStep, Slot, Slot);
         }
 
-        hint.Box = theme.Box(corner, 0, PanelHeight + 10, 121, 56);
-        auto.Box = theme.Box(corner, Width - 121, PanelHeight + 10, 121, 56);
+        // Beside the boosters in a row, under them in a column.
+        var (buttons, buttonsWidth) = across
+            ? (theme.At(corner, StripPanelWidth + GameLayout.Gap, 0), GameLayout.StripPanelWidth)
+            : (theme.At(corner, 0, PanelHeight + 10), GameLayout.ColumnWidth);
+        float half = (buttonsWidth - 6) / 2, third = (buttonsWidth - 12) / 3;
+        hint.Box = theme.Box(buttons, 0, 0, half, ButtonHeight);
+        auto.Box = theme.Box(buttons, buttonsWidth - half, 0, half, ButtonHeight);
         for (int i = 0; i < small.Length; i++)
-            small[i].Box = theme.Box(corner, i * 84.5f, PanelHeight + 72, 79, 56);
+            small[i].Box = theme.Box(buttons, i * (third + 6), 62, third, ButtonHeight);
     }
 
     public void Tick()
@@ -113,13 +135,21 @@ public sealed class ControlColumn
     /// <summary>The tooltip and the booster hint, which reach over the board.</summary>
     public void DrawBubbles(Canvas canvas, Theme theme)
     {
-        if (hintOpacity > 0)
+        if (hintOpacity > 0 && across)
+        {
+            var tip = new Vector2(slots[0].Box.Centre.X, panel.Y - 8 * Ease.Wave(seconds) * theme.Unit);
+            Tooltip.DrawAbove(canvas, theme, "So close!", hammerHint, tip, hintOpacity);
+        }
+        else if (hintOpacity > 0)
         {
             var tip = new Vector2(panel.X + 8 * Ease.Wave(seconds) * theme.Unit, slots[0].Box.Centre.Y);
             Tooltip.Draw(canvas, theme, "So close!", hammerHint, tip, hintOpacity);
         }
 
-        Buttons.DrawTooltip(canvas, theme, panel.X);
+        if (across)
+            Buttons.DrawTooltipAbove(canvas, theme, panel.Y);
+        else
+            Buttons.DrawTooltip(canvas, theme, panel.X);
     }
 
     private static Button Small(string name, string icon, string tip, Action action, params Key[] keys) =>

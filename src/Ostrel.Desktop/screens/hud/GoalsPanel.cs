@@ -23,6 +23,8 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
 
     private RectangleF box;
 
+    public RectangleF Box => box;
+
     /// <summary>In units.</summary>
     public float Height => HeadingHeight + Math.Min(Rows, mostRows) * RowHeight + 14;
 
@@ -114,7 +116,8 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
             if (IsRoomy)
             {
                 var style = theme.Small with { Align = Align.Left };
-                canvas.WriteWithin(goal.Name, theme.At(goal.At, 38, 16), style, 148 * theme.Unit);
+                float room = box.Right - goal.At.X - 54 * theme.Unit;
+                canvas.WriteWithin(goal.Name, theme.At(goal.At, 38, 16), style, room);
             }
         }
 

@@ -75,12 +75,13 @@ public sealed class SkillPanel
         else
             theme.Picture(canvas, "ui/skin/imp", PictureAt, 1 + 0.12f * shown, turn: 0.1f * MathF.Sin(shown * 20));
 
-        float room = 152 * theme.Unit;
+        float room = Box.Width / theme.Unit - 96;
         var name = theme.Body with { Align = Align.Left };
-        canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), name, room);
+        canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), name, room * theme.Unit);
         var tint = skill.Colour is { } charging ? Palette.Of(charging) : Palette.Purple;
-        theme.Gauge(canvas, theme.Box(Box.Corner, 77, 40, 152, 20), shown, tint);
-        canvas.WriteWithin(Caption, theme.At(Box.Corner, 78, 72), theme.Small with { Align = Align.Left }, room);
+        theme.Gauge(canvas, theme.Box(Box.Corner, 77, 40, room, 20), shown, tint);
+        var caption = theme.Small with { Align = Align.Left };
+        canvas.WriteWithin(Caption, theme.At(Box.Corner, 78, 72), caption, room * theme.Unit);
     }
 
     private string Counted()

@@ -1,15 +1,17 @@
 using System.Drawing;
-using System.Numerics;
 using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Play;
 
 namespace Ostrel.Desktop.Screens;
 
-/// <summary>The left column: the level's title and its moves or time, then goals, score and skill.</summary>
+/// <summary>
+/// The level's title and its moves or time, then goals, score and skills: a column beside the board, or columns above
+/// it.
+/// </summary>
 public sealed class StatusColumn(Playthrough play, int number)
 {
-    private const float Gap = 8;
-    private const float PlaqueHeight = 164;
+    /// <summary>In units.</summary>
+    public const float PlaqueHeight = 164;
     private const int FewMoves = 5;
     private const int FewSeconds = 10;
 
@@ -29,9 +31,17 @@ public sealed class StatusColumn(Playthrough play, int number)
 
     private bool IsLow => Limit <= (play.IsTimed ? FewSeconds : FewMoves) && !Goals.AllMet;
 
-    public void Arrange(Theme theme, Vector2 corner)
+    /// <summary>The heights of its panels from the top, in units.</summary>
+    public IReadOnlyList<float> Heights =>
+        [PlaqueHeight, Goals.Height, ScorePanel.Height, .. Skills.Select(_ => SkillPanel.Height)];
+
+    /// <summary>Where its panels are.</summary>
+    public IEnumerable<RectangleF> Boxes => [plaque, Goals.Box, score.Box, .. Skills.Select(skill => skill.Box)];
+
+    /// <summary>Fills the places with its panels one after another, each from the top, as wide as its place.</summary>
+    public void Arrange(Theme theme, IReadOnlyList<RectangleF> places)
     {
-        float y = 0;
+        var (place, y) = (0, 0f);
         plaque = Next(PlaqueHeight);
         Goals.Arrange(theme, Next(Goals.Height));
         score.Box = Next(ScorePanel.Height);
@@ -44,8 +54,12 @@ public sealed class StatusColumn(Playthrough play, int number)
 
         RectangleF Next(float height)
         {
-            y += height + Gap;
-            return theme.Box(corner, 0, y - height - Gap, GameLayout.ColumnWidth, height);
+            var room = places[place];
+            if (y > 0 && room.Y + (y + height) * theme.Unit > room.Bottom + 1 && place + 1 < places.Count)
+                (room, y) = (places[++place], 0);
+            y += height + GameLayout.Gap;
+            float top = room.Y + (y - height - GameLayout.Gap) * theme.Unit;
+            return new RectangleF(room.X, top, room.Width, height * theme.Unit);
         }
     }
 

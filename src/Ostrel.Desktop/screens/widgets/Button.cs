@@ -103,6 +103,16 @@ public sealed class ButtonGroup(IEnumerable<Button> buttons)
         }
     }
 
+    /// <summary>The hovered button's tooltip, above a line across the screen, over the button.</summary>
+    public void DrawTooltipAbove(Canvas canvas, Theme theme, float top)
+    {
+        if (Hovered is { Tip: { } tip } button && hoverTicks > TicksBeforeTooltip && !tooltipSpent)
+        {
+            float opacity = (hoverTicks - TicksBeforeTooltip) / 8f;
+            Tooltip.DrawAbove(canvas, theme, button.Name, tip, new Vector2(button.Box.Centre.X, top), opacity);
+        }
+    }
+
     /// <summary>The hovered button's tooltip, with its right edge at the given place.</summary>
     public void DrawTooltip(Canvas canvas, Theme theme, float right)
     {

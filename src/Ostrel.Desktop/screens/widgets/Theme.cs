@@ -8,23 +8,44 @@ namespace Ostrel.Desktop.Screens;
 
 /// <summary>
 /// The sizes, texts and pictures of everything around the board, for one window size. Screens are designed in units,
-/// which are pixels at 1280 x 800. There are few sizes, so that all can be rasterised before play begins.
+/// which are pixels at 1280 x 800, or at 800 x 1280 in a tall window. There are few sizes, so that all can be
+/// rasterised before play begins.
 /// </summary>
 public sealed class Theme
 {
+    /// <summary>
+    /// The smallest letters, in pixels: 11, which puts the capitals of the system's bold sans-serif 8 pixels high. It
+    /// is about the size of the smallest labels that desktops set (8 points at 96 dots an inch); smaller bold letters
+    /// fill in. Down to the least window size, no text is smaller.
+    /// </summary>
+    public const float LeastTextPixels = 11;
+
+    /// <summary>The least window that keeps every text readable: its long side, then its short one.</summary>
+    public static readonly Vector2 LeastWindow = new(900, 600);
+
+    // The smallest style, as designed.
+    private const float SmallestText = 13;
+
     public static readonly Tint Brown = Tint.Hex(0x7A5236);
     public static readonly Tint Alarm = Tint.Hex(0xD8324A);
     public static readonly Tint Shade = Tint.Hex(0x0E0A24);
 
     private static readonly Vector2 Design = new(1280, 800);
+    private static readonly float LeastUnit = LeastTextPixels / SmallestText;
 
     private readonly Look look = new();
 
     public Theme(Vector2 size)
     {
         Size = size;
-        Unit = Math.Min(size.X / Design.X, size.Y / Design.Y);
-        Small = new TextStyle(13 * Unit, Brown);
+
+        // Below the design's size the panels keep their letters readable and the board gives way, down to the least
+        // window; a window smaller still, which the game does not allow, shrinks them all.
+        var (longSide, shortSide) = (Math.Max(size.X, size.Y), Math.Min(size.X, size.Y));
+        float fit = Math.Min(longSide / Design.X, shortSide / Design.Y);
+        float least = Math.Min(longSide / LeastWindow.X, shortSide / LeastWindow.Y);
+        Unit = least >= 1 ? Math.Max(fit, LeastUnit) : LeastUnit * least;
+        Small = new TextStyle(SmallestText * Unit, Brown);
         Body = new TextStyle(16 * Unit, Palette.Ink);
         Label = new TextStyle(20 * Unit, Palette.Cream) { Outline = Palette.Ink };
         Figure = new TextStyle(27 * Unit, Palette.Ink);

@@ -26,6 +26,14 @@ public static class Tooltip
         return Draw(canvas, theme, entry, tip, opacity, fromTheRight);
     }
 
+    /// <summary>A heading and a text in a bubble above the given place, which it points down at.</summary>
+    public static RectangleF DrawAbove(
+        Canvas canvas, Theme theme, string heading, string text, Vector2 tip, float opacity)
+    {
+        Span<(string, string)> entry = [(heading, text)];
+        return Draw(canvas, theme, entry, tip, opacity, above: true);
+    }
+
     /// <summary>
     /// Headings, each with its text, one under the other in one bubble, which may be wider than the usual and stays
     /// within the given height, if it can, or else on the screen. Returns where the bubble is.
@@ -38,7 +46,8 @@ public static class Tooltip
         float opacity,
         bool fromTheRight = false,
         float width = Width,
-        RectangleF? within = null)
+        RectangleF? within = null,
+        bool above = false)
     {
         var style = theme.Body with { Colour = Palette.Cream, Align = Align.Left };
         float room = (width - 2 * Padding) * theme.Unit;
@@ -51,16 +60,23 @@ public static class Tooltip
             height += 16 + textHeights[i];
         }
 
-        var box = theme.Box(tip, fromTheRight ? 10 : -width - 10, -height / 2, width, height);
+        var box = above
+            ? theme.Box(tip, -width / 2, -height - 10, width, height)
+            : theme.Box(tip, fromTheRight ? 10 : -width - 10, -height / 2, width, height);
         float margin = 8 * theme.Unit;
         var screen = new RectangleF(0, margin, theme.Size.X, theme.Size.Y - 2 * margin);
         var span = within is { } given && given.Height >= box.Height ? given : screen;
-        box.Y = Math.Clamp(box.Y, span.Top, Math.Max(span.Top, span.Bottom - box.Height));
+        if (above)
+            box.X = Math.Clamp(box.X, margin, Math.Max(margin, theme.Size.X - margin - box.Width));
+        else
+            box.Y = Math.Clamp(box.Y, span.Top, Math.Max(span.Top, span.Bottom - box.Height));
         var tint = Tint.White * opacity;
 
         theme.Panel(canvas, "ui/skin/bubble", box, tint);
         float side = fromTheRight ? -1 : 1;
-        theme.Picture(canvas, "ui/skin/bubble-tail", theme.At(tip, -7 * side, 0), 1, tint, fromTheRight ? MathF.PI : 0);
+        var tail = above ? theme.At(tip, 0, -7) : theme.At(tip, -7 * side, 0);
+        float turn = above ? MathF.PI / 2 : fromTheRight ? MathF.PI : 0;
+        theme.Picture(canvas, "ui/skin/bubble-tail", tail, 1, tint, turn);
         var headingStyle = theme.Label with { Colour = Palette.Gold, Align = Align.Left, Outline = null };
         float y = 24;
         for (int i = 0; i < entries.Length; i++)

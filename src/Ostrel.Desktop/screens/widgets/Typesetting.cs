@@ -28,8 +28,8 @@ public static class Typesetting
         public void WriteWithin(
             ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, float opacity = 1)
         {
-            // A smaller size, not a scale, which would blur the letters.
-            float smallest = style.Size * SmallestScale;
+            // A smaller size, not a scale, which would blur the letters; and never an unreadable one.
+            float smallest = Math.Max(style.Size * SmallestScale, Math.Min(style.Size, Theme.LeastTextPixels));
             while (canvas.Measure(text, style) > width + 1 && style.Size - 1 >= smallest)
                 style = style with { Size = style.Size - 1 };
 
