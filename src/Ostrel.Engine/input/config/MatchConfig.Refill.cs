@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrel.Input;
 
 // Whether the falling speeds let the chosen refill bring its pieces to rest.
@@ -11,7 +9,7 @@ public static partial class MatchConfig
     /// <summary>
     /// The two refills read the same three speeds in different units: gravity in world units a tick, the flow in world
     /// units a second. Speeds written for gravity move the flow's pieces some sixty times too slowly, under a row a
-    /// second, and a turn then lasts most of an hour; speeds that never rise above 0 move no piece, and no turn ends.
+    /// second, and a turn can then last most of an hour; speeds that never rise above 0 move no piece, and no turn ends.
     /// A tick's speed of a row or more would skip cells, so no speed meant for gravity reaches a row a second.
     /// </summary>
     private static void checkFallingSpeeds(string model)
@@ -19,20 +17,17 @@ public static partial class MatchConfig
         var (fastest, key) = fastestFall();
         if (UsesGravityRefill && fastest <= 0)
         {
-            throw new ConfigLoadException($"Configuration keys {SpeedKeys} of \"{model}\" never let a piece of the "
-                + "gravity refill (\"Option_DropModel\" 1) fall, so no turn would end.", key);
+            throw new ConfigLoadException($"Configuration keys {SpeedKeys} of \"{model}\" let no piece of the gravity "
+                + "refill (\"Option_DropModel\" 1) fall, so no turn ends.", key);
         }
 
+        // Kept short enough for a game to show whole: the guide says the rest.
         if (!UsesGravityRefill && fastest < Cof_TileHeight)
         {
-            throw new ConfigLoadException($"Configuration keys {SpeedKeys} of \"{model}\" move a piece of the flow "
-                + $"refill (\"Option_DropModel\" {Cof_DropModel}) at most {text(fastest)} world units a second, under "
-                + $"a row (\"Base_TileHeight\" {text(Cof_TileHeight)}) a second, so a turn would last most of an hour. "
-                + "The flow reads them a second, where gravity reads them a tick: at 60 ticks a second, give 60 times "
-                + "a tick's speed.", key);
+            throw new ConfigLoadException($"Configuration keys {SpeedKeys} of \"{model}\" move the flow's pieces "
+                + $"(\"Option_DropModel\" {Cof_DropModel}) under a row a second: it reads them a second, gravity a tick.",
+                key);
         }
-
-        static string text(float value) => value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>
