@@ -96,18 +96,22 @@ public class TurnEndTests
     }
 
     [Theory]
-    [InlineData(9, 36, 1, 2)]
-    [InlineData(80, 9, 1, 3)]
-    [InlineData(9, 36, 2, 1)]
+    [InlineData(9, 36, false, 2)]
+    [InlineData(80, 9, false, 3)]
+    [InlineData(9, 36, true, 1)]
     public void A_turn_whose_chains_set_off_long_lines_over_three_colours_still_ends(
-        int columns, int rows, int dropModel, int seed)
+        int columns, int rows, bool flow, int seed)
     {
-        // Special pieces keep a colour and fire in chains: a line across the long side brings in so many new pieces
-        // that their chains make more lines than went off. Gravity's speeds are a tick's, the flow's a second's.
+        // Special pieces keep a colour and fire in chains: a line along the long side brings in so many new pieces
+        // that their chains make more lines than went off. The flow takes model B's speeds, which are a second's.
         using var game = Game.WithRows([.. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat("?", columns)), rows)])
             .Sized(columns, rows).Under(Model.A).Seeded((ulong)seed).With("colorEnable", "[1,1,1,0,0,0,0]")
-            .Configured(() => (Cof_DropModel, Cof_VerticalDropSpeedStart, Cof_VerticalDropSpeedUp,
-                Cof_VerticalDropMaxSpeed) = dropModel == 1 ? (1, 0.049f, 0.284f, 0.1775f) : (2, 2.94f, 17.04f, 10.65f))
+            .Configured(() =>
+            {
+                if (flow)
+                    (Cof_DropModel, Cof_VerticalDropSpeedStart, Cof_VerticalDropSpeedUp, Cof_VerticalDropMaxSpeed) =
+                        (2, 2.94f, 17.04f, 10.65f);
+            })
             .Start();
 
         game.Director.operateWithAI();

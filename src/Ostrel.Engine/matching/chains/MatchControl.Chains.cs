@@ -24,6 +24,10 @@ public sealed partial class MatchControl
     // What the turn's tally counts the special pieces that chains make by.
     private readonly object chainSpecials = new();
 
+    // A finale has a limit of its own, on what it sets off.
+    private bool TurnMakesNoMore =>
+        !intoFinalMatching && level.turnTally.hasReached(chainSpecials, MostChainSpecialsPerTurn);
+
     /// <summary>Matches every chain that is ready, and tells the host.</summary>
     public void handleNormalMatches()
     {
@@ -79,8 +83,7 @@ public sealed partial class MatchControl
         var director = GameDirector.getInstance();
         spreadJamOverChain(chain);
 
-        bool makesNoMore = FinaleMakesNoMore || level.turnTally.hasReached(chainSpecials, MostChainSpecialsPerTurn);
-        var effect = makesNoMore ? PiecesEffect_None : effectMadeBy(chain);
+        var effect = FinaleMakesNoMore || TurnMakesNoMore ? PiecesEffect_None : effectMadeBy(chain);
         var chosen = effect == PiecesEffect_None ? null : findCombieTargetPieces(chain);
         chosen?.piecesIntoCombining();
         chain.CombineEffectPieces = chosen;
