@@ -96,6 +96,36 @@ public class TurnEndTests
     }
 
     [Theory]
+    [InlineData(9, 36, false, 2)]
+    [InlineData(80, 9, false, 3)]
+    [InlineData(9, 36, true, 1)]
+    public void A_turn_whose_chains_set_off_long_lines_over_three_colours_still_ends(
+        int columns, int rows, bool flow, int seed)
+    {
+        // Special pieces keep a colour and fire in chains: a line along the long side brings in so many new pieces
+        // that their chains make more lines than went off. The flow takes model B's speeds, which are a second's.
+        using var game = Game.WithRows([.. Enumerable.Repeat(string.Join(' ', Enumerable.Repeat("?", columns)), rows)])
+            .Sized(columns, rows).Under(Model.A).Seeded((ulong)seed).With("colorEnable", "[1,1,1,0,0,0,0]")
+            .Configured(() =>
+            {
+                if (flow)
+                    (Cof_DropModel, Cof_VerticalDropSpeedStart, Cof_VerticalDropSpeedUp, Cof_VerticalDropMaxSpeed) =
+                        (2, 2.94f, 17.04f, 10.65f);
+            })
+            .Start();
+
+        game.Director.operateWithAI();
+        int frames = 0;
+        for (; frames < TenMinutes && (game.State != GameState.GameState_WaitSwap || game.Director.isCurrentSwapHandling());
+            frames++)
+        {
+            game.Tick();
+        }
+
+        Assert.True(frames < TenMinutes, $"The turn goes on after ten minutes of play:\n{game.Picture()}");
+    }
+
+    [Theory]
     [InlineData(Model.A, 16)]
     [InlineData(Model.B, 16)]
     public void A_finale_past_its_bound_still_fires_every_special_piece_and_every_move_left(Model model, int seed)

@@ -19,8 +19,9 @@ public sealed class MatchConfigTests : IDisposable
         var scalars = fields.Where(field => field.FieldType.IsValueType).ToList();
         object?[] Values() => [.. scalars.Select(field => field.GetValue(null))];
         object?[] builtIn = Values();
-        int next = 20_000;
-        string numbered = Regex.Replace(Shipped, @"(?m)(?<=^ *\w+: )[\d.]+$", _ => $"{next++}")
+        // Counted down, so that the falling speeds, written above the row's height, make more than a row a second.
+        int next = 30_000;
+        string numbered = Regex.Replace(Shipped, @"(?m)(?<=^ *\w+: )[\d.]+$", _ => $"{next--}")
             .With("Option_GameModel", "1");
 
         numbered.Replace(": false", ": true").Load();
@@ -116,6 +117,37 @@ public sealed class MatchConfigTests : IDisposable
 
         Assert.Equal(key, error.Key);
         Assert.Contains($"\"{key}\"", error.Message);
+    }
+
+    [Theory]
+    [InlineData("1", "Option_DropModel: 2", "Base_VerticalDropMaxSpeed")]
+    [InlineData("2", "Base_VerticalDropSpeedStart: 0.049; Base_VerticalDropSpeedUp: 0.284; Base_VerticalDropMaxSpeed: 0.1775",
+        "Base_VerticalDropMaxSpeed")]
+    [InlineData("2", "Base_VerticalDropSpeedStart: 2,94; Base_VerticalDropMaxSpeed: 10,65", "Base_VerticalDropSpeedStart")]
+    [InlineData("1", "Base_VerticalDropSpeedStart: 0,049; Base_VerticalDropSpeedUp: 0,284", "Base_VerticalDropSpeedStart")]
+    [InlineData("1", "Option_DropModel: 2; Base_VerticalDropSpeedStart: 2.94; Base_VerticalDropSpeedUp: 17.04; "
+        + "Base_VerticalDropMaxSpeed: 10.65", null)]
+    [InlineData("2", "Base_VerticalDropMaxSpeed: 0", null)]
+    [InlineData("1", "Base_VerticalDropSpeedStart: 0", null)]
+    public void Falling_speeds_that_the_refill_would_crawl_or_stand_still_with_are_refused(
+        string model, string values, string? refusedKey)
+    {
+        string document = values.Split("; ").Select(value => value.Split(": "))
+            .Aggregate(Shipped.With("Option_GameModel", model), (text, pair) => text.With(pair[0], pair[1]));
+
+        var error = Record.Exception(document.Load);
+
+        if (refusedKey == null)
+        {
+            Assert.Null(error);
+            return;
+        }
+
+        var refusal = Assert.IsType<ConfigLoadException>(error);
+        Assert.Equal(refusedKey, refusal.Key);
+        Assert.Contains($"\"{(model == "1" ? "Option_Model_A" : "Option_Model_B")}\"", refusal.Message);
+        Assert.Contains("\"Base_VerticalDropSpeedStart\", \"Base_VerticalDropSpeedUp\" and \"Base_VerticalDropMaxSpeed\"",
+            refusal.Message);
     }
 
     [Theory]

@@ -25,8 +25,9 @@ public static partial class MatchConfig
     /// </summary>
     /// <param name="path">The file's path.</param>
     /// <exception cref="ConfigLoadException">
-    /// The file cannot be read, or a key is missing or misshapen. The table is then part new, part old: load a document
-    /// known to be good before the next director is built, or stop.
+    /// The file cannot be read, a key is missing or misshapen, or the falling speeds would keep the refill's pieces from
+    /// coming to rest. The table is then part new, part old: load a document known to be good before the next director
+    /// is built, or stop.
     /// </exception>
     /// <exception cref="ArgumentNullException">The path is null.</exception>
     public static void Cof_SetConfigData(string path)
@@ -42,8 +43,10 @@ public static partial class MatchConfig
     /// </summary>
     /// <param name="input">The text. Only its first document counts, and the reader is left open.</param>
     /// <exception cref="ConfigLoadException">
-    /// The text is not YAML, or a key is missing or misshapen; <see cref="ConfigLoadException.Key"/> names it. The
-    /// table is then part new, part old: load a document known to be good before the next director is built, or stop.
+    /// The text is not YAML, a key is missing or misshapen, or the falling speeds would keep the refill's pieces from
+    /// coming to rest (too slow for the flow refill, which reads them a second); <see cref="ConfigLoadException.Key"/>
+    /// names the key. The table is then part new, part old: load a document known to be good before the next director
+    /// is built, or stop.
     /// </exception>
     /// <exception cref="ArgumentNullException">The reader is null.</exception>
     /// <remarks>What the reader itself raises reaches the caller as it is: the text is not to blame for it.</remarks>
@@ -52,7 +55,8 @@ public static partial class MatchConfig
         CommonMethod.refuseNull(input, nameof(input));
         var root = ConfigNode.readRoot(input);
         bool isModelA = intParse(root.child("Option_GameModel").Text) == GameModelA;
-        var model = root.child(isModelA ? "Option_Model_A" : "Option_Model_B");
+        string modelKey = isModelA ? "Option_Model_A" : "Option_Model_B";
+        var model = root.child(modelKey);
 
         foreach (var setting in Settings)
         {
@@ -65,6 +69,7 @@ public static partial class MatchConfig
         loadList(Cof_Match_BombWithBomb_Range, root, "Match_BombWithBomb_Range");
         loadMissionDelays(root);
         rebuildStepToEffectWeights();
+        checkFallingSpeeds(modelKey);
     }
 
     /// <summary>Puts the table back as it was when the process started.</summary>

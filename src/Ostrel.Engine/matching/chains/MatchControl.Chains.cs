@@ -10,8 +10,23 @@ namespace Ostrel.Matching;
 // Matching the chains of a frame, and the special pieces they leave behind.
 public sealed partial class MatchControl
 {
+    /// <summary>
+    /// Where special pieces keep a colour and fire in chains, a line or colour bomb that a chain sets off on a long row
+    /// or column brings in so many new pieces that, with few colours, their chains make more than one new special piece,
+    /// and the turn feeds itself for ever. Once a turn's chains have made this many, they make no more, so that what is
+    /// left only dwindles.
+    /// </summary>
+    private const int MostChainSpecialsPerTurn = 200;
+
     private readonly List<CreateRoundMatch> chainHitSources = [];
     private readonly List<ItemBase> chainHitItems = [];
+
+    // What the turn's tally counts the special pieces that chains make by.
+    private readonly object chainSpecials = new();
+
+    // A finale has a limit of its own, on what it sets off.
+    private bool TurnMakesNoMore =>
+        !intoFinalMatching && level.turnTally.hasReached(chainSpecials, MostChainSpecialsPerTurn);
 
     /// <summary>Matches every chain that is ready, and tells the host.</summary>
     public void handleNormalMatches()
@@ -68,7 +83,7 @@ public sealed partial class MatchControl
         var director = GameDirector.getInstance();
         spreadJamOverChain(chain);
 
-        var effect = FinaleMakesNoMore ? PiecesEffect_None : effectMadeBy(chain);
+        var effect = FinaleMakesNoMore || TurnMakesNoMore ? PiecesEffect_None : effectMadeBy(chain);
         var chosen = effect == PiecesEffect_None ? null : findCombieTargetPieces(chain);
         chosen?.piecesIntoCombining();
         chain.CombineEffectPieces = chosen;
@@ -151,6 +166,7 @@ public sealed partial class MatchControl
     private void makeSpecialPiece(Pieces pieces, PiecesEffectType effect)
     {
         pieces.changePiecesEffect(effect);
+        level.turnTally.count(chainSpecials);
         increaseCombineStatistic(effect, 1);
         if (intoFinalMatching)
             piecesIntoAutoMatch(pieces);
