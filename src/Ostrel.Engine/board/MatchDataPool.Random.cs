@@ -160,23 +160,26 @@ public sealed partial class MatchDataPool
         }
     }
 
-    /// <summary>Every colour that a row of "colorProbability" can give, whatever its draw.</summary>
-    internal HashSet<PiecesType> coloursOfWeights(List<int> row)
+    /// <summary>
+    /// Of the draws that a row of "colorProbability" can make, how many give each colour it can give, each draw
+    /// being as likely as the next.
+    /// </summary>
+    internal Dictionary<PiecesType, int> drawsOfWeights(List<int> row)
     {
-        var colours = new HashSet<PiecesType>();
+        var draws = new Dictionary<PiecesType, int>();
         if (row.Count == 0)
-            return colours;
+            return draws;
 
         // A draw gives 1 to the total, but no more than the generator's 32,768 values; without a total, 0.
         int total = totalWeight(row);
-        int draws = total < 1 ? 1 : Math.Min(total, 1 << 15);
-        for (int draw = 0; draw < draws; draw++)
+        int count = total < 1 ? 1 : Math.Min(total, 1 << 15);
+        for (int draw = 0; draw < count; draw++)
         {
             if (weightedColour(row, total < 1 ? 0 : 1 + draw, out var colour))
-                colours.Add(colour);
+                draws[colour] = draws.GetValueOrDefault(colour) + 1;
         }
 
-        return colours;
+        return draws;
     }
 
     private bool tryDrawWeightedColour(out PiecesType colour)

@@ -174,7 +174,24 @@ public sealed class LevelLoaderTests : LoaderFixture
     }
 
     [Theory]
+    [InlineData("[0, 5,1,1,0,0,0,0]", "A comes 71 times in 100")]
+    [InlineData("[0, 1,1,1,1,1,1,4]", "the balloon comes 40 times in 100")]
+    [InlineData("[0, 1,1,1,1,0,0,4]", "the balloon comes 50 times in 100")]
+    [InlineData("[0, 0,0,0,2,1,5,4]", "F comes 42 times in 100")]
+    [InlineData("[0, 1,1,1,1,1,1,5]", "the balloon comes 45 times in 100")]
+    public void A_level_whose_new_pieces_are_too_alike_for_its_turns_to_end_is_refused(string row, string expected)
+    {
+        string level = $"{{'column':3, 'row':1, 'element':[[[1,1]]], 'colorProbability':[[0, 1,1,1], {row}]}}";
+
+        var refusal = Assert.Throws<LevelLoadException>(() => Load(level));
+
+        Assert.Equal($"Key \"colorProbability\": Row 2 (from move 0) makes new pieces too alike ({expected}), so its "
+            + "weights need to be more even or its balloons fewer: else a turn may never end.", refusal.Message);
+    }
+
+    [Theory]
     [InlineData("'element':[[[1,1]]], 'colorEnable':[1,1,1,0,0,0,1]")]
+    [InlineData("'element':[[[1,1]]], 'colorProbability':[[0, 4,1,1], [5, 2,2,2,0,0,0,3], [9, 3,1,1,0,0,0,2], [12, 1,1,1,1,1,1,3]]")]
     [InlineData("'element':[[[1,1]]], 'colorEnable':[1,1], 'colorProbability':[[0, 1,1,1], [9]]")]
     [InlineData("'element':[[[2,0]]], 'colorEnable':[1,1]")]
     public void A_level_with_three_colours_besides_the_balloon_or_no_new_pieces_loads(string keys) =>

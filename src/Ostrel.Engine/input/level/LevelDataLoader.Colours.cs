@@ -14,6 +14,16 @@ public sealed partial class LevelDataLoader
 
     private const int FinaleUsesAllColours = 2;
 
+    /// <summary>
+    /// How alike new pieces may be: the chance that two of them share a colour, where a balloon's share counts three
+    /// times, since a balloon's chain also blasts the cells round it. Above it, one colour or the balloon comes so
+    /// often that nearly every refill makes a chain again, and a turn, or the finale that fires every move left over,
+    /// runs for many minutes. Three even colours come to a third, a balloon among three even colours to three eighths.
+    /// </summary>
+    private const double MostAlikeNewPieces = 1.0 / 2;
+
+    private const int BalloonCountsAsMany = 3;
+
     private void checkColoursLetTurnsEnd(IJsonNode file)
     {
         // Without a creator nothing comes in, and a turn ends once what is on the board has played out.
@@ -28,13 +38,15 @@ public sealed partial class LevelDataLoader
             {
                 number++;
                 List<int> weights = [.. row.items().Select(weight => weight.AsInt())];
-                var colours = _level.coloursOfWeights(weights);
-                if (colours.Count == 0)
+                var draws = _level.drawsOfWeights(weights);
+                if (draws.Count == 0)
                     continue;
 
                 // A row holds from its move on, so one that is reached late counts as much as the first.
                 weighedFromTheStart |= weights[0] <= 0;
-                refuseTooFewColours(colours, $"Key \"colorProbability\": Row {number} (from move {weights[0]})");
+                string source = $"Key \"colorProbability\": Row {number} (from move {weights[0]})";
+                refuseTooFewColours([.. draws.Keys], source);
+                refuseUnevenWeights(draws, source);
             }
         }
 
@@ -49,6 +61,24 @@ public sealed partial class LevelDataLoader
             refuseTooFewColours(enabled, "Key \"colorEnable\", with the colours that the finale brings back,");
         }
     }
+
+    // Where the weights are not in force, every enabled colour is as likely as the next, and three of them or more
+    // are never too alike, with the balloon or without.
+    private static void refuseUnevenWeights(Dictionary<PiecesType, int> draws, string source)
+    {
+        double total = draws.Values.Sum();
+        double alike = draws.Sum(entry => (entry.Key == PiecesType.PiecesType_Balloon ? BalloonCountsAsMany : 1)
+            * (entry.Value / total) * (entry.Value / total));
+        if (alike <= MostAlikeNewPieces)
+            return;
+
+        var (colour, count) = draws.OrderByDescending(entry => entry.Value).First();
+        string name = colour == PiecesType.PiecesType_Balloon ? "the balloon" : $"{colour}"[^1..];
+        throw new LevelLoadException($"{source} makes new pieces too alike ({name} comes {inHundred(count / total)} "
+            + "times in 100), so its weights need to be more even or its balloons fewer: else a turn may never end.");
+    }
+
+    private static int inHundred(double share) => (int)Math.Round(share * 100);
 
     private HashSet<PiecesType> enabledColours() =>
         [.. _level.NormalPiecesTypeOrder.Where(colour => _level.normalPiecesTypeEnable.GetValueOrDefault(colour))];
