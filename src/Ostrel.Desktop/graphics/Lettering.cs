@@ -26,6 +26,9 @@ public sealed class Lettering : IDisposable
     private const float RimPerSize = 0.22f;
 
     private readonly Dictionary<char, Glyph> glyphs = [];
+
+    // Apart from the glyphs, so that measuring cuts no letter: a layout tries texts at sizes that it may never write in.
+    private readonly Dictionary<char, float> advances = [];
     private readonly SKFont font;
 
     public Lettering(int size, bool bold)
@@ -45,7 +48,7 @@ public sealed class Lettering : IDisposable
     {
         float width = 0;
         foreach (char letter in text)
-            width += this[letter].Advance;
+            width += AdvanceOf(letter);
         return width;
     }
 
@@ -59,7 +62,7 @@ public sealed class Lettering : IDisposable
     private Glyph Cut(char letter)
     {
         string text = letter.ToString();
-        float advance = font.MeasureText(text, out var ink);
+        font.MeasureText(text, out var ink);
         float rim = font.Size * RimPerSize;
         ink.Inflate(rim / 2 + 1, rim / 2 + 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
@@ -73,7 +76,15 @@ public sealed class Lettering : IDisposable
         });
 
         var centre = new Vector2(box.Left + box.Width / 2f, box.Top + box.Height / 2f);
-        return new Glyph(Paint(SKPaintStyle.Fill), Paint(SKPaintStyle.StrokeAndFill), centre, MathF.Round(advance));
+        return new Glyph(Paint(SKPaintStyle.Fill), Paint(SKPaintStyle.StrokeAndFill), centre, AdvanceOf(letter));
+    }
+
+    // Whole pixels, so that a text set from the letters ends where it was measured to.
+    private float AdvanceOf(char letter)
+    {
+        if (!advances.TryGetValue(letter, out float advance))
+            advances[letter] = advance = MathF.Round(font.MeasureText(letter.ToString()));
+        return advance;
     }
 
     /// <summary>A letter and its rim. The centre is measured from the pen's place on the baseline.</summary>

@@ -24,6 +24,13 @@ public sealed class BoosterNote
         hand.Used += booster => (used, ticksSinceUse) = (booster.IsAimed ? null : booster, 0);
     }
 
+    /// <summary>
+    /// All that it may say, for a strip that makes room for the longest: of each booster, what it says while that is
+    /// in hand, which is the most.
+    /// </summary>
+    public static IReadOnlyList<(string Line, string? Detail)> All { get; } =
+        [.. Booster.All.Select(booster => (booster.Summary, DetailOf(inHand: true, booster)))];
+
     /// <summary>Null when there is nothing to say.</summary>
     public (string Line, string? Detail)? Text
     {

@@ -82,7 +82,7 @@ public sealed class App : IDisposable
 
     public void Resize(Vector2 size)
     {
-        theme = new Theme(size);
+        theme = new Theme(size, canvas.Rasters);
         canvas.Rasters.Clear();
         preparedCellSize = 0;
         if (!ChangeScreen())

@@ -11,7 +11,7 @@ namespace Ostrel.Desktop.Screens;
 /// </summary>
 /// <param name="StatusPlaces">Where the status panels go, filled one after another from the top.</param>
 /// <param name="Controls">The top left corner of the controls.</param>
-/// <param name="Advice">The strip under the board.</param>
+/// <param name="Advice">The strip under the board, as tall as its words need.</param>
 /// <param name="IsTall">The status stands above the board and the controls below it, across the window.</param>
 public readonly record struct GameLayout(
     IReadOnlyList<RectangleF> StatusPlaces, Vector2 Controls, RectangleF Advice, bool IsTall)
@@ -26,7 +26,9 @@ public readonly record struct GameLayout(
     public const float Gap = 8;
 
     private const float Edge = 14;
-    private const float AdviceHeight = 52;
+
+    // A strip that grows narrower as it grows taller settles within a few tries.
+    private const int AdviceTries = 6;
 
     // Between the board, with the part of a row that it shows at its edge, and the advice: touching, the advice would
     // seem to cover that row.
@@ -44,13 +46,39 @@ public readonly record struct GameLayout(
 
     /// <summary>Fits the board too.</summary>
     /// <param name="status">The heights of the status panels from the top, in units; by default, a typical level's.</param>
-    public static GameLayout For(Theme theme, BoardLayout board, IReadOnlyList<float>? status = null)
+    /// <param name="advice">
+    /// The height, in units, that the strip under the board needs to be so wide, in pixels; by default, that of two
+    /// lines of advice.
+    /// </param>
+    public static GameLayout For(
+        Theme theme, BoardLayout board, IReadOnlyList<float>? status = null, Func<float, float>? advice = null)
     {
         status ??= Typical;
-        Tall(theme, board, status);
+        advice ??= _ => AdviceStrip.LeastHeight;
+        Tall(theme, board, status, advice);
         float tallCell = board.CellSize;
-        var wide = Wide(theme, board, status);
-        return board.CellSize >= tallCell ? wide : Tall(theme, board, status);
+        var wide = Wide(theme, board, status, advice);
+        return board.CellSize >= tallCell ? wide : Tall(theme, board, status, advice);
+    }
+
+    /// <summary>
+    /// Where panels of these heights, in units, go when they fill the places one after another, each from the top, as
+    /// wide as its place: a panel that would pass the bottom of one place starts the next.
+    /// </summary>
+    public static RectangleF[] Stack(IReadOnlyList<float> panels, IReadOnlyList<RectangleF> places, float unit)
+    {
+        var boxes = new RectangleF[panels.Count];
+        var (place, y) = (0, 0f);
+        for (int i = 0; i < panels.Count; i++)
+        {
+            var room = places[place];
+            if (y > 0 && room.Y + (y + panels[i]) * unit > room.Bottom + 1 && place + 1 < places.Count)
+                (room, y) = (places[++place], 0);
+            boxes[i] = new RectangleF(room.X, room.Y + y * unit, room.Width, panels[i] * unit);
+            y += panels[i] + Gap;
+        }
+
+        return boxes;
     }
 
     /// <summary>The least height, in units, at which the panels fill so many places of that height, in order.</summary>
@@ -76,13 +104,35 @@ public readonly record struct GameLayout(
         return places > 0;
     }
 
+    // Beside the board, the board gives way to the advice. Where the columns end above it, the advice is as wide as
+    // the window; else it is as wide as the columns leave it, which a smaller board brings nearer: so the strip grows
+    // until its words fit.
+    private static GameLayout Wide(
+        Theme theme, BoardLayout board, IReadOnlyList<float> status, Func<float, float> advice)
+    {
+        float across = theme.Size.X - 2 * Edge * theme.Unit;
+        if (Wide(theme, board, status, advice(across), across: true) is { } clear)
+            return clear;
+
+        float height = AdviceStrip.LeastHeight;
+        for (int tries = 1; ; tries++)
+        {
+            var layout = Wide(theme, board, status, height, across: false)!.Value;
+            float needed = advice(layout.Advice.Width);
+            if (needed <= height || tries == AdviceTries)
+                return layout;
+            height = needed;
+        }
+    }
+
     // Beside the board: the status on the left, the controls on the right, and under them what of the status has no
-    // room on the left.
-    private static GameLayout Wide(Theme theme, BoardLayout board, IReadOnlyList<float> status)
+    // room on the left. Null where the advice is to go across the window, but a column reaches down to it.
+    private static GameLayout? Wide(
+        Theme theme, BoardLayout board, IReadOnlyList<float> status, float adviceHeight, bool across)
     {
         var (size, unit) = (theme.Size, theme.Unit);
         float side = (Edge + ColumnWidth + 6) * unit;
-        float below = (AdviceGap + AdviceHeight + EndEdge) * unit;
+        float below = (AdviceGap + adviceHeight + EndEdge) * unit;
         board.FitInto(RectangleF.FromLTRB(side, EndEdge * unit, size.X - side, size.Y - below));
 
         // In a wide window the columns stay near the board, where the eyes are.
@@ -100,15 +150,21 @@ public readonly record struct GameLayout(
         ];
 
         float adviceTop = board.View.Bottom + margin + AdviceGap * unit;
-        float adviceLeft = left + (ColumnWidth + Edge) * unit;
-        var advice = new RectangleF(adviceLeft, adviceTop, size.X - 2 * adviceLeft, AdviceHeight * unit);
-        return new GameLayout(places, new Vector2(right, top), advice, IsTall: false);
+        float columnsEnd = Math.Max(underControls - Gap * unit, Stack(status, places, unit).Max(box => box.Bottom));
+        if (across && columnsEnd + Gap * unit > adviceTop)
+            return null;
+
+        float adviceLeft = across ? Edge * unit : left + (ColumnWidth + Edge) * unit;
+        var strip = new RectangleF(adviceLeft, adviceTop, size.X - 2 * adviceLeft, adviceHeight * unit);
+        return new GameLayout(places, new Vector2(right, top), strip, IsTall: false);
     }
 
     // Above and below the board: the status in up to three columns of panels, the controls in one row.
-    private static GameLayout Tall(Theme theme, BoardLayout board, IReadOnlyList<float> status)
+    private static GameLayout Tall(
+        Theme theme, BoardLayout board, IReadOnlyList<float> status, Func<float, float> advice)
     {
         var (size, unit) = (theme.Size, theme.Unit);
+        float adviceHeight = advice(size.X - 2 * Edge * unit);
         int columns = Math.Clamp((int)((size.X / unit - 2 * EndEdge + Gap) / (StripPanelWidth + Gap)), 1, 3);
         float height = StackedHeight(status, columns);
         float width = columns * StripPanelWidth + (columns - 1) * Gap;
@@ -120,12 +176,12 @@ public readonly record struct GameLayout(
 
         var controls = theme.At(Vector2.Zero, (size.X / unit - ControlColumn.StripSize.X) / 2,
             size.Y / unit - EndEdge - ControlColumn.StripSize.Y);
-        float below = (AdviceGap + AdviceHeight + Gap) * unit;
+        float below = (AdviceGap + adviceHeight + Gap) * unit;
         board.FitInto(RectangleF.FromLTRB(
             Edge * unit, (EndEdge + height + Gap) * unit, size.X - Edge * unit, controls.Y - below));
 
         float adviceTop = board.View.Bottom + BoardLayout.Margin * board.CellSize + AdviceGap * unit;
-        var advice = new RectangleF(Edge * unit, adviceTop, size.X - 2 * Edge * unit, AdviceHeight * unit);
-        return new GameLayout(places, controls, advice, IsTall: true);
+        var strip = new RectangleF(Edge * unit, adviceTop, size.X - 2 * Edge * unit, adviceHeight * unit);
+        return new GameLayout(places, controls, strip, IsTall: true);
     }
 }

@@ -96,7 +96,7 @@ public sealed class GameScreen : IScreen, IDisposable
     public void Arrange(Theme theme)
     {
         this.theme = theme;
-        layout = GameLayout.For(theme, Play.View.Layout, Status.Heights);
+        layout = GameLayout.For(theme, Play.View.Layout, Status.Heights, width => advice.HeightFor(theme, width));
         Status.Arrange(theme, layout.StatusPlaces);
         Controls.Arrange(theme, layout.Controls, across: layout.IsTall);
         Dialog?.Arrange(theme);

@@ -12,6 +12,7 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
     /// <summary>In units; a card may be wider, where the list has room.</summary>
     public const float Width = 168;
 
+    /// <summary>In units, with a title of one line; a card is taller by a line for each line more that a title takes.</summary>
     public const float Height = 130;
 
     private const float GoalStep = 52;
@@ -52,7 +53,11 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
         canvas.WriteNumber(number, theme.At(card.Corner, 19, 16), theme.Body with { Colour = Palette.Ink });
         float width = card.Width / theme.Unit;
         canvas.Write(limit, theme.At(top, width / 2 - 14, 19), theme.Small with { Align = Align.Right });
-        canvas.WriteWithin(title, theme.At(top, 0, 46), theme.Body, (width - 20) * theme.Unit);
+
+        // What a title takes beyond one line, the card has beyond its usual height.
+        float more = card.Height / theme.Unit - Height;
+        canvas.WriteFitted(title, theme.At(top, 0, 46 + more / 2), theme.Body, TitleRoom(theme, card.Width));
+        top = theme.At(top, 0, more);
         if (broken)
         {
             theme.Icon(canvas, "ui/icons/warning", theme.At(top, 0, 77));
@@ -74,6 +79,16 @@ public sealed class LevelCard(LevelEntry level, int number, RectangleF box)
             }
         }
     }
+
+    /// <summary>The lines that a title takes on a card so wide, in pixels.</summary>
+    public static int TitleLines(Theme theme, string title, float width) =>
+        theme.Typeset.Fit(title, theme.Body, TitleRoom(theme, width)).Lines;
+
+    /// <summary>In units, how much taller a title of so many lines makes a card.</summary>
+    public static float HeightFor(Theme theme, int titleLines) =>
+        Height + Typesetting.LinesHeight(theme.Body, titleLines - 1) / theme.Unit;
+
+    private static float TitleRoom(Theme theme, float width) => width - 20 * theme.Unit;
 
     private static (MissionTypeEnum Mission, int Count)[] GoalsOf(LevelEntry level) => level.Goals.Count > 0
         ? [.. level.Goals.Select(goal => (goal.Key, goal.Value))]

@@ -19,6 +19,18 @@ public sealed class LevelListScreen : IScreen
     private const float LogoMiddle = 86;
     private const float GridTop = 174;
     private const float FooterTop = 62;
+    private const float FooterBottom = 12;
+
+    // In units: the least height of the line under the cards, which holds two lines, and the space above and below
+    // its words.
+    private const float FooterHeight = 50;
+    private const float FooterMargin = 4;
+
+    // The line under the cards grows up to so many lines, the most that a broken level's notice is given.
+    private const int MostFooterLines = 4;
+
+    private const string PickOne = "Pick a level.";
+    private const string NoLevels = "There are no levels in content/levels.";
     private const float PagerStep = 586;
     private const float WidestNotice = 1040;
     private const float WidestCard = 220;
@@ -36,6 +48,8 @@ public sealed class LevelListScreen : IScreen
     private int columns = MostColumns;
     private int rows = 4;
     private float cardWidth = LevelCard.Width;
+    private float cardHeight = LevelCard.Height;
+    private float footerHeight = FooterHeight;
     private string? brokenNotice;
     private float seconds;
 
@@ -70,7 +84,7 @@ public sealed class LevelListScreen : IScreen
 
     /// <summary>What the line under the cards says.</summary>
     public string Notice => Focused?.Notice ?? brokenNotice
-        ?? (levels.Count > 0 ? "Pick a level." : "There are no levels in content/levels.");
+        ?? (levels.Count > 0 ? PickOne : NoLevels);
 
     private int PerPage => columns * rows;
 
@@ -85,12 +99,17 @@ public sealed class LevelListScreen : IScreen
     {
         this.theme = theme;
 
-        // As many cards as the window has room for, above the footer.
+        // As many cards as the window has room for, above the footer, each tall enough for every title.
         var room = theme.Size / theme.Unit;
         columns = Math.Clamp((int)((room.X - 2 * CornerEdge + Gap) / (LevelCard.Width + Gap)), 1, MostColumns);
-        rows = Math.Clamp((int)((room.Y - GridTop - FooterTop - 2 + Gap) / (LevelCard.Height + Gap)), 1, MostRows);
         float across = (room.X - 2 * CornerEdge + Gap) / columns - Gap;
         cardWidth = columns < MostColumns ? Math.Clamp(across, LevelCard.Width, WidestCard) : LevelCard.Width;
+        int titleLines = levels.Select(level => LevelCard.TitleLines(theme, level.Title, cardWidth * theme.Unit))
+            .DefaultIfEmpty(1).Max();
+        cardHeight = LevelCard.HeightFor(theme, titleLines);
+        footerHeight = FooterHeightFor(theme);
+        float above = room.Y - GridTop - footerHeight - FooterBottom - 2 + Gap;
+        rows = Math.Clamp((int)(above / (cardHeight + Gap)), 1, MostRows);
         ShowPage(Focus >= 0 ? Focus / PerPage : Math.Min(page, Math.Max(Pages - 1, 0)));
         Quit.Box = theme.Box(new Vector2(theme.Size.X, 0), -CornerEdge - QuitWidth, CornerEdge, QuitWidth, 56);
         Dialog?.Arrange(theme);
@@ -147,15 +166,31 @@ public sealed class LevelListScreen : IScreen
 
         bool warns = Focused is { } focused ? focused.Level.File is null : brokenNotice is not null;
         var style = theme.Body with { Colour = warns ? Palette.Gold : Palette.Cream };
-        float widest = Math.Min(WidestNotice, 2 * PagerReach - 104);
-        float width = canvas.BalancedWidth(Notice, style, widest * theme.Unit) / theme.Unit;
-        var footer = theme.Box(new Vector2(middle.X, theme.Size.Y), -width / 2 - 24, -FooterTop, width + 48, 50);
+        float width = canvas.BalancedWidth(Notice, style, FooterWidth(theme)) + 1;
+        int lines = Math.Min(canvas.CountLines(Notice, style, width), MostFooterLines);
+        float height = Math.Max(Typesetting.LinesHeight(style, lines) / theme.Unit + 2 * FooterMargin, FooterHeight);
+        var footer = theme.Box(
+            new Vector2(middle.X, theme.Size.Y), -width / theme.Unit / 2 - 24, -FooterBottom - height,
+            width / theme.Unit + 48, height);
         theme.Panel(canvas, "ui/skin/bubble", footer);
-        canvas.WriteWrapped(Notice, footer.Centre, style, width * theme.Unit + 1, 2);
+        canvas.WriteWrapped(Notice, footer.Centre, style, width, lines);
         Quit.Draw(canvas, theme);
         corner.DrawTooltip(canvas, theme, Quit.Box.X);
         Dialog?.Draw(canvas, theme);
     }
+
+    // In units: as tall as the longest of the lines under the cards needs, at the widest that they may be.
+    private float FooterHeightFor(Theme theme)
+    {
+        string?[] always = [NoLevels, PickOne, BrokenNotice()];
+        int lines = always.OfType<string>().Concat(levels.Select(LevelCard.NoticeOf))
+            .Max(notice => theme.Typeset.CountLines(notice, theme.Body, FooterWidth(theme)));
+        lines = Math.Min(lines, MostFooterLines);
+        return Math.Max(Typesetting.LinesHeight(theme.Body, lines) / theme.Unit + 2 * FooterMargin, FooterHeight);
+    }
+
+    // In pixels: clear of the page buttons.
+    private float FooterWidth(Theme theme) => Math.Min(WidestNotice, 2 * PagerReach - 104) * theme.Unit;
 
     private void HandleKey(Key key)
     {
@@ -193,22 +228,27 @@ public sealed class LevelListScreen : IScreen
         int count = Math.Min(levels.Count - first, PerPage);
         int across = Math.Min(count, columns);
         int down = (count + columns - 1) / columns;
-        float gridTop = GridTop + Math.Max((rows - down) * (LevelCard.Height + Gap) / 2, 0);
+        float gridTop = GridTop + Math.Max((rows - down) * (cardHeight + Gap) / 2, 0);
         cards = [.. Enumerable.Range(0, count).Select(i => new LevelCard(levels[first + i], first + i + 1, BoxOf(i)))];
         cardButtons = new(
             cards.Select(card => new Button(card.Level.Title, () => Open(card.Level)) { Box = card.Box }));
         pager = new(Pages > 1 ? [PageButton(-1), PageButton(1)] : []);
 
-        var broken = levels.Where(level => level.File is null).ToList();
-        brokenNotice = broken.Count == 0 ? null
-            : LevelCard.NoticeOf(broken[0]) + (broken.Count > 1 ? $" ({broken.Count} levels are broken.)" : "");
+        brokenNotice = BrokenNotice();
 
         RectangleF BoxOf(int i) => theme.Box(
             new Vector2(theme.Size.X / 2, 0),
             (i % columns - across / 2f) * (cardWidth + Gap) + Gap / 2,
-            gridTop + i / columns * (LevelCard.Height + Gap),
+            gridTop + i / columns * (cardHeight + Gap),
             cardWidth,
-            LevelCard.Height);
+            cardHeight);
+    }
+
+    private string? BrokenNotice()
+    {
+        var broken = levels.Where(level => level.File is null).ToList();
+        return broken.Count == 0 ? null
+            : LevelCard.NoticeOf(broken[0]) + (broken.Count > 1 ? $" ({broken.Count} levels are broken.)" : "");
     }
 
     private Button PageButton(int step) => new(step < 0 ? "Previous page" : "Next page", () => ShowPage(page + step))

@@ -1,11 +1,6 @@
-using System.Numerics;
 using Ostrel.Board;
-using Ostrel.Desktop.BoardDrawing;
 using Ostrel.Desktop.Content;
-using Ostrel.Desktop.Graphics;
 using Ostrel.Desktop.Play;
-using Ostrel.Desktop.Screens;
-using Ostrel.Input;
 using static Ostrel.Desktop.Tests.Content.AutomaticGame;
 using static Ostrel.Messages.MsgDispatchType;
 
@@ -63,26 +58,6 @@ public sealed class ShippedLevelTests : IDisposable
         Assert.InRange(director.getMissionTarget().Count, 1, MostGoals);
         Assert.InRange(director.getTwoStarScore(), director.getOneStarScore() + 1, director.getThreeStarScore() - 1);
     });
-
-    // In the window as it first opens, with each level's own board above the advice.
-    [Fact]
-    public void Every_level_s_advice_is_written_whole_under_its_board()
-    {
-        UseModel(ModelB);
-        using var rasters = new RasterCache(new ArtLibrary(ContentFolder.Art));
-        var canvas = new Canvas(rasters);
-        var theme = new Theme(new Vector2(1280, 800));
-
-        Assert.All(Levels, level =>
-        {
-            using var session = new GameSession(level, seed: 1);
-            var (columns, rows) = (MatchDataPool.TotalNumColumns, MatchDataPool.TotalNumRows);
-            var board = new BoardLayout(columns, rows, MatchConfig.Cof_ColumnNum, MatchConfig.Cof_RowNum);
-            float width = AdviceStrip.LineWidth(theme, GameLayout.For(theme, board).Advice);
-
-            Assert.InRange(canvas.CountLines(level.Host.Advice, theme.Body, width), 1, AdviceStrip.MostLines);
-        });
-    }
 
     private static IEnumerable<AutomaticGame> Games(LevelFile level, int model)
     {

@@ -72,17 +72,24 @@ public sealed class CellNoteTests : IDisposable
         Assert.Equal(names, notes.Select(note => note.Name));
     }
 
-    [Fact]
-    public void Every_note_is_written_whole_in_its_bubble()
+    [Theory]
+    [InlineData(900, 600)]
+    [InlineData(600, 900)]
+    [InlineData(1280, 800)]
+    public void Every_note_is_written_whole_in_its_bubble(int width, int height)
     {
         using var rasters = new RasterCache(new ArtLibrary(ContentFolder.Art));
         var canvas = new Canvas(rasters);
-        var theme = new Theme(new Vector2(1280, 800));
-        float room = (CellNote.Width - 2 * Tooltip.Padding) * theme.Unit;
+        var theme = new Theme(new Vector2(width, height));
 
-        var squeezed = ElementNotes.All.Where(note => canvas.CountLines(note.Does, theme.Body, room) > Tooltip.MostLines);
-
-        Assert.Empty(squeezed.Select(note => note.Name));
+        foreach (var note in ElementNotes.All)
+        {
+            canvas.Begin(theme.Size);
+            Tooltip.Draw(canvas, theme, [(note.Name, note.Does)], theme.Size / 2, 1, width: CellNote.Width);
+            var lines = Written.Lines(canvas);
+            Written.AssertWhole(canvas, theme, lines, note.Name, $"the note on {note.Name}", "ui/skin/bubble");
+            Written.AssertWhole(canvas, theme, lines, note.Does, $"the note on {note.Name}", "ui/skin/bubble");
+        }
     }
 
     [Fact]

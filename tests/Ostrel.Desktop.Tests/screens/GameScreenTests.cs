@@ -325,19 +325,30 @@ public sealed class GameScreenTests
             using var player = Player.In(level);
             player.App.Resize(new Vector2(width, height));
             var game = player.Settle().Game;
-            var board = game.Play.View.Layout;
-
-            // With the frame, and the part of a row beyond the view that a large board shows.
-            float margin = BoardLayout.Margin * board.CellSize;
-            var drawn = RectangleF.Inflate(board.View, margin, margin);
-            RectangleF[] parts = [drawn, game.Layout.Advice, .. game.Status.Boxes, .. game.Controls.Boxes];
 
             Assert.Equal(tall, game.Layout.IsTall);
-            Assert.All(parts, part => Assert.True(new RectangleF(0, 0, width, height).Contains(part), $"{part}"));
-            Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
-            float unit = new Theme(new Vector2(width, height)).Unit;
-            Assert.True(game.Layout.Advice.Top - drawn.Bottom >= 4 * unit, "The advice touches the board.");
+            AssertInsideAndApart(game, new Vector2(width, height), "a level");
         }
+    }
+
+    /// <summary>
+    /// Fails unless the board, the advice, the status panels and the controls all lie inside the window, off one
+    /// another, with the advice clear of the board.
+    /// </summary>
+    internal static void AssertInsideAndApart(GameScreen game, Vector2 size, string where)
+    {
+        var board = game.Play.View.Layout;
+        var theme = new Theme(size);
+
+        // With the frame, and the part of a row beyond the view that a large board shows.
+        float margin = BoardLayout.Margin * board.CellSize;
+        var drawn = RectangleF.Inflate(board.View, margin, margin);
+        RectangleF[] parts = [drawn, game.Layout.Advice, .. game.Status.Boxes, .. game.Controls.Boxes];
+
+        var window = new RectangleF(0, 0, theme.Size.X, theme.Size.Y);
+        Assert.All(parts, part => Assert.True(window.Contains(part), $"In {where}, {part} leaves the window."));
+        Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
+        Assert.True(game.Layout.Advice.Top - drawn.Bottom >= 4 * theme.Unit, $"In {where}, the advice touches the board.");
     }
 
     [Theory]

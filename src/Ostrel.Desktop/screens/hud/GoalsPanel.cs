@@ -14,6 +14,12 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
     private const float HeadingHeight = 40;
     private const float RowHeight = 60;
 
+    // In units from the middle of a goal's picture: the middle of its name, and how far a name of more lines is lifted,
+    // with the count above it, to stay within its row.
+    private const float NameMiddle = 16;
+    private const float NameLift = 4;
+    private const float CountLift = 8;
+
     private readonly GameDirector director = play.Director;
     private readonly Goal[] goals =
     [
@@ -43,6 +49,9 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         }
     }
 
+    /// <summary>What the panel calls its goals, in order; none where it has no room for words.</summary>
+    public IReadOnlyList<string> Names => IsRoomy ? [.. goals.Select(goal => goal.Name)] : [];
+
     private int Columns => goals.Length > mostRows ? 2 : 1;
 
     private bool IsRoomy => Columns == 1;
@@ -71,12 +80,17 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         };
     }
 
+    /// <summary>Places the goals, and sets each name on the lines that it needs.</summary>
     public void Arrange(Theme theme, RectangleF area)
     {
         box = area;
         float step = RowHeight * Math.Min(Rows, mostRows) / Rows;
         for (int i = 0; i < goals.Length; i++)
-            goals[i].At = theme.At(box.Corner, 46 + i % Columns * 108, HeadingHeight + (i / Columns + 0.5f) * step);
+        {
+            var goal = goals[i];
+            goal.At = theme.At(box.Corner, 46 + i % Columns * 108, HeadingHeight + (i / Columns + 0.5f) * step);
+            (goal.NameStyle, goal.NameLines) = theme.Typeset.Fit(goal.Name, NameStyle(theme), NameRoom(theme, goal));
+        }
     }
 
     public Vector2? AnchorOf(MissionTypeEnum mission)
@@ -115,16 +129,16 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
             theme.Goal(canvas, goal.Mission, goal.At, BumpOf(goal), kinds: play.Session.Kinds);
             if (IsRoomy)
             {
-                var style = theme.Small with { Align = Align.Left };
-                float room = box.Right - goal.At.X - 54 * theme.Unit;
-                canvas.WriteWithin(goal.Name, theme.At(goal.At, 38, 16), style, room);
+                var name = theme.At(goal.At, 38, NameMiddle - (goal.NameLines > 1 ? NameLift : 0));
+                canvas.WriteWrapped(goal.Name, name, goal.NameStyle, NameRoom(theme, goal), goal.NameLines);
             }
         }
 
         var figure = (IsRoomy ? theme.Figure : theme.Body) with { Align = Align.Left };
         foreach (var goal in goals)
         {
-            var count = theme.At(goal.At, IsRoomy ? 38 : 30, IsRoomy ? -8 : 0);
+            float lift = goal.NameLines > 1 ? CountLift : 0;
+            var count = theme.At(goal.At, IsRoomy ? 38 : 30, IsRoomy ? -8 - lift : 0);
             if (goal.Shown == 0 && goal.Mission != MissionTypeEnum.Mission_Coin)
                 theme.Icon(canvas, "ui/icons/check", theme.At(count, 14, 0), BumpOf(goal));
             else
@@ -133,6 +147,10 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
     }
 
     private static float BumpOf(Goal goal) => 1 + 0.25f * goal.Bump;
+
+    private static TextStyle NameStyle(Theme theme) => theme.Small with { Align = Align.Left };
+
+    private float NameRoom(Theme theme, Goal goal) => box.Right - goal.At.X - 54 * theme.Unit;
 
     private sealed class Goal(MissionTypeEnum mission, int count, IReadOnlySet<MyElement> kinds)
     {
@@ -150,5 +168,9 @@ public sealed class GoalsPanel(Playthrough play, int mostRows)
         public float Bump { get; set; }
 
         public Vector2 At { get; set; }
+
+        public TextStyle NameStyle { get; set; }
+
+        public int NameLines { get; set; } = 1;
     }
 }

@@ -37,6 +37,9 @@ public sealed class SkillPanel
 
     public RectangleF Box { get; private set; }
 
+    /// <summary>What the skill does, as its panel names it.</summary>
+    public string Name => NameOf(skill.Type);
+
     /// <summary>
     /// Under the gauge: how many pieces a collecting skill has counted, a level's head start included, or how often a
     /// skill of moves strikes.
@@ -75,9 +78,10 @@ public sealed class SkillPanel
         else
             theme.Picture(canvas, "ui/skin/imp", PictureAt, 1 + 0.12f * shown, turn: 0.1f * MathF.Sin(shown * 20));
 
-        float room = Box.Width / theme.Unit - 96;
+        // From beside the picture to the panel's inner edge.
+        float room = Box.Width / theme.Unit - 92;
         var name = theme.Body with { Align = Align.Left };
-        canvas.WriteWithin(NameOf(skill.Type), theme.At(Box.Corner, 78, 27), name, room * theme.Unit);
+        canvas.WriteWithin(Name, theme.At(Box.Corner, 78, 27), name, room * theme.Unit);
         var tint = skill.Colour is { } charging ? Palette.Of(charging) : Palette.Purple;
         theme.Gauge(canvas, theme.Box(Box.Corner, 77, 40, room, 20), shown, tint);
         var caption = theme.Small with { Align = Align.Left };

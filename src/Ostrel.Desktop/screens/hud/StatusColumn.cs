@@ -41,26 +41,16 @@ public sealed class StatusColumn(Playthrough play, int number)
     /// <summary>Fills the places with its panels one after another, each from the top, as wide as its place.</summary>
     public void Arrange(Theme theme, IReadOnlyList<RectangleF> places)
     {
-        var (place, y) = (0, 0f);
-        plaque = Next(PlaqueHeight);
-        Goals.Arrange(theme, Next(Goals.Height));
-        score.Box = Next(ScorePanel.Height);
-        foreach (var skill in Skills)
-            skill.Arrange(theme, Next(SkillPanel.Height));
+        var boxes = GameLayout.Stack(Heights, places, theme.Unit);
+        plaque = boxes[0];
+        Goals.Arrange(theme, boxes[1]);
+        score.Box = boxes[2];
+        for (int i = 0; i < Skills.Length; i++)
+            Skills[i].Arrange(theme, boxes[3 + i]);
 
         play.View.GoalAnchor = Goals.AnchorOf;
         play.View.MovesAnchor = theme.At(plaque.TopMiddle, 0, 98);
         play.View.SkillAnchor = Skills.FirstOrDefault()?.PictureAt;
-
-        RectangleF Next(float height)
-        {
-            var room = places[place];
-            if (y > 0 && room.Y + (y + height) * theme.Unit > room.Bottom + 1 && place + 1 < places.Count)
-                (room, y) = (places[++place], 0);
-            y += height + GameLayout.Gap;
-            float top = room.Y + (y - height - GameLayout.Gap) * theme.Unit;
-            return new RectangleF(room.X, top, room.Width, height * theme.Unit);
-        }
     }
 
     public void Tick()

@@ -34,10 +34,13 @@ public sealed class Theme
     private static readonly float LeastUnit = LeastTextPixels / SmallestText;
 
     private readonly Look look = new();
+    private readonly Canvas? typeset;
 
-    public Theme(Vector2 size)
+    /// <param name="rasters">The window's, to measure texts with; none for a theme that only gives sizes.</param>
+    public Theme(Vector2 size, RasterCache? rasters = null)
     {
         Size = size;
+        typeset = rasters is null ? null : new Canvas(rasters);
 
         // Below the design's size the panels keep their letters readable and the board gives way, down to the least
         // window; a window smaller still, which the game does not allow, shrinks them all.
@@ -54,6 +57,13 @@ public sealed class Theme
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>
+    /// Measures and breaks texts as the frames will write them, for a layout that makes room for its words. It draws
+    /// nothing.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The theme was made without the window's rasters.</exception>
+    public Canvas Typeset => typeset ?? throw new InvalidOperationException("This theme measures no text.");
 
     /// <summary>Pixels to a unit.</summary>
     public float Unit { get; }

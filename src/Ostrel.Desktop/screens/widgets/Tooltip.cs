@@ -9,9 +9,6 @@ public static class Tooltip
     /// <summary>The space between a bubble's edge and its words, on either side.</summary>
     public const float Padding = 16;
 
-    /// <summary>The lines a text may take; a longer one has its last line squeezed until it fits.</summary>
-    public const int MostLines = 6;
-
     private const float Width = 260;
     private const float EntryGap = 16;
 
@@ -52,12 +49,13 @@ public static class Tooltip
         var style = theme.Body with { Colour = Palette.Cream, Align = Align.Left };
         float room = (width - 2 * Padding) * theme.Unit;
         float lineHeight = style.Size * Typesetting.LineSpacing / theme.Unit;
-        Span<float> textHeights = stackalloc float[entries.Length];
+        // Each text takes the lines that it needs, and the bubble grows to hold them.
+        Span<int> lines = stackalloc int[entries.Length];
         float height = 24 + 12 + EntryGap * (entries.Length - 1);
         for (int i = 0; i < entries.Length; i++)
         {
-            textHeights[i] = Math.Min(canvas.CountLines(entries[i].Text, style, room), MostLines) * lineHeight;
-            height += 16 + textHeights[i];
+            lines[i] = canvas.CountLines(entries[i].Text, style, room);
+            height += 16 + lines[i] * lineHeight;
         }
 
         var box = above
@@ -82,9 +80,9 @@ public static class Tooltip
         for (int i = 0; i < entries.Length; i++)
         {
             canvas.WriteWithin(entries[i].Heading, theme.At(box.Corner, Padding, y), headingStyle, room, opacity);
-            var middle = theme.At(box.Corner, Padding, y + 16 + textHeights[i] / 2);
-            canvas.WriteWrapped(entries[i].Text, middle, style, room, MostLines, opacity);
-            y += 16 + textHeights[i] + EntryGap;
+            var middle = theme.At(box.Corner, Padding, y + 16 + lines[i] * lineHeight / 2);
+            canvas.WriteWrapped(entries[i].Text, middle, style, room, lines[i], opacity);
+            y += 16 + lines[i] * lineHeight + EntryGap;
         }
 
         return box;

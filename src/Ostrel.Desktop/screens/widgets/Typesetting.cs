@@ -11,6 +11,9 @@ public static class Typesetting
 
     private const float SmallestScale = 0.62f;
 
+    /// <summary>The height, in pixels, of so many lines written in a style.</summary>
+    public static float LinesHeight(TextStyle style, int lines) => style.Size * LineSpacing * lines;
+
     extension(RectangleF box)
     {
         public Vector2 Centre => new(box.X + box.Width / 2, box.Y + box.Height / 2);
@@ -28,11 +31,7 @@ public static class Typesetting
         public void WriteWithin(
             ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, float opacity = 1)
         {
-            // A smaller size, not a scale, which would blur the letters; and never an unreadable one.
-            float smallest = Math.Max(style.Size * SmallestScale, Math.Min(style.Size, Theme.LeastTextPixels));
-            while (canvas.Measure(text, style) > width + 1 && style.Size - 1 >= smallest)
-                style = style with { Size = style.Size - 1 };
-
+            style = Shrunk(canvas, text, style, width);
             Span<char> shortened = stackalloc char[Math.Min(text.Length, 256) + 3];
             int length = shortened.Length - 3;
             scoped var shown = text;
@@ -47,7 +46,7 @@ public static class Typesetting
         }
 
         /// <summary>
-        /// Breaks a text into lines around the anchor's height. The last line takes whatever is left.
+        /// Breaks a text into lines around the anchor's height. Past the most lines, the last takes whatever is left.
         /// </summary>
         public void WriteWrapped(
             ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, int mostLines, float opacity = 1)
@@ -61,6 +60,37 @@ public static class Typesetting
                 canvas.WriteWithin(text[..length], at, style, width, opacity);
                 text = text[length..].TrimStart();
             }
+        }
+
+        /// <summary>
+        /// Writes a text whole around the anchor's height, as <see cref="Fit"/> sets it: on one line, or on more.
+        /// </summary>
+        public void WriteFitted(ReadOnlySpan<char> text, Vector2 anchor, TextStyle style, float width, float opacity = 1)
+        {
+            var (fitted, lines) = canvas.Fit(text, style, width);
+            canvas.WriteWrapped(text, anchor, fitted, width, lines, opacity);
+        }
+
+        /// <summary>
+        /// How a text is set in a width: on as few lines as it can be, each as large as it can be on so few, but never
+        /// in letters below the least.
+        /// </summary>
+        public (TextStyle Style, int Lines) Fit(ReadOnlySpan<char> text, TextStyle style, float width)
+        {
+            var smallest = style with { Size = Smallest(style) };
+            int most = canvas.CountLines(text, smallest, width);
+            for (int lines = 1; lines <= most; lines++)
+            {
+                for (var tried = style; ; tried = tried with { Size = Math.Max(tried.Size - 1, smallest.Size) })
+                {
+                    if (lines == 1 ? canvas.Measure(text, tried) <= width + 1 : canvas.CountLines(text, tried, width) <= lines)
+                        return (tried, lines);
+                    if (tried.Size <= smallest.Size)
+                        break;
+                }
+            }
+
+            return (smallest, most);
         }
 
         /// <summary>
@@ -96,11 +126,27 @@ public static class Typesetting
         }
     }
 
+    // A smaller size, not a scale, which would blur the letters; and never an unreadable one.
+    private static TextStyle Shrunk(Canvas canvas, ReadOnlySpan<char> text, TextStyle style, float width)
+    {
+        float smallest = Smallest(style);
+        while (canvas.Measure(text, style) > width + 1 && style.Size > smallest)
+            style = style with { Size = Math.Max(style.Size - 1, smallest) };
+        return style;
+    }
+
+    private static float Smallest(TextStyle style) =>
+        Math.Max(style.Size * SmallestScale, Math.Min(style.Size, Theme.LeastTextPixels));
+
+    // A line ends before a space; only a word too long for a line of its own, such as a file's name, is broken, after
+    // a hyphen.
     private static int FirstLineLength(Canvas canvas, ReadOnlySpan<char> text, TextStyle style, float width)
     {
         int length = text.Length;
         while (canvas.Measure(text[..length], style) > width && text[..length].LastIndexOf(' ') is > 0 and int gap)
             length = gap;
+        while (canvas.Measure(text[..length], style) > width && text[..(length - 1)].LastIndexOf('-') is > 0 and int hyphen)
+            length = hyphen + 1;
         return length;
     }
 }
