@@ -92,6 +92,11 @@ public sealed partial class GameDirector
 
     private void resume()
     {
+        // A receiver of the result continues within the game-over tick: the level is over first, as the state has
+        // to say before a host draws its end, and then taken up again from GameState_None like any other loss.
+        if (m_MatchState == GameState_GameOver)
+            changeState(GameState_None);
+
         GameState state = turnCutOff ? GameState_Matching : GameState_WaitSwap;
         turnCutOff = false;
         MatchState = state;

@@ -131,6 +131,24 @@ public class ContinueTests
         Assert.Equal(1, director.getRemainStep());
     }
 
+    [Theory]
+    [InlineData("5 moves")]
+    [InlineData("5 moves as a reward")]
+    public void A_receiver_of_the_loss_that_continues_at_once_sees_the_level_over_and_then_taken_up(string call)
+    {
+        using var game = At("in the tick before the result");
+        Listener.On(Msg_GameOver, () => Continues[call](game.Director));
+        game.Forget();
+
+        game.Tick();
+
+        Assert.Equal(
+            [(GameState_GameOver, GameState_None), (GameState_None, GameState_WaitSwap)],
+            game.Seen<MsgGameStateChange>().Select(change => (change.lastState, change.nowState)));
+        Assert.Equal(GameState_WaitSwap, game.State);
+        Assert.False(game.Director.checkHaveRebornCondition());
+    }
+
     /// <summary>The guide tells a host to ask when the result arrives.</summary>
     [Theory]
     [InlineData("after a loss", true)]
