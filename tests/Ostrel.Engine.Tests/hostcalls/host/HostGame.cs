@@ -189,7 +189,10 @@ public sealed partial class HostGame : MsgDispatchDelegate
             var (since, settled) = (sinceCall, Settled);
             Run($"matchGameLoop({seconds})", Change, () => director.matchGameLoop(seconds), NotFinite(seconds),
                 logged: false);
-            sinceCall = (since.Ticks + 1, since.Seconds + seconds);
+            // A clock that goes back, stops or jumps is counted a frame a tick: pieces fall by the tick whatever the
+            // seconds, a refused tick takes none, and one jump must not make every later tick look endless.
+            float counted = float.IsFinite(seconds) && seconds >= 0 && seconds <= 3 * frameTime ? seconds : frameTime;
+            sinceCall = (since.Ticks + 1, since.Seconds + counted);
             AfterStep(afterTick: true);
             if (!settled && Settled && sinceCall.Ticks > LongestTurn.Ticks)
                 (LongestTurn, LongestTurnSetup) = (sinceCall, Setup);
